@@ -1,0 +1,46 @@
+namespace Kestrel.Engine;
+
+/// <summary>One frame of the game, in order.</summary>
+public static class FrameLoop
+{
+    public static void Step()
+    {
+        var host = Kernel.Host;
+        Clock.BeginFrame(host.NextFrameTime());
+
+        // Input
+        host.PollEvents();
+
+        while (Clock.BeginPhysicsStep())
+        {
+            StepScheduler.Run(UpdateStep.Physics);
+
+            // Bodies and triggers
+            Wait.Resume(WaitPhase.PhysicsStep);
+            Coroutine.Resume(WaitPhase.PhysicsStep);
+        }
+
+        StepScheduler.Run(UpdateStep.Update);
+        Wait.Resume(WaitPhase.Frame);
+        Coroutine.Resume(WaitPhase.Frame);
+
+        // Tweens
+
+        // Animation
+
+        StepScheduler.Run(UpdateStep.Late);
+
+        // Cameras and effects
+
+        // Layout
+
+        // Sound
+
+        // Drawing
+        host.Present();
+
+        Wait.Resume(WaitPhase.EndOfFrame);
+        Coroutine.Resume(WaitPhase.EndOfFrame);
+        DestructionQueue.Flush();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Kestrel.Engine;
+
+/// <summary>A host with no window and a manual clock: its runs repeat exactly and go as fast as the processor allows.</summary>
+public class HeadlessHost(string dataFolder, string? contentFolder = null, int seed = 1) : Host
+{
+    private static readonly DateTimeOffset StartOfTime = new(2025, 6, 21, 16, 0, 0, TimeSpan.Zero);
+
+    private double _realTime;
+
+    public override string? ContentFolder => contentFolder;
+
+    public override string DataFolder => dataFolder;
+
+    public override int RandomSeed => seed;
+
+    public override double RealTime => _realTime;
+
+    public override DateTimeOffset Now => StartOfTime.AddSeconds(_realTime);
+
+    /// <summary>The seconds that each frame from now on takes.</summary>
+    public double FrameTime { get; set; } = 1 / 60.0;
+
+    public List<LogEntry> LogEntries { get; } = [];
+
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    protected internal override double NextFrameTime()
+    {
+        _realTime += FrameTime;
+        return FrameTime;
+    }
+
+    protected internal override async Task<T> RunInBackground<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            await Wait.NextFrame();
+        }
+    }
+
+    protected internal override void OpenInBrowser(Uri address) => OpenedAddresses.Add(address);
+
+    protected internal override void WriteLog(LogEntry entry)
+    {
+        lock (LogEntries)
+            LogEntries.Add(entry);
+    }
+}

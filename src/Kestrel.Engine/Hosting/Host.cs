@@ -1,0 +1,33 @@
+namespace Kestrel.Engine;
+
+/// <summary>Everything that the engine needs from the machine. The game runs alike on the desktop host and the headless one.</summary>
+public abstract class Host
+{
+    /// <summary>The folder that the game's content is read from; null for a run without content.</summary>
+    public abstract string? ContentFolder { get; }
+
+    /// <summary>The folder for saves, settings and preferences. It may not exist yet.</summary>
+    public abstract string DataFolder { get; }
+
+    public abstract int RandomSeed { get; }
+
+    /// <summary>Seconds since the host started.</summary>
+    public abstract double RealTime { get; }
+
+    public abstract DateTimeOffset Now { get; }
+
+    /// <summary>Starts a frame and gives the seconds since the last one.</summary>
+    protected internal abstract double NextFrameTime();
+
+    /// <summary>Hands the engine what the window and the devices have reported since the last frame.</summary>
+    protected internal virtual void PollEvents() { }
+
+    /// <summary>Draws the frame, if there is anything to draw on.</summary>
+    protected internal virtual void Present() { }
+
+    protected internal virtual Task<T> RunInBackground<T>(Func<T> work) => Task.Run(work);
+
+    protected internal abstract void OpenInBrowser(Uri address);
+
+    protected internal abstract void WriteLog(LogEntry entry);
+}

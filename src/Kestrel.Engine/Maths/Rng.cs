@@ -1,0 +1,49 @@
+namespace Kestrel.Engine;
+
+/// <summary>The game's one source of chance. The host seeds it, so a headless run repeats.</summary>
+public static class Rng
+{
+    private static Random _source = new(0);
+
+    /// <summary>From 0 to below 1.</summary>
+    public static float Value => _source.NextSingle();
+
+    public static Vector2 InsideUnitCircle
+    {
+        get
+        {
+            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+            return new Vector2(cos, sin) * MathF.Sqrt(Value);
+        }
+    }
+
+    public static Vector3 OnUnitSphere
+    {
+        get
+        {
+            var height = Range(-1f, 1f);
+            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+            return (new Vector2(cos, sin) * MathF.Sqrt(1 - height * height)).OnGround(height);
+        }
+    }
+
+    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
+
+    public static void Seed(int seed) => _source = new Random(seed);
+
+    public static float Range(float min, float max) => Maths.LerpUnclamped(min, max, Value);
+
+    /// <summary>From <paramref name="min"/> towards <paramref name="maxExclusive"/>, which only an empty range gives.</summary>
+    public static int Range(int min, int maxExclusive) =>
+        min <= maxExclusive ? _source.Next(min, maxExclusive) : _source.Next(maxExclusive, min) + 1;
+
+    public static Guid NewGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        _source.NextBytes(bytes);
+        return new Guid(bytes);
+    }
+
+    [RunAt(BootMoment.Reset)]
+    private static void ResetStatics() => Seed(Kernel.Host.RandomSeed);
+}
