@@ -1,3 +1,5 @@
+using Kestrel.Engine.Physics;
+
 namespace Kestrel.Engine;
 
 /// <summary>One frame of the game, in order.</summary>
@@ -15,7 +17,7 @@ public static class FrameLoop
         {
             StepScheduler.Run(UpdateStep.Physics);
 
-            // Bodies and triggers
+            PhysicsWorld.Step(Clock.PhysicsDeltaTime);
             Wait.Resume(WaitPhase.PhysicsStep);
             Coroutine.Resume(WaitPhase.PhysicsStep);
         }
