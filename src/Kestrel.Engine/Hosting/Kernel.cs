@@ -52,6 +52,7 @@ public static class Kernel
 
         App.BeginQuitting();
         World.DestroyEverything();
+        Background.Finish();
         Preferences.Save();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         IsRunning = false;
