@@ -1,4 +1,5 @@
 using Kestrel.Engine.Physics;
+using Kestrel.Engine.Tweening;
 
 namespace Kestrel.Engine;
 
@@ -26,7 +27,7 @@ public static class FrameLoop
         Wait.Resume(WaitPhase.Frame);
         Coroutine.Resume(WaitPhase.Frame);
 
-        // Tweens
+        Tweens.Update();
 
         // Animation
 
