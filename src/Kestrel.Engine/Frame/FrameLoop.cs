@@ -1,4 +1,5 @@
 using Kestrel.Engine.Physics;
+using Kestrel.Engine.Rendering;
 using Kestrel.Engine.Tweening;
 
 namespace Kestrel.Engine;
@@ -39,7 +40,7 @@ public static class FrameLoop
 
         // Sound
 
-        // Drawing
+        RenderPipeline.DrawFrame();
         host.Present();
 
         Wait.Resume(WaitPhase.EndOfFrame);

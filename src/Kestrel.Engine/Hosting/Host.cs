@@ -1,3 +1,5 @@
+using Kestrel.Engine.Rendering;
+
 namespace Kestrel.Engine;
 
 /// <summary>Everything that the engine needs from the machine. The game runs alike on the desktop host and the headless one.</summary>
@@ -16,13 +18,18 @@ public abstract class Host
 
     public abstract DateTimeOffset Now { get; }
 
+    public virtual IWindow Window { get; } = new VirtualWindow();
+
+    /// <summary>Null when there is nothing to draw on.</summary>
+    public virtual IGraphicsDevice? Graphics => null;
+
     /// <summary>Starts a frame and gives the seconds since the last one.</summary>
     protected internal abstract double NextFrameTime();
 
     /// <summary>Hands the engine what the window and the devices have reported since the last frame.</summary>
     protected internal virtual void PollEvents() { }
 
-    /// <summary>Draws the frame, if there is anything to draw on.</summary>
+    /// <summary>Shows the frame that has been drawn, if there is anything to show it on.</summary>
     protected internal virtual void Present() { }
 
     protected internal virtual Task<T> RunInBackground<T>(Func<T> work) => Task.Run(work);

@@ -43,6 +43,8 @@ public abstract class Component : EngineObject
     public List<T> GetComponentsInParent<T>(bool includeInactive = false) where T : class =>
         SceneObject.GetComponentsInParent<T>(includeInactive);
 
+    internal virtual void OnLayerChanged() { }
+
     internal override void TearDown()
     {
         RunDestroyStep();

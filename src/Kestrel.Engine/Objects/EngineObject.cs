@@ -68,7 +68,7 @@ public abstract class EngineObject
 
     public override string ToString() => $"{Name} ({GetType().Name})";
 
-    internal abstract void TearDown();
+    internal virtual void TearDown() { }
 
     internal void MarkDestroyed() => IsDestroyed = true;
 

@@ -38,9 +38,15 @@ public sealed partial class SceneObject : EngineObject
     public int Layer
     {
         get;
-        set => field = value is >= 0 and < Layers.Count
-            ? value
-            : throw new ArgumentOutOfRangeException(nameof(value), value, "A layer is a number from 0 to 31.");
+        set
+        {
+            if (value is < 0 or >= Layers.Count)
+                throw new ArgumentOutOfRangeException(nameof(value), value, "A layer is a number from 0 to 31.");
+
+            field = value;
+            foreach (var component in _components)
+                component.OnLayerChanged();
+        }
     }
 
     /// <summary>A promise that the object never moves, which lets the renderer merge it with others.</summary>

@@ -46,7 +46,7 @@ public sealed class LineRenderer : BatchRenderer
         {
             var bounds = new Bounds(_points.Count > 0 ? InWorld(_points[0]) : Transform.Position, Vector3.Zero);
             foreach (var point in _points)
-                bounds.Encapsulate(InWorld(point));
+                bounds = bounds.Including(InWorld(point));
 
             return new Bounds(bounds.Center, bounds.Size + new Vector3(_width));
         }

@@ -55,7 +55,7 @@ public static class Markers
         if (!AreShown)
             return;
 
-        var space = Space.IsAlive() ? Space.LocalToWorld.ToRowMatrix() : Matrix4x4.Identity;
+        var space = Space.IsAlive() ? Space.WorldMatrix : Matrix4x4.Identity;
         PendingBoxes.Add((Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(centre) * space, color));
     }
 

@@ -29,7 +29,7 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
-    public override Bounds Bounds => (_mesh.IsAlive() ? _mesh.Bounds : default).Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds => (_mesh.IsAlive() ? _mesh.Bounds : default).Transformed(Transform.WorldMatrix);
 
     protected override Material DefaultMaterial => _mesh?.Material is { } material && material.IsAlive() ? material : Material.Default;
 
@@ -41,7 +41,9 @@ public sealed class MeshRenderer : Renderer
 
     protected override void OnDisable() => OnLookChanged();
 
-    private protected override void OnLookChanged() => Changed?.Invoke(this);
+    internal override void OnLayerChanged() => OnLookChanged();
+
+    internal override void OnLookChanged() => Changed?.Invoke(this);
 
     [RunAt(BootMoment.Reset)]
     private static void ResetStatics() => Changed = null;

@@ -86,35 +86,23 @@ public abstract class Renderer : Behaviour
             else if (renderer.IsVisible != renderer._wasVisible)
             {
                 renderer._wasVisible = !renderer._wasVisible;
-                renderer.RaiseVisibilityChanged();
+                Guarded.Raise(renderer._visibilityChanged, renderer._wasVisible);
             }
         }
     }
 
     protected override void OnEnable() => _colourClass = null;
 
-    protected override void OnParentChanged()
+    protected internal override void OnParentChanged()
     {
         _colourClass = null;
         OnLookChanged();
     }
 
-    private protected virtual void OnLookChanged()
+    internal virtual void OnLookChanged()
     {
     }
 
     [RunAt(BootMoment.Reset)]
     private static void ResetStatics() => Watched.Clear();
-
-    private void RaiseVisibilityChanged()
-    {
-        try
-        {
-            _visibilityChanged?.Invoke(_wasVisible);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, this);
-        }
-    }
 }

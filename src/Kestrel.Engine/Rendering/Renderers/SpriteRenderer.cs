@@ -20,7 +20,7 @@ public sealed class SpriteRenderer : BatchRenderer
 
     public override Texture? Texture => _sprite?.Texture;
 
-    public override Bounds Bounds => (_sprite.IsAlive() ? _sprite.Bounds : default).Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds => (_sprite.IsAlive() ? _sprite.Bounds : default).Transformed(Transform.WorldMatrix);
 
     public override void Build(GeometryBatch batch)
     {

@@ -21,7 +21,7 @@ internal sealed class Shape
             foreach (var corner in Corners)
                 (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
 
-            return _corners.Count == 0 ? default : new Bounds((min + max) / 2, max - min);
+            return _corners.Count == 0 ? default : Bounds.FromCorners(min, max);
         }
     }
 

@@ -74,6 +74,6 @@ public sealed class Mesh : EngineObject
         foreach (var vertex in Vertices)
             (min, max) = (Vector3.Min(min, vertex), Vector3.Max(max, vertex));
 
-        return new Bounds((min + max) / 2, max - min);
+        return Bounds.FromCorners(min, max);
     }
 }

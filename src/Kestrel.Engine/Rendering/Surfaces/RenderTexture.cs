@@ -8,7 +8,7 @@ public sealed class RenderTexture : Texture
 {
     private const int FramesToKeepIdle = 30;
 
-    private static readonly List<(RenderTexture Texture, long ReleasedAt)> Idle = [];
+    private static readonly List<(RenderTexture Texture, int ReleasedAt)> Idle = [];
 
     public RenderTexture(int width, int height)
         : base(width, height)

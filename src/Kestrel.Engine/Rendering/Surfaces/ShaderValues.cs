@@ -12,7 +12,7 @@ public sealed class ShaderValues
 
     public void Set(ShaderProperty property, Vector3 value) => Set(property, new Vector4(value, 0));
 
-    public void Set(ShaderProperty property, Color value) => Set(property, new Vector4(value.R, value.G, value.B, value.A));
+    public void Set(ShaderProperty property, Color value) => Set(property, value.ToVector4());
 
     public void Set(ShaderProperty property, Vector4 value) => _numbers[property.Id] = value;
 
@@ -32,7 +32,7 @@ public sealed class ShaderValues
 
     /// <summary>White when not set, which is the tint that changes nothing.</summary>
     public Color GetColor(ShaderProperty property) =>
-        TryGetVector(property, out var value) ? new Color(value.X, value.Y, value.Z, value.W) : Color.White;
+        TryGetVector(property, out var value) ? Color.From(value) : Color.White;
 
     public Texture? GetTexture(ShaderProperty property) => _textures.TryGetValue(property.Id, out var texture) ? texture : null;
 
