@@ -1,3 +1,4 @@
+using Kestrel.Engine.Input;
 using Kestrel.Engine.Physics;
 using Kestrel.Engine.Rendering;
 using Kestrel.Engine.Tweening;
@@ -12,8 +13,8 @@ public static class FrameLoop
         var host = Kernel.Host;
         Clock.BeginFrame(host.NextFrameTime());
 
-        // Input
         host.PollEvents();
+        Devices.Update();
 
         while (Clock.BeginPhysicsStep())
         {

@@ -28,4 +28,11 @@ public static class Guarded
         foreach (var handler in Delegate.EnumerateInvocationList(handlers))
             Run((handler, value), static call => call.handler(call.value));
     }
+
+    /// <inheritdoc cref="Raise(Action)"/>
+    public static void Raise<T1, T2>(Action<T1, T2>? handlers, T1 first, T2 second)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+            Run((handler, first, second), static call => call.handler(call.first, call.second));
+    }
 }

@@ -1,3 +1,5 @@
+using Kestrel.Engine.Input;
+
 namespace Kestrel.Engine;
 
 /// <summary>A host with no window and a manual clock: its runs repeat exactly and go as fast as the processor allows.</summary>
@@ -20,6 +22,8 @@ public class HeadlessHost(string dataFolder, string? contentFolder = null, int s
     /// <summary>The seconds that each frame from now on takes.</summary>
     public double FrameTime { get; set; } = 1 / 60.0;
 
+    public ScriptedDevices Input { get; } = new();
+
     public List<LogEntry> LogEntries { get; } = [];
 
     public List<Uri> OpenedAddresses { get; } = [];
@@ -28,6 +32,12 @@ public class HeadlessHost(string dataFolder, string? contentFolder = null, int s
     {
         _realTime += FrameTime;
         return FrameTime;
+    }
+
+    protected internal override void ConnectDevices()
+    {
+        Devices.Add(new Keyboard());
+        Devices.Add(new Mouse());
     }
 
     protected internal override async Task<T> RunInBackground<T>(Func<T> work)

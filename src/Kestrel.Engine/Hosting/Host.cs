@@ -26,6 +26,9 @@ public abstract class Host
     /// <summary>Starts a frame and gives the seconds since the last one.</summary>
     protected internal abstract double NextFrameTime();
 
+    /// <summary>Plugs in the input devices that are there from the start, before the first scene asks for them.</summary>
+    protected internal virtual void ConnectDevices() { }
+
     /// <summary>Hands the engine what the window and the devices have reported since the last frame.</summary>
     protected internal virtual void PollEvents() { }
 
