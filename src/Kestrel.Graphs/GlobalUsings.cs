@@ -1,0 +1,2 @@
+global using Kestrel.AddressableData;
+global using Knotwork;

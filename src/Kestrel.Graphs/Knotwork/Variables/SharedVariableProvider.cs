@@ -1,0 +1,41 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Knotwork;
+
+/// <summary>Makes a new shared variable from the name of its class.</summary>
+public interface ITypeProvider
+{
+    bool TryCreate(string typeName, [NotNullWhen(true)] out SharedVariable? variable);
+}
+
+/// <summary>Finds a variable's class by its assembly-qualified name.</summary>
+public sealed class KnotworkTypeProvider : ITypeProvider
+{
+    public bool TryCreate(string typeName, [NotNullWhen(true)] out SharedVariable? variable)
+    {
+        variable = Type.GetType(typeName) is { IsAbstract: false } type && type.IsAssignableTo(typeof(SharedVariable))
+            ? (SharedVariable?)Activator.CreateInstance(type)
+            : null;
+        return variable is not null;
+    }
+}
+
+/// <summary>Asks each provider in turn for the variable that a definition set names.</summary>
+public static class SharedVariableProvider
+{
+    public static List<ITypeProvider> Providers { get; private set; } = [new KnotworkTypeProvider()];
+
+    public static SharedVariable? Create(string typeName)
+    {
+        foreach (var provider in Providers)
+        {
+            if (provider.TryCreate(typeName, out var variable))
+                return variable;
+        }
+
+        return null;
+    }
+
+    [RunAt(BootMoment.Reset)]
+    private static void ResetStatics() => Providers = [new KnotworkTypeProvider()];
+}
