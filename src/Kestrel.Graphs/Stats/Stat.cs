@@ -8,11 +8,13 @@ public abstract class Stat : DataNode;
 /// <summary>A stat of one value type. It reports changes as a property change named "Value".</summary>
 public abstract class Stat<T> : Stat
 {
-    /// <summary>Accepted from content, but changes are not logged.</summary>
     [Stored] private bool _logStatChanges;
     [Stored] private T _initialValue = default!;
 
     private T _value = default!;
+
+    /// <summary>Kept for tools. The game itself logs no stat changes.</summary>
+    public bool LogStatChanges => _logStatChanges;
 
     [JsonProperty]
     public virtual T Value
