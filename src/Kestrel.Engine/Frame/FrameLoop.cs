@@ -2,6 +2,7 @@ using Kestrel.Engine.Input;
 using Kestrel.Engine.Physics;
 using Kestrel.Engine.Rendering;
 using Kestrel.Engine.Tweening;
+using Kestrel.Engine.UI;
 
 namespace Kestrel.Engine;
 
@@ -37,7 +38,7 @@ public static class FrameLoop
 
         // Cameras and effects
 
-        // Layout
+        Canvas.UpdateAll();
 
         // Sound
 

@@ -67,6 +67,7 @@ public sealed partial class SceneObject : EngineObject
 
         ActiveSelf = active;
         RefreshActivity();
+        Transform.OnActiveSelfChanged();
     }
 
     /// <summary>Attaches a component. <paramref name="fill"/> runs before it wakes, as reading stored fields would.</summary>

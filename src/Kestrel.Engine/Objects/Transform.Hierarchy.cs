@@ -97,6 +97,9 @@ public partial class Transform
     /// <summary>Runs once the new parent is in place and before the world pose, if it is to be kept, is restored.</summary>
     protected virtual void OnReparented(bool keepWorldPose) { }
 
+    /// <summary>Runs after the scene object has been switched on or off.</summary>
+    protected internal virtual void OnActiveSelfChanged() { }
+
     internal override void TearDown() =>
         throw new InvalidOperationException($"The transform of {Path} cannot be destroyed. Destroy its scene object.");
 
