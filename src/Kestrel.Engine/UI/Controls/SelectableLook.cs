@@ -18,7 +18,6 @@ public enum SelectableTransition
     None,
     Tint,
     Sprite,
-    Animator,
 }
 
 /// <summary>The tint of a control in each state.</summary>

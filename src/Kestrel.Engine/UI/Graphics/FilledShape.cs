@@ -45,16 +45,16 @@ internal readonly struct FilledShape(
         var count = 0;
         for (var i = 0; i < polygon.Length; i++)
         {
-            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            var (fromSide, toSide) = (Vector2.Dot(from.Position.XY - point, normal), Vector2.Dot(to.Position.XY - point, normal));
-            if (fromSide >= 0)
-                kept[count++] = from;
+            var (start, end) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (startSide, endSide) = (Vector2.Dot(start.Position.XY - point, normal), Vector2.Dot(end.Position.XY - point, normal));
+            if (startSide >= 0)
+                kept[count++] = start;
 
-            if (fromSide * toSide >= 0)
+            if (startSide * endSide >= 0)
                 continue;
 
-            var t = fromSide / (fromSide - toSide);
-            kept[count++] = from with { Position = Vector3.Blend(from.Position, to.Position, t), UV = Vector2.Blend(from.UV, to.UV, t) };
+            var t = startSide / (startSide - endSide);
+            kept[count++] = start with { Position = Vector3.Blend(start.Position, end.Position, t), UV = Vector2.Blend(start.UV, end.UV, t) };
         }
 
         return kept[..count];
