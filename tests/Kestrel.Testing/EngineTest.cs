@@ -4,7 +4,7 @@ namespace Kestrel.Testing;
 /// Gives each test a freshly booted headless engine and an empty data folder. An error in the log fails the test unless the test
 /// asks for it with <see cref="ExpectError"/>. Tests are synchronous: they drive the frames themselves.
 /// </summary>
-public abstract class EngineTest : IDisposable
+public abstract partial class EngineTest : IDisposable
 {
     private int _launches;
 
@@ -31,6 +31,7 @@ public abstract class EngineTest : IDisposable
         Kernel.Shutdown();
         AssertNoErrors();
         Launch();
+        _contentSteps.ForEach(step => step());
     }
 
     protected static T Spawn<T>(Action<T>? fill = null, Transform? parent = null) where T : Component

@@ -27,6 +27,7 @@ public static class FrameLoop
         }
 
         StepScheduler.Run(UpdateStep.Update);
+        Content.LoadQueue.Pump();
         Wait.Resume(WaitPhase.Frame);
         Coroutine.Resume(WaitPhase.Frame);
 

@@ -19,6 +19,11 @@ public class HeadlessHost(string dataFolder, string? contentFolder = null, int s
 
     public override DateTimeOffset Now => StartOfTime.AddSeconds(_realTime);
 
+    public override string SystemLanguage => Language;
+
+    /// <summary>The language of the machine that the run pretends to be on.</summary>
+    public string Language { get; set; } = "en";
+
     /// <summary>The seconds that each frame from now on takes.</summary>
     public double FrameTime { get; set; } = 1 / 60.0;
 

@@ -23,6 +23,9 @@ public abstract class Host
     /// <summary>Null when there is nothing to draw on.</summary>
     public virtual IGraphicsDevice? Graphics => null;
 
+    /// <summary>The player's language as a tag such as "es-MX".</summary>
+    public virtual string SystemLanguage => SystemLanguages.Detect();
+
     /// <summary>Starts a frame and gives the seconds since the last one.</summary>
     protected internal abstract double NextFrameTime();
 

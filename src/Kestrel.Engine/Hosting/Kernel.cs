@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using Kestrel.Engine.Content;
 
 namespace Kestrel.Engine;
 
@@ -40,7 +41,9 @@ public static class Kernel
         MainThread.Install();
 
         RunEntries(BootMoment.Reset);
+        Project.OpenContent();
         RunEntries(BootMoment.BeforeFirstScene);
+        Project.LoadFirstScene();
         RunEntries(BootMoment.AfterFirstScene);
     }
 

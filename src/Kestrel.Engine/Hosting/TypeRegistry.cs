@@ -16,7 +16,15 @@ public sealed class TypeRegistry
     private TypeRegistry(Assembly game)
     {
         var assemblies = new List<Assembly>();
-        AddWithLibraries(game, assemblies, gameFamily: FamilyOf(game.GetName()));
+        var gameFamily = FamilyOf(game.GetName());
+
+        // The compiler drops a reference that no code uses, but content may still name that library's types.
+        var deployed = Directory.GetFiles(AppContext.BaseDirectory, $"{nameof(Kestrel)}.*.dll").Order(StringComparer.Ordinal)
+            .Concat(Directory.GetFiles(AppContext.BaseDirectory, $"{gameFamily}.dll"))
+            .Select(path => Assembly.Load(Path.GetFileNameWithoutExtension(path)));
+        foreach (var assembly in deployed.Where(library => library != game).Append(game))
+            AddWithLibraries(assembly, assemblies, gameFamily);
+
         Assemblies = assemblies;
         Types = [.. assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.FullName!.Contains('<'))];
         _bootEntries = Types

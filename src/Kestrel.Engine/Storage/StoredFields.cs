@@ -30,7 +30,13 @@ public static class StoredFields
 
     private static bool IsStored(FieldInfo field) =>
         field.IsDefined(typeof(StoredAttribute))
-        || (field.IsPublic && !field.IsInitOnly && !field.IsDefined(typeof(NotStoredAttribute)) && IsStorable(field.FieldType));
+        || (field.IsPublic && !field.IsInitOnly && !field.IsDefined(typeof(NotStoredAttribute)) && IsStorable(field.FieldType))
+        || (IsRecordStructProperty(field) && IsStorable(field.FieldType));
+
+    private static bool IsRecordStructProperty(FieldInfo field) =>
+        field.DeclaringType!.IsValueType
+        && field.Name.EndsWith("BackingField", StringComparison.Ordinal)
+        && field.DeclaringType.GetMethod("Deconstruct") is not null;
 
     // Public handlers, tasks and other machinery of the standard library are run-time state without having to say so.
     private static bool IsStorable(Type type)

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Quillmoor.Tools;
+
+var tools = new RootCommand("Tools for making and testing Quillmoor.")
+{
+    new CheckCommand(),
+};
+return tools.Parse(args).Invoke();
