@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Exports each <symbol> of art/pictures/<Sheet>.svg as content/Pictures/<Sheet>/<id>.png.
 
-"@name" in a sheet is a colour of content/Palette.yaml. Needs rsvg-convert (Debian: librsvg2-bin).
+"@name" in a sheet is a colour of content/Colours.palette.yaml. Needs rsvg-convert (Debian: librsvg2-bin).
 Usage: export_pictures.py [Sheet ...]
 """
 
@@ -18,7 +18,7 @@ from pictures import controls
 ART = Path(__file__).resolve().parent
 CONTENT = ART.parent / "content"
 SVG = "http://www.w3.org/2000/svg"
-PALETTE = dict(re.findall(r'^(\w+): "(#\w+)"', (CONTENT / "Palette.yaml").read_text(), re.MULTILINE))
+PALETTE = dict(re.findall(r'^(\w+): "(#\w+)"', (CONTENT / "Colours.palette.yaml").read_text(), re.MULTILINE))
 INKED = {"fill": "none", "stroke": PALETTE["ink"], "stroke-width": "2.6", "stroke-linecap": "round", "stroke-linejoin": "round"}
 
 
