@@ -1,3 +1,4 @@
+using Kestrel.Engine.Animation;
 using Kestrel.Engine.Input;
 using Kestrel.Engine.Physics;
 using Kestrel.Engine.Rendering;
@@ -32,12 +33,9 @@ public static class FrameLoop
         Coroutine.Resume(WaitPhase.Frame);
 
         Tweens.Update();
-
-        // Animation
+        AnimationLoop.Update();
 
         StepScheduler.Run(UpdateStep.Late);
-
-        // Cameras and effects
 
         Canvas.UpdateAll();
 

@@ -1,0 +1,52 @@
+using Kestrel.Engine.Animation;
+using Kestrel.Engine.Content;
+
+namespace Kestrel.Engine.Tests.Animation;
+
+/// <summary>A small puppet to animate, and an ear that notes what its clips and timelines say.</summary>
+public abstract class AnimationTest : EngineTest
+{
+    protected AnimationTest()
+    {
+        Puppet = new SceneObject("Puppet").Transform;
+        Head = Joint("Head", Joint("Chest", Puppet, Vector3.Up), Vector3.Up);
+        Heard = Puppet.SceneObject.AddComponent<Ear>().Heard;
+    }
+
+    protected Transform Puppet { get; }
+
+    protected Transform Head { get; }
+
+    protected List<string> Heard { get; }
+
+    protected static Transform Joint(string name, Transform parent, Vector3 position)
+    {
+        var joint = new SceneObject(name).Transform;
+        joint.SetParent(parent, keepWorldPose: false);
+        joint.LocalPosition = position;
+        return joint;
+    }
+
+    protected T Load<T>(string kind, string yaml) where T : EngineObject
+    {
+        AddContent($"Test.{kind}.yaml", yaml);
+        return Assets.Load<T>("Test")!;
+    }
+
+    protected Animator Animate(string yaml)
+    {
+        var machine = Load<StateMachine>("animator", yaml);
+        return Puppet.SceneObject.AddComponent<Animator>(animator => animator.StateMachine = machine);
+    }
+
+    public sealed class Ear : Behaviour, ITimelineListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public Color Tint { get; set; } = Color.White;
+
+        public void OnNotify(TimelineDirector origin, TimelineMarker marker) => Heard.Add($"marker {marker.Time}");
+
+        private void Note(float number) => Heard.Add($"{number}");
+    }
+}
