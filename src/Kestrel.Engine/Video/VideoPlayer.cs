@@ -90,7 +90,7 @@ public sealed class VideoPlayer : Behaviour
         var attempt = _preparationsEnded;
         try
         {
-            var frames = await Background.Run(_clip.IsAlive() ? _clip.ReadFrames : NoClip);
+            var frames = await Background.Run(ReadFrames);
             if (attempt != _preparationsEnded)
                 return;
 
@@ -108,7 +108,7 @@ public sealed class VideoPlayer : Behaviour
             Prepared?.Invoke(this);
     }
 
-    private static List<byte[]> NoClip() => throw new InvalidDataException("No video clip is set.");
+    private List<byte[]> ReadFrames() => _clip?.ReadFrames() ?? throw new InvalidDataException("No video clip is set.");
 
     private void ShowFrame()
     {

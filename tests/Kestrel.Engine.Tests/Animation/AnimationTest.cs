@@ -3,14 +3,14 @@ using Kestrel.Engine.Content;
 
 namespace Kestrel.Engine.Tests.Animation;
 
-/// <summary>A small puppet to animate, and an ear that notes what its clips and timelines say.</summary>
+/// <summary>A small puppet to animate, and an audience that notes what its clips and timelines say.</summary>
 public abstract class AnimationTest : EngineTest
 {
     protected AnimationTest()
     {
         Puppet = new SceneObject("Puppet").Transform;
         Head = Joint("Head", Joint("Chest", Puppet, Vector3.Up), Vector3.Up);
-        Heard = Puppet.SceneObject.AddComponent<Ear>().Heard;
+        Heard = Puppet.SceneObject.AddComponent<Audience>().Heard;
     }
 
     protected Transform Puppet { get; }
@@ -39,7 +39,7 @@ public abstract class AnimationTest : EngineTest
         return Puppet.SceneObject.AddComponent<Animator>(animator => animator.StateMachine = machine);
     }
 
-    public sealed class Ear : Behaviour, ITimelineListener
+    public sealed class Audience : Behaviour, ITimelineListener
     {
         public List<string> Heard { get; } = [];
 

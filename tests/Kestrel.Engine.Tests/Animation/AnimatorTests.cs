@@ -155,7 +155,7 @@ public sealed class AnimatorTests : AnimationTest
     public void A_running_animator_allocates_nothing()
     {
         var animator = Animate("""
-            states: { Sway: { clip: { length: 1, loop: true, tracks: { Head: { turn: { wave: 5 } }, .: { Ear.Tint.a: { wave: 1 } } } } } }
+            states: { Sway: { clip: { length: 1, loop: true, tracks: { Head: { turn: { wave: 5 } }, .: { Audience.Tint.a: { wave: 1 } } } } } }
             """);
         animator.Advance(0.1f);
         animator.Advance(0.1f);
@@ -170,7 +170,7 @@ public sealed class AnimatorTests : AnimationTest
     [InlineData("states: { Idle: { to: Idel } }", "Unknown state 'Idel'")]
     [InlineData("states: { Idle: { to: { Idle: Jump } } }", "Unknown parameter 'Jump'")]
     [InlineData("states: { Idle: { clip: { length: 1, events: { 2: Note } } } }", "outside the clip")]
-    [InlineData("states: { Idle: { clip: { length: 1, tracks: { .: { Ear.Tnit: 1 } } } } }", "Tint")]
+    [InlineData("states: { Idle: { clip: { length: 1, tracks: { .: { Audience.Tnit: 1 } } } } }", "Tint")]
     public void Mistakes_are_reported_when_the_file_is_read(string yaml, string message)
     {
         Load<StateMachine>("animator", yaml);
@@ -184,7 +184,7 @@ public sealed class AnimatorTests : AnimationTest
 
         public override void OnStateExit(Animator animator, StateProgress state, int layer) => Say(animator, "exit");
 
-        private static void Say(Animator animator, string text) => animator.GetComponent<Ear>()!.Heard.Add(text);
+        private static void Say(Animator animator, string text) => animator.GetComponent<Audience>()!.Heard.Add(text);
     }
 
     private sealed class Reacher : Behaviour, IAnimatorIK

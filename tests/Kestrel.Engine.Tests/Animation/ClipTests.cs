@@ -26,12 +26,12 @@ public sealed class ClipTests : AnimationTest
         Head.LocalEulerAngles = new Vector3(0, -30, 0);
         Head.LocalScale = new Vector3(2);
 
-        Sample("Head: { turn.y: 120, grow.x: 1.5, active: { 0: true, 0.4: false } }, .: { Ear.tint.a: 0.25 }", 0.5f);
+        Sample("Head: { turn.y: 120, grow.x: 1.5, active: { 0: true, 0.4: false } }, .: { Audience.tint.a: 0.25 }", 0.5f);
 
         Near.Equal(Vector3.Right, Head.Forward);
         Assert.Equal(new Vector3(3, 2, 2), Head.LocalScale);
         Assert.False(Head.SceneObject.ActiveSelf);
-        Assert.Equal(Color.White.WithAlpha(0.25f), Puppet.GetComponent<Ear>()!.Tint);
+        Assert.Equal(Color.White.WithAlpha(0.25f), Puppet.GetComponent<Audience>()!.Tint);
     }
 
     [Fact]

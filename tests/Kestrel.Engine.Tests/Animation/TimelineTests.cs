@@ -24,7 +24,7 @@ public sealed class TimelineTests : AnimationTest
         director.Play();
         RunSeconds(1.75);
 
-        Assert.Equal(heard, string.Join(' ', director.GetComponent<Ear>()!.Heard).Replace("marker ", ""));
+        Assert.Equal(heard, string.Join(' ', director.GetComponent<Audience>()!.Heard).Replace("marker ", ""));
         Assert.Equal(isPlaying, director.IsPlaying);
         Assert.Equal(time, director.Time, 0.001);
     }
@@ -71,7 +71,7 @@ public sealed class TimelineTests : AnimationTest
         AddContent("Show.timeline.yaml", timeline);
         AddContent("Stage.template.yaml", $$"""
             TimelineDirector: { timeline: Show, {{options}} }
-            Ear:
+            Audience:
             children:
               Eye: { SceneCamera: {}, CameraDriver: {} }
               Close: { position: [2, 0, 0], VirtualCamera: { priority: 1 } }

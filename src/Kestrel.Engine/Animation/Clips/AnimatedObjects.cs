@@ -14,12 +14,9 @@ internal static class AnimatedObjects
         if (path == Self)
             return root;
 
-        var found = root;
+        Transform? found = root;
         foreach (var name in path.Split('/'))
-        {
-            if ((found = FindDescendant(found, name)) is null)
-                return null;
-        }
+            found = found is null ? null : FindDescendant(found, name);
 
         return found;
     }

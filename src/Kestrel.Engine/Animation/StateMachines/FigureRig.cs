@@ -76,8 +76,10 @@ internal sealed class FigureRig(Transform root)
         var reach = MathF.Max(Vector3.Distance(shoulder, target), 1e-4f);
         var direction = (target - shoulder) / reach;
         var along = Math.Clamp((upper * upper - lower * lower + reach * reach) / (2 * reach), -upper, upper);
-        var hint = -root.Forward - root.Up;
-        var side = (hint - direction * Vector3.Dot(hint, direction)).Normalized;
+        var side = Vector3.Cross(root.Right, direction).Normalized;
+        if (side == Vector3.Zero)
+            side = -root.Up;
+
         return shoulder + direction * along + side * MathF.Sqrt(upper * upper - along * along);
     }
 
