@@ -1,5 +1,4 @@
 using Kestrel.Engine.Animation;
-using Kestrel.Engine.Content;
 
 namespace Kestrel.Engine.Tests.Animation;
 
@@ -27,15 +26,9 @@ public abstract class AnimationTest : EngineTest
         return joint;
     }
 
-    protected T Load<T>(string kind, string yaml) where T : EngineObject
-    {
-        AddContent($"Test.{kind}.yaml", yaml);
-        return Assets.Load<T>("Test")!;
-    }
-
     protected Animator Animate(string yaml)
     {
-        var machine = Load<StateMachine>("animator", yaml);
+        var machine = LoadAsset<StateMachine>(yaml, ".animator.yaml");
         return Puppet.SceneObject.AddComponent<Animator>(animator => animator.StateMachine = machine);
     }
 

@@ -173,7 +173,7 @@ public sealed class AnimatorTests : AnimationTest
     [InlineData("states: { Idle: { clip: { length: 1, tracks: { .: { Audience.Tnit: 1 } } } } }", "Tint")]
     public void Mistakes_are_reported_when_the_file_is_read(string yaml, string message)
     {
-        Load<StateMachine>("animator", yaml);
+        LoadAsset<StateMachine>(yaml, ".animator.yaml");
 
         ExpectError(message);
     }

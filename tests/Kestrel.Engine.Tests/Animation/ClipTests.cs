@@ -44,7 +44,7 @@ public sealed class ClipTests : AnimationTest
 
     private void Sample(string tracks, float time)
     {
-        var clip = Load<AnimationClip>("clip", $"{{ length: 1, loop: true, tracks: {{ {tracks} }} }}");
+        var clip = LoadAsset<AnimationClip>($"{{ length: 1, loop: true, tracks: {{ {tracks} }} }}", ".clip.yaml");
         var player = Puppet.SceneObject.AddComponent<ClipPlayer>();
         player.AddClip(clip, "Test").Time = time;
         player.Play("Test");

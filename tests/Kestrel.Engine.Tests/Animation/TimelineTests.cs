@@ -1,6 +1,5 @@
 using Kestrel.Engine.Animation;
 using Kestrel.Engine.Cameras;
-using Kestrel.Engine.Content;
 
 namespace Kestrel.Engine.Tests.Animation;
 
@@ -69,14 +68,13 @@ public sealed class TimelineTests : AnimationTest
     private TimelineDirector Stage(string timeline, string options)
     {
         AddContent("Show.timeline.yaml", timeline);
-        AddContent("Stage.template.yaml", $$"""
+        return SpawnTemplate($$"""
             TimelineDirector: { timeline: Show, {{options}} }
             Audience:
             children:
               Eye: { SceneCamera: {}, CameraDriver: {} }
               Close: { position: [2, 0, 0], VirtualCamera: { priority: 1 } }
               Wide: { position: [8, 0, 0], VirtualCamera: { priority: 2 } }
-            """);
-        return EngineObject.Instantiate(Assets.Load<TimelineDirector>("Stage"));
+            """).GetComponent<TimelineDirector>()!;
     }
 }

@@ -1,4 +1,3 @@
-using Kestrel.Engine.Content;
 using Kestrel.Engine.Particles;
 using Kestrel.Engine.Rendering;
 
@@ -43,9 +42,5 @@ public sealed class ParticleEmitterTests : EngineTest
         Assert.False(trail.IsPlaying);
     }
 
-    private ParticleEmitter Create(string yaml)
-    {
-        AddContent("Effect.template.yaml", yaml);
-        return EngineObject.Instantiate(Assets.Load<ParticleEmitter>("Effect"));
-    }
+    private ParticleEmitter Create(string yaml) => SpawnTemplate(yaml).GetComponent<ParticleEmitter>()!;
 }

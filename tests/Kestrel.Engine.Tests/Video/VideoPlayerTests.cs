@@ -1,4 +1,3 @@
-using Kestrel.Engine.Content;
 using Kestrel.Engine.Rendering;
 using Kestrel.Engine.Video;
 
@@ -47,8 +46,7 @@ public sealed class VideoPlayerTests : EngineTest
 
     private VideoPlayer Create(byte[] file)
     {
-        Assets.AddFile("Film.mjpeg", file);
-        AddContent("Screen.template.yaml", "VideoPlayer: { clip: Film, frameRate: 1 }");
-        return EngineObject.Instantiate(Assets.Load<VideoPlayer>("Screen"));
+        AddContent("Film.mjpeg", file);
+        return SpawnTemplate("VideoPlayer: { clip: Film, frameRate: 1 }").GetComponent<VideoPlayer>()!;
     }
 }
