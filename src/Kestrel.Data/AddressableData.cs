@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Kestrel.Runtime.Serialisation;
 
 namespace Kestrel.AddressableData;
 
@@ -8,7 +8,7 @@ namespace Kestrel.AddressableData;
 /// </summary>
 public static partial class AddressableData
 {
-    private static readonly OrderedDictionary<string, FolderHolder> _addressableLabelRoots = [];
+    private static SerialisationSystem? _serialisationSystem;
 
     /// <summary>How an object is saved. The number is the first character of its save path.</summary>
     public enum SaveableObjectType
@@ -20,17 +20,31 @@ public static partial class AddressableData
         GenericSaveable = 4,
     }
 
-    public static bool IsInit { get; private set; }
+    public static bool IsInit => _serialisationSystem is not null;
 
-    /// <summary>A fresh set of the options with which nodes are written.</summary>
-    public static JsonSerializerSettings JsonSerializerSettings => SaveJson.AssetNodes();
+    private static SerialisationSystem Storage =>
+        _serialisationSystem ?? throw new InvalidOperationException("AddressableData.Init must run before files are used.");
 
-    public static void Init() => IsInit = true;
+    /// <summary>Starts the file storage. Later calls do nothing.</summary>
+    public static void Init()
+    {
+        if (IsInit)
+            return;
+
+        var storage = new SerialisationSystem();
+        storage.Initialise();
+        _serialisationSystem = storage;
+    }
 
     [RunAt(BootMoment.Reset)]
     private static void ResetStatics()
     {
-        IsInit = false;
+        _serialisationSystem = null;
         _addressableLabelRoots.Clear();
+        _treeBuilds = new TaskQueue();
+        _savesAndLoads = new TaskQueue();
+        _disableSavingRequests = 0;
+        SaveTargetFolder = DefaultSaveTargetFolder;
+        OnSaveStarted = OnSaveFinished = OnLoadStarted = OnLoadFinished = null;
     }
 }

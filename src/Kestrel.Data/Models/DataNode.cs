@@ -1,10 +1,11 @@
+using Kestrel.Engine.Content;
 using Newtonsoft.Json;
 using static Kestrel.AddressableData.AddressableData;
 
 namespace Kestrel.AddressableData;
 
 /// <summary>An asset that is saved under a path of its own, and that other saved objects mention by that path.</summary>
-public abstract class DataNode : SerializedAsset
+public abstract class DataNode : SerializedAsset, IImported
 {
     public const string RelativeFolderPath = "Data/World";
 
@@ -50,6 +51,16 @@ public abstract class DataNode : SerializedAsset
     public virtual void Init() { }
 
     public virtual void BeforeRemoveFromCache() { }
+
+    /// <summary>Takes the node's folder from its address, so that its save path leads back to it through the tree.</summary>
+    public virtual void OnImported(ImportInfo info)
+    {
+        _isSubAsset = info.InnerPath.Length > 0;
+        var owner = info.Location.Type;
+        var isBesideOwner = owner.IsAssignableTo(typeof(DataNode)) && owner.IsAssignableTo(typeof(IDataNodeProvider));
+        var folder = $"{(_isSubAsset && !isBesideOwner ? info.Address : info.Folder)}/";
+        _relativePath = (AddressableDataSettings.InstanceIfAny?.TrimToDataPath(folder) ?? folder).TrimEnd('/');
+    }
 
     public void SetRelativePath(string path) => _relativePath = path;
 

@@ -1,3 +1,5 @@
+using Kestrel.Engine.Content;
+
 namespace Kestrel.BriskServices;
 
 /// <summary>The registry of service models: at most one of each exact class. Every service is woken before any is enabled.</summary>
@@ -8,6 +10,7 @@ public sealed class BriskServiceLocator : Behaviour
     private static BriskServiceLocator? _instance;
 
     [Stored] private List<BriskServiceModel> _services = [];
+    [Stored] private List<AssetReference<BriskServiceModel>> _serviceAssetReferences = [];
 
     private readonly OrderedDictionary<Type, BriskServiceModel> _servicesDictionary = [];
     private bool _isInitialised;
@@ -61,7 +64,7 @@ public sealed class BriskServiceLocator : Behaviour
             Log.Warning($"Instance of BriskServiceLocator already exists: {_instance}");
         }
 
-        StartServices();
+        StartServices().Forget();
     }
 
     protected override void OnEnable()
@@ -104,9 +107,15 @@ public sealed class BriskServiceLocator : Behaviour
         return null;
     }
 
-    private void StartServices()
+    private async Task StartServices()
     {
         RegisterAndWake(_services);
+
+        var loaded = await Task.WhenAll(_serviceAssetReferences.Select(reference => reference.LoadAssetAsync().Task));
+        if (!this.IsAlive())
+            return;
+
+        RegisterAndWake(loaded);
         if (_hasPendingEnable)
             Broadcast(service => service.OnPlaymodeEnable());
 

@@ -1,0 +1,72 @@
+namespace Kestrel.Runtime;
+
+/// <summary>Achievements on an <see cref="IGamesService"/>. What is reported while signed out is dropped.</summary>
+public sealed class AndroidAchievementService(AchievementsManager achievementsManager, IGamesService gamesService)
+    : BaseAchievementService(achievementsManager)
+{
+    private IReadOnlyList<AchievementRecord> _progressedAchievements = [];
+
+    public override void Initialise()
+    {
+        Log.Info("Quill Moor: Beginng Achievements Initialisation");
+        gamesService.SignIn(OnAuthenticationComplete);
+        base.Initialise();
+    }
+
+    /// <returns>True only when the games service accepted the report at once.</returns>
+    public override bool CompleteAchievementByString(string achievementId)
+    {
+        if (!gamesService.IsSignedIn)
+            return false;
+
+        var accepted = false;
+        gamesService.ReportProgress(achievementId, 100, success =>
+        {
+            accepted = success;
+            OnReported(success);
+        });
+        return accepted;
+    }
+
+    public override bool IsAchievementCompleted(string achievementId) =>
+        gamesService.IsSignedIn && _progressedAchievements.FirstOrDefault(record => record.Id == achievementId).Completed;
+
+    public override void SetStat(string statId, int amount) => SetStat(statId, (float)amount);
+
+    public override void SetStat(string statId, float amount)
+    {
+        if (gamesService.IsSignedIn)
+            gamesService.ReportProgress(statId, amount, OnReported);
+    }
+
+    public override void IncrementStat(string statId, int amount)
+    {
+        if (!gamesService.IsSignedIn)
+            return;
+
+        Log.Info($"Incrementing stat achievement {statId} by {amount}");
+        gamesService.IncrementAchievement(statId, amount, OnReported);
+    }
+
+    public override void IncrementStat(string statId, float amount) => IncrementStat(statId, (int)MathF.Round(amount));
+
+    private void OnAuthenticationComplete(SignInStatus status) => RequestLoadAchievements();
+
+    private void OnReported(bool success)
+    {
+        if (success)
+            RequestLoadAchievements();
+    }
+
+    private void RequestLoadAchievements()
+    {
+        if (gamesService.IsSignedIn)
+            gamesService.LoadAchievements(OnLoadAchievementsComplete);
+    }
+
+    private void OnLoadAchievementsComplete(IReadOnlyList<AchievementRecord> achievements)
+    {
+        _progressedAchievements = achievements;
+        NotifyAchievementLoadComplete();
+    }
+}

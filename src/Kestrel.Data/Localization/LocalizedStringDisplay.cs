@@ -1,0 +1,50 @@
+using Kestrel.Engine.Content;
+using Kestrel.Engine.Localization;
+using Kestrel.Engine.Text;
+
+namespace Kestrel.Localization;
+
+/// <summary>Writes a localized string into the label of its object, and again whenever the string or the language changes.</summary>
+public class LocalizedStringDisplay : Behaviour, ILocalizedStringDisplay
+{
+    [Stored, FromSameObject] protected TextLabel _text = null!;
+    [Stored] private LocalizedString? _stringReference;
+
+    public TextLabel TextComponent => _text;
+
+    /// <summary>Setting it rewrites the label at once, even while the display is disabled.</summary>
+    public virtual LocalizedString? StringReference
+    {
+        get => _stringReference;
+        set
+        {
+            Unsubscribe();
+            _stringReference = value;
+            Subscribe();
+        }
+    }
+
+    protected override void OnEnable() => Subscribe();
+
+    protected override void OnDisable() => Unsubscribe();
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    protected virtual void OnStringChanged(string text) => _text.Text = text;
+
+    protected virtual void ClearText() => _text.Text = "";
+
+    // Subscribing delivers the current text, and a string holds a handler once however often it is added.
+    private void Subscribe() => _stringReference?.StringChanged += Deliver;
+
+    private void Unsubscribe() => _stringReference?.StringChanged -= Deliver;
+
+    private void Deliver(string text)
+    {
+        // A display that was given a string but never became active is destroyed without being told.
+        if (this.IsAlive())
+            OnStringChanged(text);
+        else
+            Unsubscribe();
+    }
+}
