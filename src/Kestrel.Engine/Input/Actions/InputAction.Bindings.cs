@@ -59,7 +59,7 @@ public sealed partial class InputAction
         return true;
     }
 
-    private void BuildBindings()
+    internal void BuildBindings()
     {
         if (_built)
             return;

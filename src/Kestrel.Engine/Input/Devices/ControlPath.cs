@@ -11,8 +11,6 @@ public readonly partial record struct ControlPath(string Layout, string Control)
     /// <summary>Every path that a binding can name.</summary>
     public static IEnumerable<string> Known => Layouts.SelectMany(device => device.Controls).Select(control => control.Path);
 
-    public bool Exists => Array.Exists(Layouts, HasControl);
-
     /// <summary>The control as a player would call it: "Left Stick Up".</summary>
     public string DisplayName => WordStart().Replace(WordBreak().Replace(Control, " "), start => start.Value.ToUpperInvariant());
 
@@ -28,8 +26,6 @@ public readonly partial record struct ControlPath(string Layout, string Control)
         device.Layout.Equals(Layout, StringComparison.OrdinalIgnoreCase) ? device.Find(Control) : null;
 
     public override string ToString() => $"<{Layout}>/{Control}";
-
-    private bool HasControl(InputDevice device) => FindOn(device) is not null;
 
     [GeneratedRegex("/|(?<=[a-z])(?=[A-Z])|(?<=[a-z]{2})(?=[0-9])")]
     private static partial Regex WordBreak();

@@ -1,3 +1,5 @@
+using Kestrel.Engine.Rendering;
+
 namespace Kestrel.Engine.Input;
 
 /// <summary>One touch from landing to lifting, or one press of the left mouse button. Positions are in screen pixels.</summary>
@@ -40,4 +42,7 @@ public sealed class Finger
     public bool IsOverUI => Fingers.UIHitTest?.Invoke(ScreenPosition) ?? false;
 
     internal bool Announced { get; set; }
+
+    /// <summary>The point under the finger at a distance in front of the main camera.</summary>
+    public Vector3 GetWorldPosition(float distance) => SceneCamera.Main?.ScreenToWorldPoint(ScreenPosition.WithZ(distance)) ?? default;
 }

@@ -6,6 +6,9 @@ public interface IWindow
     /// <summary>The size of the picture, in pixels.</summary>
     (int Width, int Height) Size { get; }
 
+    /// <summary>Pixels to the inch, or 0 when that is not known.</summary>
+    float Dpi => 0;
+
     FullScreenMode Mode { get; }
 
     /// <summary>From the smallest to the largest.</summary>

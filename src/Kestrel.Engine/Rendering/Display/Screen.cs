@@ -11,6 +11,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <inheritdoc cref="IWindow.Dpi"/>
+    public static float Dpi => Window.Dpi;
+
     /// <summary>All of the picture: nothing overlaps a desktop window's inside.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 

@@ -1,0 +1,42 @@
+namespace Kestrel.Gestures;
+
+/// <summary>An area that the input has to stay inside while it travels to a point.</summary>
+public abstract class ValidationZone : GestureComponent
+{
+    public abstract Vector2 GetZoneSize();
+
+    public abstract bool Validate(Vector2 inputPosition);
+}
+
+/// <summary>A rectangle, edges included.</summary>
+public sealed class BoxValidationZone : ValidationZone
+{
+    private const float LargestHalfExtent = 1.1f;
+
+    [Stored] private Vector2 _validationHalfExtents;
+
+    public Vector2 ValidationHalfExtents => _validationHalfExtents;
+
+    public override Vector2 GetZoneSize() => _validationHalfExtents * 2;
+
+    public override bool Validate(Vector2 inputPosition) =>
+        Vector2.Clamp(inputPosition, InputPosition - _validationHalfExtents, InputPosition + _validationHalfExtents) == inputPosition;
+
+    public override void OnValidate()
+    {
+        _validationHalfExtents = Vector2.Clamp(_validationHalfExtents, Vector2.Zero, new Vector2(LargestHalfExtent));
+        base.OnValidate();
+    }
+}
+
+/// <summary>A disc, its rim excluded.</summary>
+public sealed class RadialValidationZone : ValidationZone
+{
+    [Stored] private float _validationRadius;
+
+    public float ValidationRadius => _validationRadius;
+
+    public override Vector2 GetZoneSize() => new(_validationRadius * 2);
+
+    public override bool Validate(Vector2 inputPosition) => Vector2.Distance(inputPosition, InputPosition) < _validationRadius;
+}
