@@ -31,6 +31,9 @@ public sealed class MeshRenderer : Renderer
 
     public override Bounds Bounds => (_mesh.IsAlive() ? _mesh.Bounds : default).Transformed(Transform.WorldMatrix);
 
+    /// <summary>The frame in which the graphics device last saw it move. It outlasts being disabled, as a blinking eye must.</summary>
+    internal int? LastMovedAt { get; set; }
+
     protected override Material DefaultMaterial => _mesh?.Material is { } material && material.IsAlive() ? material : Material.Default;
 
     protected override void OnEnable()
