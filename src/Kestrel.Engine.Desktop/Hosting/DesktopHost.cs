@@ -46,7 +46,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     {
         try
         {
-            using var host = new DesktopHost(title, GameFolders.Data(title), GameFolders.Content());
+            using var host = new DesktopHost(title, DataFolderOf(title), FindContent());
             return Kernel.Run(host, game);
         }
         catch (StartupException exception)
@@ -111,6 +111,14 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     protected internal override void OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     protected internal override void WriteLog(LogEntry entry) => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+
+    private static string FindContent() => Content.ContentFolder.Find()
+        ?? throw new StartupException($"The game's content folder is missing from {AppContext.BaseDirectory}.");
+
+    // On Linux this follows XDG_DATA_HOME.
+    private static string DataFolderOf(string title) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        title);
 
     private void HoldFrameFor(double seconds)
     {

@@ -14,7 +14,7 @@ internal readonly record struct ShaderFeatures(int ShadowTaps, int Lamps, bool I
 /// </summary>
 internal sealed partial class ShaderLibrary(GL gl, string contentFolder)
 {
-    public const string Folder = "Shaders";
+    private const string Folder = "Shaders";
 
     private readonly Dictionary<(string Name, string Keywords, string GlobalKeywords, ShaderFeatures Features), ShaderProgram?> _programs = [];
 

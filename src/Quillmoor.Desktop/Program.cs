@@ -1,0 +1,4 @@
+using System.Reflection;
+using Kestrel.Engine.Desktop;
+
+return DesktopHost.Run("Quillmoor", Assembly.Load("Quillmoor"));
