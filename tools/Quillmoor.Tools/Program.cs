@@ -4,5 +4,6 @@ using Quillmoor.Tools;
 var tools = new RootCommand("Tools for making and testing Quillmoor.")
 {
     new CheckCommand(),
+    new ViewCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -14,6 +14,9 @@ public sealed class Template : DataAsset
         return Create<Template>(template => (template.Name, template.Root) = (root.Name, root));
     }
 
+    /// <summary>A copy that is in no scene yet, and can be changed before anything in it wakes.</summary>
+    public SceneObject CopyDormant() => Copier.CopyHierarchy(Root).Item2;
+
     public SceneObject Instantiate(Transform? parent = null, bool keepWorldPose = false) => Instantiate(Root, parent, keepWorldPose);
 
     public SceneObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) =>

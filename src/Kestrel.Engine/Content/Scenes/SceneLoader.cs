@@ -66,7 +66,7 @@ public static class SceneLoader
     }
 
     /// <summary>A scene's roots, dormant.</summary>
-    internal static List<SceneObject> Build(AssetLocation scene)
+    public static List<SceneObject> Build(AssetLocation scene)
     {
         var roots = new List<SceneObject>();
         foreach (var _ in BuildInSteps(scene, roots))

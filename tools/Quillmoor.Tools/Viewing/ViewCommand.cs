@@ -44,7 +44,7 @@ internal sealed class ViewCommand : Command
 
     private static List<AssetLocation> Locate(string address)
     {
-        var showable = Assets.All.Where(location => Exhibit.CanShow(location.Importer)).ToList();
+        var showable = Assets.All.Where(Exhibit.CanShow).ToList();
         var found = showable.FindAll(location => location.Address == address);
         if (found.Count == 0)
             found = showable.FindAll(location => $"/{location.Address}".EndsWith($"/{address}", StringComparison.Ordinal));
@@ -64,7 +64,7 @@ internal sealed class ViewCommand : Command
         try
         {
             var contentFolder = ContentFolder.Find() ?? throw new StartupException("The content folder was not found.");
-            using var host = new OffscreenHost(dataFolder.FullName, contentFolder) { StartsGame = false };
+            using var host = new StudioHost(dataFolder.FullName, contentFolder);
             Kernel.Boot(host, typeof(ViewCommand).Assembly);
             Assets.AddFolder(contentFolder);
             return View(host, arguments);
@@ -88,24 +88,24 @@ internal sealed class ViewCommand : Command
         Screen.Quality = arguments.GetValue(_quality);
         Markers.AreShown = arguments.GetValue(_markers);
 
-        var exhibits = Exhibit.Arrange([.. arguments.GetValue(_addresses)!.SelectMany(Locate).Distinct()], arguments.GetValue(_play));
+        var exhibits = Exhibit.Group(arguments.GetValue(_addresses)!.SelectMany(Locate).Distinct());
         float?[] yaws = arguments.GetValue(_yaw) is { } text ? [.. Numbers(text, ',').Cast<float?>()] : [null];
         var sheet = new ContactSheet(Screen.Width, Screen.Height, exhibits.Count * yaws.Length);
-        foreach (var exhibit in exhibits)
+        var studio = new Studio();
+        Screen.SetResolution(sheet.PanelWidth, sheet.PanelHeight, FullScreenMode.Windowed);
+        foreach (var exhibit in Exhibit.InTurn(exhibits, arguments.GetValue(_play)))
         {
-            exhibit.SetShown(true);
             for (var frame = 0; frame <= arguments.GetValue(_seconds) / host.FrameTime; frame++)
                 FrameLoop.Step();
 
             foreach (var yaw in yaws)
             {
-                Screen.SetResolution(sheet.PanelWidth, sheet.PanelHeight, FullScreenMode.Windowed);
-                exhibit.Frame(new Shot(yaw, arguments.GetValue(_pitch), Target(arguments), arguments.GetValue(_distance), arguments.GetValue(_fieldOfView)));
+                var (pitch, distance) = (arguments.GetValue(_pitch), arguments.GetValue(_distance));
+                studio.Frame(exhibit, new Shot(yaw, pitch, Target(arguments), distance, arguments.GetValue(_fieldOfView)));
                 sheet.Add(host.TakeScreenshot());
             }
 
-            Console.WriteLine(exhibit.Describe());
-            exhibit.SetShown(false);
+            Console.WriteLine(exhibit);
         }
 
         var file = arguments.GetValue(_out)!;
@@ -126,4 +126,10 @@ internal sealed class ViewCommand : Command
         var text when text.Contains(',') => new Vector3(Numbers(text, ',', 3)),
         var name => World.FindByName(name)?.Transform.Position ?? throw new AssetNotFoundException($"No object is named '{name}'."),
     };
+
+    /// <summary>Keeps the content from the boot, so that the game's first scene is not started.</summary>
+    private sealed class StudioHost(string dataFolder, string contentFolder) : OffscreenHost(dataFolder, contentFolder)
+    {
+        public override string? ContentFolder => null;
+    }
 }
