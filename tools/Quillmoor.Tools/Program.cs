@@ -5,5 +5,7 @@ var tools = new RootCommand("Tools for making and testing Quillmoor.")
 {
     new CheckCommand(),
     new ViewCommand(),
+    new PlayCommand(),
+    new MonkeyCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Security.Cryptography;
+using Kestrel.Engine.Desktop.Input;
 using Kestrel.Engine.Rendering;
 using SDL;
 using static SDL.SDL3;
@@ -16,6 +17,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     private readonly GlSurface _surface;
     private readonly SdlWindow _window;
     private readonly GlDevice _device;
+    private readonly SdlDevices _inputDevices;
     private double _frameStart;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -25,7 +27,11 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         _surface = new GlSurface(title, isOffscreen: false);
         _window = new SdlWindow(_surface.Window);
         _device = new GlDevice(_surface.Gl, contentFolder);
+        _inputDevices = new SdlDevices(_window);
     }
+
+    /// <summary>Every line of the log, from the first moment of a boot.</summary>
+    public event Action<LogEntry>? Logged;
 
     public override string ContentFolder { get; }
 
@@ -61,7 +67,13 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         }
     }
 
-    public void Dispose() => _surface.Dispose();
+    public void Dispose()
+    {
+        _inputDevices.Dispose();
+        _surface.Dispose();
+    }
+
+    protected internal override void ConnectDevices() => _inputDevices.Connect();
 
     protected internal override double NextFrameTime()
     {
@@ -86,10 +98,14 @@ public sealed unsafe class DesktopHost : Host, IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     App.ReportFocus(false);
                     break;
+                default:
+                    _inputDevices.Handle(received);
+                    break;
             }
         }
 
         _window.Refresh();
+        _inputDevices.UpdateOutputs();
     }
 
     protected internal override void Present()
@@ -110,7 +126,11 @@ public sealed unsafe class DesktopHost : Host, IDisposable
 
     protected internal override void OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
-    protected internal override void WriteLog(LogEntry entry) => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+    protected internal override void WriteLog(LogEntry entry)
+    {
+        (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+        Logged?.Invoke(entry);
+    }
 
     private static string FindContent() => Content.ContentFolder.Find()
         ?? throw new StartupException($"The game's content folder is missing from {AppContext.BaseDirectory}.");

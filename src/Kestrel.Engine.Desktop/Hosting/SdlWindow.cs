@@ -55,6 +55,9 @@ internal sealed unsafe class SdlWindow : IWindow
         }
     }
 
+    // Desktops tell only how far they scale up from 96 to the inch.
+    public float Dpi => 96 * SDL_GetWindowDisplayScale(Handle) * Size.Height / PictureArea.Height;
+
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public float RefreshRate => PixelsOf(SDL_GetCurrentDisplayMode(Display)).RefreshRate;
@@ -80,6 +83,13 @@ internal sealed unsafe class SdlWindow : IWindow
         var density = SDL_GetWindowPixelDensity(Handle);
         var area = PictureArea;
         return (new Vector2(x * density, _pixelSize.Height - y * density) - area.Min) / area.Size * new Vector2(Size.Width, Size.Height);
+    }
+
+    /// <summary>As <see cref="ToScreen"/>, for a touch, which comes as fractions of the window.</summary>
+    public Vector2 FractionToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        return ToScreen(x * _pixelSize.Width / density, y * _pixelSize.Height / density);
     }
 
     public void SetResolution(int width, int height, FullScreenMode mode)

@@ -1,5 +1,4 @@
 using Kestrel.Engine.Input;
-using Kestrel.Engine.Rendering;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -7,7 +6,7 @@ using static SDL.SDL3;
 namespace Kestrel.Engine.Desktop.Input;
 
 /// <summary>Turns the window's key, mouse, pad and touch events into device reports, and carries the engine's wishes back.</summary>
-internal sealed unsafe class SdlDevices(SDL_Window* window) : IDisposable
+internal sealed unsafe class SdlDevices(SdlWindow window) : IDisposable
 {
     private readonly Dictionary<SDL_JoystickID, SdlGamepad> _pads = [];
     private Keyboard _keyboard = new();
@@ -39,10 +38,10 @@ internal sealed unsafe class SdlDevices(SDL_Window* window) : IDisposable
                 _keyboard.ReportText(text);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                _mouse.ReportMove(ToScreen(report.motion.x, report.motion.y), ToPixels(report.motion.xrel, -report.motion.yrel));
+                OnMouseMotion(report.motion);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when MouseButton(report.button.Button) is { } button:
-                _mouse.Report(_mouse.Position, ToScreen(report.button.x, report.button.y));
+                _mouse.Report(_mouse.Position, window.ToScreen(report.button.x, report.button.y));
                 _mouse.Report(button, report.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -78,8 +77,8 @@ internal sealed unsafe class SdlDevices(SDL_Window* window) : IDisposable
             _ = _isCursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
         }
 
-        if (_keyboard.WantsText != SDL_TextInputActive(window))
-            _ = _keyboard.WantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        if (_keyboard.WantsText != SDL_TextInputActive(window.Handle))
+            _ = _keyboard.WantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }
 
     public void Dispose()
@@ -103,15 +102,21 @@ internal sealed unsafe class SdlDevices(SDL_Window* window) : IDisposable
         }
     }
 
+    private void OnMouseMotion(in SDL_MouseMotionEvent motion)
+    {
+        var position = window.ToScreen(motion.x, motion.y);
+        _mouse.ReportMove(position, position - window.ToScreen(motion.x - motion.xrel, motion.y - motion.yrel));
+    }
+
     /// <summary>Some systems only own up to a touchscreen with its first touch.</summary>
-    private static void OnFinger(in SDL_TouchFingerEvent finger)
+    private void OnFinger(in SDL_TouchFingerEvent finger)
     {
         if (IsTrackpad(finger.touchID))
             return;
 
         var screen = Devices.Touchscreen ?? Devices.Add(new Touchscreen());
         var isTouching = finger.type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION;
-        screen.ReportTouch((ulong)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * Screen.Size, isTouching);
+        screen.ReportTouch((ulong)finger.fingerID, window.FractionToScreen(finger.x, finger.y), isTouching);
     }
 
     private void ConnectGamepads()
@@ -142,14 +147,4 @@ internal sealed unsafe class SdlDevices(SDL_Window* window) : IDisposable
         SDLButton.SDL_BUTTON_X2 => _mouse.ForwardButton,
         _ => null,
     };
-
-    /// <summary>The window measures in points, which differ from the picture's pixels on a dense display.</summary>
-    private Vector2 ToPixels(float x, float y)
-    {
-        int width, height;
-        SDL_GetWindowSize(window, &width, &height);
-        return new Vector2(x, y) * Screen.Size / Vector2.Max(Vector2.One, new Vector2(width, height));
-    }
-
-    private Vector2 ToScreen(float x, float y) => new Vector2(0, Screen.Height) + ToPixels(x, -y);
 }

@@ -25,6 +25,10 @@ public sealed partial class TextLabel : ILayoutElement
     /// <summary>Tags do not count.</summary>
     public int CharacterCount => Styled.Characters.Count;
 
+    /// <summary>The text without its tags, as far as it has been typed out.</summary>
+    public string ShownText =>
+        string.Concat(Styled.Characters.Take(MaxVisibleCharacters).Select(character => char.ConvertFromUtf32(character.CodePoint)));
+
     public IReadOnlyList<TextLink> Links => Styled.Links;
     public int LineCount => LaidOut._lines.Lines.Count;
 

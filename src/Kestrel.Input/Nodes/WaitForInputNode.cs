@@ -12,6 +12,11 @@ public class WaitForInputNode : SingleOutputNode
 
     private InteractionAttempt? _attempt;
 
+    protected InputInteractionDefinition Interaction => _inputAction.Value;
+
+    /// <summary>Null when the interaction has no runner for the device in use.</summary>
+    protected InputInteractionRunner? InputRunner => _attempt?.Runner;
+
     public override void OnNodeActivated()
     {
         base.OnNodeActivated();
@@ -48,5 +53,5 @@ public class WaitForInputNode : SingleOutputNode
         CompleteSelf();
     }
 
-    private void StartAttempt() => _attempt = InteractionAttempt.Start(_inputAction.Value, CompleteNode);
+    private void StartAttempt() => _attempt = InteractionAttempt.Start(Interaction, CompleteNode);
 }

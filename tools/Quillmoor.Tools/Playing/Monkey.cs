@@ -1,0 +1,130 @@
+using Kestrel.Engine.Input;
+using Kestrel.Engine.Rendering;
+using Kestrel.Engine.UI;
+
+namespace Quillmoor.Tools.Playing;
+
+/// <summary>Does random things to every device and to the window, to find errors that no script thought of.</summary>
+internal sealed class Monkey
+{
+    private const int LongestHoldFrames = 90;
+
+    // Mostly what the game listens to, so that the monkey gets somewhere.
+    private static readonly Key[] LikelyKeys =
+    [
+        Key.W, Key.A, Key.S, Key.D, Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow, Key.E, Key.E, Key.Space,
+        Key.Enter, Key.Enter, Key.Enter, Key.Escape, Key.LeftShift, Key.J, Key.Q, Key.M, Key.I, Key.R, Key.F, Key.Tab,
+    ];
+
+    private readonly GameRun _run;
+    private readonly Random _random;
+    private readonly ScriptedDevices _devices = new();
+    private readonly PriorityQueue<Action, int> _later = new();
+    private readonly Action[] _moves;
+    private int _nextFinger;
+
+    private Monkey(GameRun run, int seed)
+    {
+        (_run, _random) = (run, new Random(seed));
+        (Action Move, int Weight)[] table =
+        [
+            (() => HoldButton(_devices.Keyboard[Pick(LikelyKeys)]), 80),
+            (() => HoldButton(_devices.Keyboard[Pick(Enum.GetValues<Key>())]), 8),
+            (() => HoldButton(PickButton(_devices.Gamepad)), 30),
+            (PushStick, 15),
+            (Click, 25),
+            (() => _devices.Scroll(_random.Next(-3, 4)), 4),
+            (Touch, 20),
+            (() => Devices.Remove(_devices.Gamepad), 1),
+            (LoseFocus, 1),
+            (Resize, 1),
+        ];
+        _moves = [.. table.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Weight))];
+    }
+
+    /// <summary>Prints the errors that were logged and the count of frames and errors, and gives the exit code.</summary>
+    public static int Play(Stage stage, int seed, int frames, TextWriter output)
+    {
+        var run = new GameRun(stage);
+        using (run)
+        {
+            run.Launch();
+            var monkey = new Monkey(run, seed);
+            while (run.Frames < frames)
+                monkey.PlayFrame();
+        }
+
+        return run.Report(output);
+    }
+
+    private void PlayFrame()
+    {
+        const int framesBetweenMoves = 8;
+        _run.Place = $"frame {_run.Frames}";
+        if (_run.HasQuit)
+        {
+            _later.Clear();
+            _run.Launch();
+            if (_run.HasQuit)
+                throw new PlayException("The game quits as soon as it is launched.");
+        }
+
+        while (_later.TryPeek(out _, out var due) && due <= _run.Frames)
+            _later.Dequeue()();
+
+        if (_random.Next(framesBetweenMoves) == 0)
+            Pick(_moves)();
+
+        _run.Step();
+    }
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
+
+    private InputControl PickButton(InputDevice device) =>
+        Pick([.. device.Controls.Where(control => control is { Kind: ControlKind.Button, IsDerived: false })]);
+
+    /// <summary>Half the time on a control, which blind pointing would seldom hit.</summary>
+    private Vector2 PickPoint() => _random.Next(2) == 0 && World.FindAll<Selectable>() is { Count: > 0 } controls
+        ? Eyes.PointOf(Pick(controls).Transform)
+        : new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
+
+    /// <summary>Usually within a few frames, sometimes after a long hold.</summary>
+    private void Later(Action undo) => _later.Enqueue(undo, _run.Frames + _random.Next(_random.Next(3) == 0 ? LongestHoldFrames : 6));
+
+    private void HoldButton(InputControl button)
+    {
+        button.Device.Report(button, true);
+        Later(() => button.Device.Report(button, false));
+    }
+
+    private void PushStick()
+    {
+        var pad = _devices.Gamepad;
+        var stick = _random.Next(4) == 0 ? pad.RightStick : pad.LeftStick;
+        pad.Report(stick, new Vector2(_random.NextSingle(), _random.NextSingle()) * 2 - Vector2.One);
+        Later(() => pad.Report(stick, Vector2.Zero));
+    }
+
+    private void Click()
+    {
+        _devices.MoveMouse(PickPoint());
+        HoldButton(_random.Next(6) == 0 ? PickButton(_devices.Mouse) : _devices.Mouse.LeftButton);
+    }
+
+    private void Touch()
+    {
+        var (finger, start) = (_nextFinger++, PickPoint());
+        var end = _random.Next(2) == 0 ? start : PickPoint();
+        _devices.Touch(start, finger);
+        _devices.Touch(Vector2.Blend(start, end, 0.5f), finger);
+        Later(() => _devices.Lift(end, finger));
+    }
+
+    private void LoseFocus()
+    {
+        App.ReportFocus(false);
+        Later(() => App.ReportFocus(true));
+    }
+
+    private void Resize() => Screen.SetResolution(_random.Next(320, 3441), _random.Next(240, 1441), Screen.Mode);
+}
