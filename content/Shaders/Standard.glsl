@@ -6,9 +6,7 @@
 varying vec4 vColor;
 varying vec4 vNormalAndGlow;
 varying vec4 vShadowAndFog;
-#if LAMPS > 0 || defined(BLOB_SHADOW)
-varying vec3 vWorld;
-#endif
+varying vec4 vWorldAndDapple;
 #ifdef TEXTURED
 varying vec2 vUV;
 #endif
@@ -20,6 +18,7 @@ varying vec2 vUV;
 uniform vec4 _Color = vec4(1.0);
 uniform vec4 _Multiply = vec4(1.0);
 uniform float _Glow;
+uniform float _Dapple = 1.0;
 
 void main()
 {
@@ -32,9 +31,7 @@ void main()
 
     // The shadow map holds foliage at rest, so that is where foliage looks itself up.
     vShadowAndFog = vec4(shadowPlace(still, normal), fogAt(world));
-#if LAMPS > 0 || defined(BLOB_SHADOW)
-    vWorld = world;
-#endif
+    vWorldAndDapple = vec4(world, _Dapple * smoothstep(0.9, 1.0, normal.y));
 #ifdef TEXTURED
     vUV = aUV;
 #endif
@@ -45,6 +42,21 @@ void main()
 
 uniform sampler2D _MainTex;
 out vec4 result;
+
+// A wave like a sine, from 0 to 1, at a fraction of the price.
+vec2 wave(vec2 place)
+{
+    return smoothstep(0.0, 1.0, abs(fract(place) * 2.0 - 1.0));
+}
+
+// Broad patches a shade lighter and darker, as if mown or worn, so that level ground is never one blank sheet.
+float dappleAt(vec2 place)
+{
+    vec2 bent = place * mat2(0.11, 0.07, -0.08, 0.15) + wave(place.yx * vec2(0.23, 0.17)) * 0.3;
+    vec2 hills = wave(bent) + 0.35 * wave(bent.yx * 2.7 + bent * 0.9);
+    float height = hills.x + hills.y;
+    return smoothstep(1.62, 1.66, height) + smoothstep(0.94, 0.98, height) - 1.0;
+}
 
 void main()
 {
@@ -59,18 +71,22 @@ void main()
     sun *= sunlightAt(vShadowAndFog.xyz);
 
     vec3 shade = mix(AmbientEquator, normal.y > 0.0 ? AmbientSky : AmbientGround, abs(normal.y));
-    vec3 light = mix(shade, max(shade, SunColor), sun);
+
+    // Light that has bounced off a thing has its colour. Without that, the cool shade would turn sand and skin grey.
+    vec3 own = vColor.rgb / max(max(vColor.r, vColor.g), max(vColor.b, 0.01));
+    vec3 light = mix(shade * (0.8 + 0.22 * own), max(shade, SunColor), sun);
+    light *= 1.0 + vec3(0.036, 0.026, 0.01) * (dappleAt(vWorldAndDapple.xz) * vWorldAndDapple.w);
 
     // A pale edge lifts round things off what is behind them. Level ground, seen at a slant, must not catch it.
     float edge = 1.0 - abs(dot(normal, CameraForward));
     light += AmbientSky * (0.22 * smoothstep(0.55, 0.95, edge) * (1.0 - normal.y * normal.y));
 
 #ifdef BLOB_SHADOW
-    light = mix(light, shade * 0.75, blobShadeAt(vWorld));
+    light = mix(light, shade * 0.75, blobShadeAt(vWorldAndDapple.xyz));
 #endif
 #if LAMPS > 0
     // Lamps fill what the daylight leaves, so a campfire glows at noon without burning the grass white.
-    light += lamplightAt(vWorld, normal) * max(1.25 - luminance(light), 0.0);
+    light += lamplightAt(vWorldAndDapple.xyz, normal) * max(1.15 - luminance(light), 0.0);
 #endif
 
     float glow = vNormalAndGlow.w;

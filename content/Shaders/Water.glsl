@@ -25,9 +25,9 @@ void main()
 #include "Include/Noise.glsl"
 #include "Include/SceneDepth.glsl"
 
-uniform vec4 _Shallow = vec4(0.47, 0.85, 0.83, 0.6);
-uniform vec4 _Deep = vec4(0.2, 0.58, 0.76, 0.94);
-uniform vec4 _Foam = vec4(0.97, 1.0, 0.98, 1.0);
+uniform vec4 _Shallow = vec4(0.4, 0.86, 0.92, 0.62);
+uniform vec4 _Deep = vec4(0.21, 0.62, 0.85, 0.95);
+uniform vec4 _Foam = vec4(0.93, 1.0, 1.08, 1.0);
 uniform float _Depth = 1.1;
 uniform float _FlowX = 0.12;
 uniform float _FlowZ = -0.08;
@@ -49,6 +49,10 @@ void main()
     float ahead = dot(sight, CameraForward);
     if (!falls)
         depth = (sceneDistanceAt(gl_FragCoord.xy / TargetSize) - ahead) * length(sight) / ahead * 0.7;
+
+    // On the outline of something that stands in front, the depth is that thing's and must not be taken for a shore.
+    if (depth < -0.08)
+        depth = _Depth;
 #endif
 
     vec4 color = mix(_Shallow, _Deep, smoothstep(0.0, _Depth, depth));
@@ -64,7 +68,7 @@ void main()
 
     vec3 light = mix(AmbientSky, max(AmbientSky, SunColor), 0.35 + 0.6 * sunlightAt(vShadowAndFog.xyz));
 #if LAMPS > 0
-    light += lamplightAt(vWorld, vNormal) * max(1.25 - luminance(light), 0.0);
+    light += lamplightAt(vWorld, vNormal) * max(1.15 - luminance(light), 0.0);
 #endif
     result = vec4(mix(colourBlocked(color.rgb) * light, FogColor, vShadowAndFog.w), 1.0) * color.a;
 }

@@ -25,15 +25,26 @@ float sunlightAt(vec3 place)
 #if SHADOW_TAPS == 1
     float lit = shadowTap(place, 0.0, 0.0);
 #elif SHADOW_TAPS == 4
-    float lit = 0.25 * (shadowTap(place, -0.9, -0.4) + shadowTap(place, 0.4, -0.9)
-        + shadowTap(place, 0.9, 0.4) + shadowTap(place, -0.4, 0.9));
+    // Four filtered taps, placed and weighed so that together they are a cubic spline over sixteen texels.
+    vec2 t = fract(place.xy / ShadowShape.x - 0.5);
+    vec2 s = 1.0 - t;
+    vec2 first = s * s * s / 6.0;
+    vec2 second = (4.0 + t * t * (3.0 * t - 6.0)) / 6.0;
+    vec2 fourth = t * t * t / 6.0;
+    vec2 share = 1.0 - first - second;
+    vec2 low = second / (first + second) - 1.0 - t;
+    vec2 high = fourth / share + s;
+    float lit = mix(
+        mix(shadowTap(place, low.x, low.y), shadowTap(place, high.x, low.y), share.x),
+        mix(shadowTap(place, low.x, high.y), shadowTap(place, high.x, high.y), share.x),
+        share.y);
 #else
     float lit = 0.0;
     for (int i = 0; i < 9; i++)
         lit += shadowTap(place, float(i % 3 - 1) * 1.3, float(i / 3 - 1) * 1.3) / 9.0;
 #endif
     // Tightening the blurred edge turns the map's steps into one clean curve.
-    lit = smoothstep(0.1, 0.9, lit);
+    lit = smoothstep(0.0, 1.0, lit);
     vec2 fromCentre = abs(place.xy - 0.5);
     float inside = clamp((0.5 - max(fromCentre.x, fromCentre.y)) * 16.0, 0.0, 1.0);
     return 1.0 - (1.0 - lit) * inside * ShadowShape.z;

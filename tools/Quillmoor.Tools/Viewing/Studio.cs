@@ -13,7 +13,7 @@ internal sealed record Shot(float? Yaw, float? Pitch, Vector3? Target, float? Di
 /// <summary>A camera and a caption for every exhibit, and a lawn and a sun for those that are not scenes.</summary>
 internal sealed class Studio
 {
-    private static readonly Color Lawn = new(0.66f, 0.76f, 0.52f);
+    private static readonly Color Lawn = new(0.68f, 0.76f, 0.68f);
 
     private readonly SceneCamera _camera = new SceneObject("Camera") { Tag = SceneCamera.MainTag }.AddComponent<SceneCamera>();
     private readonly Light _sun = new SceneObject("Sun").AddComponent<Light>();
@@ -22,9 +22,10 @@ internal sealed class Studio
 
     public Studio()
     {
-        (_sun.Kind, _sun.Color) = (LightKind.Sun, new Color(1.08f, 1.01f, 0.87f));
+        (_sun.Kind, _sun.Color) = (LightKind.Sun, new Color(1.08f, 1.02f, 0.89f));
         (_lawn.Mesh, _lawn.CastsShadow) = (Primitives.MeshOf(PrimitiveType.Plane), false);
         _lawn.OwnMaterial.Color = Lawn;
+        _lawn.OwnMaterial.Properties.Set("_Dapple", 0);
 
         var canvas = RectTransform.Create("Captions", null);
         canvas.SceneObject.AddComponent<Canvas>();

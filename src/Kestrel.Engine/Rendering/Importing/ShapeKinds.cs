@@ -54,6 +54,6 @@ internal static class ShapeKinds
     private static Shape Tube(ShapeRequest request)
     {
         float[] radii = request.Keys["radius"] is { OneOrMany.Count: > 0 } radius ? [.. radius.OneOrMany.Select(item => item.AsFloat())] : [0.05f];
-        return OrganicShapes.Tube(request.Points(3, isLoop: false), radii, request.SidesFor(radii.Max()));
+        return OrganicShapes.Tube(request.Points(3, isLoop: false), radii, request.SidesFor(radii.Max() / 2));
     }
 }

@@ -26,7 +26,7 @@ internal sealed class ShapeRequest(ContentNode keys, ShapeStyle style, int seed)
 
     public float Arc => Math.Clamp(keys.Number("arc", 360), 1, 360);
 
-    public int SidesFor(float diameter) => style.Sides ?? Math.Clamp(2 * Maths.RoundToInt(2 + 5 * MathF.Sqrt(diameter)), 6, 24);
+    public int SidesFor(float diameter) => style.Sides ?? Math.Clamp(2 * Maths.RoundToInt(2.6f + 5 * MathF.Sqrt(diameter)), 6, 24);
 
     /// <summary>The radius of the edges. Unless it is given, only shapes at least so wide get any.</summary>
     public float Round(float leastWidth)

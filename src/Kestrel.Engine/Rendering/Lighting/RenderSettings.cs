@@ -14,11 +14,11 @@ public sealed class RenderSettings
     public AmbientMode AmbientMode { get; set; } = AmbientMode.Gradient;
 
     /// <summary>The light in the shade, on what faces up.</summary>
-    public Color AmbientSkyColor { get; set; } = new(0.62f, 0.68f, 0.86f);
+    public Color AmbientSkyColor { get; set; } = new(0.67f, 0.73f, 0.93f);
 
-    public Color AmbientEquatorColor { get; set; } = new(0.63f, 0.62f, 0.78f);
+    public Color AmbientEquatorColor { get; set; } = new(0.7f, 0.69f, 0.86f);
 
-    public Color AmbientGroundColor { get; set; } = new(0.56f, 0.5f, 0.58f);
+    public Color AmbientGroundColor { get; set; } = new(0.64f, 0.58f, 0.64f);
 
     /// <summary>The one colour of <see cref="AmbientMode.Flat"/>, which is the sky's.</summary>
     public Color AmbientLight { get => AmbientSkyColor; set => AmbientSkyColor = value; }

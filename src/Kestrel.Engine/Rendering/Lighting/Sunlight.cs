@@ -6,7 +6,7 @@ namespace Kestrel.Engine.Rendering;
 /// <param name="ShadowStrength">From 0 to 1.</param>
 internal readonly record struct Sunlight(Quaternion Rotation, Color Color, float ShadowStrength)
 {
-    private static readonly Sunlight LateAfternoon = new(Quaternion.Euler(42, 52, 0), new Color(1.08f, 1.01f, 0.87f), 1);
+    private static readonly Sunlight LateAfternoon = new(Quaternion.Euler(42, 52, 0), new Color(1.08f, 1.02f, 0.89f), 1);
 
     public static Sunlight Current
     {
