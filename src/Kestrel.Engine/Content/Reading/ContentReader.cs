@@ -128,7 +128,9 @@ public sealed partial class ContentReader
     private void ReadField(object target, StoredField field, ContentNode value)
     {
         _trail.Add(field.Key);
-        field.Info.SetValue(target, Read(value, field.Type, value.IsMap ? field.Info.GetValue(target) : null));
+        var namesLayer = field.Type == typeof(int) && !value.TryFloat(out _) && field.Info.IsDefined(typeof(LayerAttribute), false);
+        var existing = value.IsMap ? field.Info.GetValue(target) : null;
+        field.Info.SetValue(target, namesLayer ? LayerMaskForm.ReadLayer(value) : Read(value, field.Type, existing));
         _trail.RemoveAt(_trail.Count - 1);
     }
 

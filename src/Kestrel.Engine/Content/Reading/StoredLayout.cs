@@ -21,7 +21,11 @@ internal sealed class StoredLayout
         _hasConstructor = type.GetConstructor(AnyInstance, Type.EmptyTypes) is not null;
         Fields = StoredFields.Of(type);
         foreach (var field in Fields)
+        {
             ByKey[field.Key] = field;
+            if (field.Info.GetCustomAttribute<FormerlyStoredAsAttribute>() is { } former)
+                ByKey[former.Key] = field;
+        }
 
         FromSameObject = [.. Fields.Select(field => field.Info).Where(field => field.IsDefined(typeof(FromSameObjectAttribute)))];
         var nullability = new NullabilityInfoContext();

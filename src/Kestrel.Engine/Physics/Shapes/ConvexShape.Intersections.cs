@@ -77,12 +77,12 @@ public readonly partial struct ConvexShape
     internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out CastHit hit)
     {
         hit = default;
-        if (Radius > 0)
+        if (Radius > 0 || _corners.Length is not (0 or 3))
             return ClosestPoint(origin) != origin && Sphere(origin, 0).Sweep(this, direction, maxDistance, out hit);
 
         var entered = _corners.IsEmpty
             ? EnterBox(origin - Center, direction, out var distance, out var normal)
-            : EnterHull(origin - Center, direction, out distance, out normal);
+            : EnterTriangle(origin - Center, direction, out distance, out normal);
         if (!entered || distance > maxDistance)
             return false;
 
@@ -90,11 +90,25 @@ public readonly partial struct ConvexShape
         return true;
     }
 
-    private bool EnterHull(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    private bool EnterTriangle(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
-        var entered = NarrowPhase.RayCast(this, origin, direction, out distance, out var outward);
-        normal = ((Vector3)outward).Normalized;
-        return entered && normal != Vector3.Zero;
+        var corners = _corners.Span;
+        var doubleArea = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        var facing = Vector3.Dot(doubleArea, direction);
+        distance = Vector3.Dot(doubleArea, corners[0] - origin) / facing;
+        normal = doubleArea / MathF.CopySign(doubleArea.Length(), -facing);
+
+        // A little slack, so that no ray slips between two triangles that share an edge.
+        var slack = -1e-5f * doubleArea.LengthSquared();
+        var point = origin + direction * distance;
+        for (var corner = 0; corner < 3; corner++)
+        {
+            var edge = corners[(corner + 1) % 3] - corners[corner];
+            if (!(Vector3.Dot(Vector3.Cross(edge, point - corners[corner]), doubleArea) >= slack))
+                return false;
+        }
+
+        return distance >= 0;
     }
 
     private bool EnterBox(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
@@ -129,9 +143,12 @@ public readonly partial struct ConvexShape
     private bool TryMeasureCores(in ConvexShape other, out Nearness nearness)
     {
         var apart = NarrowPhase.Distance(
-            this, other, JQuaternion.Identity, other.Center - Center, out _, out var onOther, out var inward, out var distance);
+            this, other, JQuaternion.Identity, other.Center - Center, out var onOwn, out var onOther, out var inward, out var distance);
+
+        // When the centres are themselves the nearest points, the search ends before it has filled any in.
+        var point = (Vector3)onOwn == (Vector3)onOther ? other.Center : Center + (Vector3)onOther;
         var normal = -(Vector3)inward;
-        nearness = new Nearness(Center + (Vector3)onOther + normal * other.Radius, normal, distance - Radius - other.Radius);
+        nearness = new Nearness(point + normal * other.Radius, normal, distance - Radius - other.Radius);
         return apart;
     }
 }

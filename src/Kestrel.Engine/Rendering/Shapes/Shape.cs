@@ -6,7 +6,7 @@ namespace Kestrel.Engine.Rendering;
 /// Loose triangles on their way to becoming a <see cref="Mesh"/>. No corner is shared until the end, so any face can be
 /// painted, flattened or dropped by itself.
 /// </summary>
-internal sealed class Shape
+public sealed class Shape
 {
     private readonly List<ShapeVertex> _corners = [];
 

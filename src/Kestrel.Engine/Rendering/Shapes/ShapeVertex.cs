@@ -1,7 +1,7 @@
 namespace Kestrel.Engine.Rendering;
 
 /// <summary>A corner of a shape while it is being modelled.</summary>
-internal record struct ShapeVertex(Vector3 Position, Vector3 Normal)
+public record struct ShapeVertex(Vector3 Position, Vector3 Normal)
 {
     public Color Color { get; set; } = Color.White;
 

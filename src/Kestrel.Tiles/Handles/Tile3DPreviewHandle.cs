@@ -1,0 +1,16 @@
+using Kestrel.Engine.Rendering;
+
+namespace TileEditor3D;
+
+/// <summary>The box around a tile that is about to be placed: green where it may go, red where it may not.</summary>
+public class Tile3DPreviewHandle : Tile3DHandle
+{
+    public bool IsValid { get; set; } = true;
+
+    /// <summary>A preview has no collider, or it would be picked instead of the cell under the pointer.</summary>
+    public override void GenerateCollisions() { }
+
+    public override Color GetColour() => IsValid ? Color.Green : Color.Red;
+
+    protected override void DrawInOwnSpace() => Markers.DrawWireBox(Vector3.Zero, Size, GetColour(), width: 2);
+}

@@ -1,0 +1,53 @@
+using Kestrel.Engine.Input;
+using Kestrel.Engine.Physics;
+using Kestrel.Engine.Rendering;
+
+namespace TileEditor3D;
+
+/// <summary>The least of a walking character, for trying out a level's colliders without the game's player.</summary>
+public class TempCharacterController : Behaviour
+{
+    private const float MaxFallPerFrame = 2;
+
+    [Stored] private float _movementSpeed = 5;
+    [Stored] private float _gravityAmount = 9.8f;
+    [Stored] private float _cameraLerpSpeed = 3;
+    [Stored] private Vector3 _cameraOffset = new(0, 5, -7.5f);
+
+    private Vector2 _inputDirection;
+    private Transform _mainCamera = null!;
+    private CapsuleController _controller = null!;
+    private float _yVelocity;
+
+    protected override void OnStart()
+    {
+        if (!SceneCamera.Main.IsAlive())
+        {
+            Log.Error("A test character needs a main camera to steer by.", this);
+            Enabled = false;
+            return;
+        }
+
+        _mainCamera = SceneCamera.Main.Transform;
+        _mainCamera.Position = Transform.Position + _cameraOffset;
+        _mainCamera.LookAt(Transform.Position);
+        _controller = SceneObject.GetOrAddComponent<CapsuleController>();
+        _controller.SlopeLimit = 45;
+        _controller.StepOffset = 0.45f;
+    }
+
+    protected override void OnUpdate()
+    {
+        _inputDirection = new Vector2(NamedAxes.Get("Horizontal"), NamedAxes.Get("Vertical"));
+        _yVelocity = MathF.Max(_yVelocity - MathF.Max(0, _gravityAmount) * Clock.DeltaTime, -MaxFallPerFrame);
+
+        var direction = (_mainCamera.Forward * _inputDirection.Y + _mainCamera.Right * _inputDirection.X).WithY(0);
+        _controller.Move(direction * _movementSpeed * Clock.DeltaTime);
+        _controller.Move(Vector3.Up * _yVelocity);
+        if (!direction.IsCloseTo(Vector3.Zero))
+            Transform.Rotation = Quaternion.LookRotation(direction, Transform.Up);
+    }
+
+    protected override void OnLateUpdate() => _mainCamera.Position =
+        Vector3.Blend(_mainCamera.Position, Transform.Position + _cameraOffset, _cameraLerpSpeed * Clock.DeltaTime);
+}
