@@ -14,6 +14,17 @@ public sealed partial class Animator
         return (int)hash;
     }
 
+    public bool HasParameter(AnimatorKey parameter)
+    {
+        foreach (var declared in Run.Declared)
+        {
+            if (declared.Hash == parameter.Hash)
+                return true;
+        }
+
+        return false;
+    }
+
     public float GetFloat(AnimatorKey parameter) => IndexOf(parameter) is { } index ? Run.Parameters[index] : 0;
 
     public int GetInt(AnimatorKey parameter) => (int)GetFloat(parameter);

@@ -1,3 +1,5 @@
+using Kestrel.Engine.Animation;
+
 namespace Kestrel.Engine.UI;
 
 /// <summary>Anything that can hold the selection: it shows its state and passes the selection to its neighbours.</summary>
@@ -136,6 +138,8 @@ public partial class Selectable : UIBehaviour, ISelectHandler, IDeselectHandler,
             Graphic.FadeTint(_colors[state], instantly ? 0 : _colors.FadeDuration);
         else if (_transition == SelectableTransition.Sprite && Image.IsAlive())
             Image.OverrideSprite = _sprites[state];
+        else if (_transition == SelectableTransition.Animator)
+            Trigger(state);
 
         _shownState = state;
     }
@@ -146,7 +150,22 @@ public partial class Selectable : UIBehaviour, ISelectHandler, IDeselectHandler,
             Graphic.FadeTint(Color.White, 0);
         else if (_transition == SelectableTransition.Sprite && Image.IsAlive())
             Image.OverrideSprite = null;
+        else if (_transition == SelectableTransition.Animator && IsActiveAndEnabled)
+            Trigger(SelectableState.Normal);
 
         _shownState = null;
+    }
+
+    /// <summary>An animator needs only the triggers it cares about.</summary>
+    private void Trigger(SelectableState state)
+    {
+        if (GetComponent<Animator>() is not { } animator)
+            return;
+
+        if (_shownState?.ToString() is { } previous && animator.HasParameter(previous))
+            animator.ResetTrigger(previous);
+
+        if (animator.HasParameter(state.ToString()))
+            animator.SetTrigger(state.ToString());
     }
 }

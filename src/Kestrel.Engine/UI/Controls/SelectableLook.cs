@@ -18,6 +18,7 @@ public enum SelectableTransition
     None,
     Tint,
     Sprite,
+    Animator,
 }
 
 /// <summary>The tint of a control in each state.</summary>
