@@ -1,0 +1,74 @@
+using Kestrel.AddressableData;
+using Kestrel.Engine.Localization;
+using Kestrel.Engine.Rendering;
+
+namespace Kestrel.SettingsToolkit.GraphicsSettings;
+
+/// <summary>Offers each of the display's sizes once, and applies the chosen one in the present screen mode.</summary>
+public class ResolutionProcessingController(
+    SingleVariableDataModel<int> setting,
+    MultipleChoiceOptionModel multipleChoiceModel,
+    ResolutionProcessingModel processorModel,
+    IEnumerable<Resolution> resolutions) : SettingProcessorController<int, int>(setting, multipleChoiceModel, processorModel)
+{
+    private static readonly ResolutionComparer SameSize = new();
+
+    private readonly Resolution[] _resolutions = [.. resolutions.Distinct(SameSize)];
+    private readonly MultipleChoiceOptionModel _multipleChoiceModel = multipleChoiceModel;
+    private readonly ResolutionProcessingModel _resolutionProcessingModel = processorModel;
+
+    public override void PerformMenuSetup()
+    {
+        _multipleChoiceModel.Options =
+            [.. _resolutions.Select(size => LocalizationParser.GetNonLocalizedString($"{size.Width} x {size.Height}"))];
+        base.PerformMenuSetup();
+        OptionModel.IsDirty = false;
+    }
+
+    public override void ResetMenuOptionToSetting() => SetMenuOptionToValue(Setting.Value);
+
+    protected override int GetMenuOptionValueAsSetting() => OptionModel.Value;
+
+    protected override void ProcessSetting(int settingValue)
+    {
+        if (_resolutions.Length == 0)
+            return;
+
+        var before = _resolutionProcessingModel.ResolutionBeforePreview;
+        var isPreview = IsListed(settingValue) && !IsListed(Setting.Value);
+        _resolutionProcessingModel.ResolutionBeforePreview = isPreview ? before ?? Screen.CurrentResolution : null;
+
+        var size = !IsListed(settingValue) && before is { } restored ? restored : _resolutions[IndexShownFor(settingValue)];
+        Screen.SetResolution(size.Width, size.Height, Screen.Mode);
+    }
+
+    protected override bool DoesCurrentMenuOptionMatchSetting() => OptionModel.Value == IndexShownFor(Setting.Value);
+
+    protected override void SetMenuOptionToValue(int setting) => OptionModel.Value = IndexShownFor(setting);
+
+    private bool IsListed(int index) => index >= 0 && index < _resolutions.Length;
+
+    /// <summary>The index itself when it is listed; else the stored one, the display's own size or the largest, in that order.</summary>
+    private int IndexShownFor(int index)
+    {
+        if (IsListed(index) || _resolutions.Length == 0)
+            return index;
+        if (IsListed(Setting.Value))
+            return Setting.Value;
+
+        var current = _resolutionProcessingModel.ResolutionBeforePreview ?? Screen.CurrentResolution;
+        if (Array.FindIndex(_resolutions, size => SameSize.Equals(size, current)) is >= 0 and var found)
+            return found;
+
+        Log.Warning("Couldn't find given resolution, using largest available");
+        return _resolutions.Length - 1;
+    }
+
+    /// <summary>Compares sizes and ignores refresh rates.</summary>
+    public sealed class ResolutionComparer : IEqualityComparer<Resolution>
+    {
+        public bool Equals(Resolution x, Resolution y) => x.Width == y.Width && x.Height == y.Height;
+
+        public int GetHashCode(Resolution resolution) => (resolution.Width * 397) ^ resolution.Height;
+    }
+}

@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Kestrel.SettingsToolkit;
+
+/// <summary>Shows a slider of whole numbers.</summary>
+public class SliderIntegerMenuOptionView : SliderOptionView<int>
+{
+    public SliderIntegerOptionModel? SliderOptionModel => OptionModel as SliderIntegerOptionModel;
+
+    /// <summary>A whole number, and at least 1 so that a short range can be stepped.</summary>
+    public override float SliderStepAmount
+    {
+        get => base.SliderStepAmount;
+        set => base.SliderStepAmount = Math.Max(1, MathF.Round(value));
+    }
+
+    protected override string FormatCounter(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,112 @@
+using Kestrel.Engine.Content;
+using Kestrel.Engine.UI;
+using Kestrel.Localization;
+
+namespace Kestrel.SettingsToolkit;
+
+/// <summary>Keeps a slider control, and a counter beside it, in step with a slider option.</summary>
+public abstract class SliderOptionView<T> : OptionView<T> where T : INumber<T>
+{
+    private const int StepDecimals = 5;
+
+    [Stored, FromSameObject] private Slider _slider = null!;
+    [Stored] private LocalizedStringDisplay? _counterText;
+
+    private float _sliderStepAmount = 1;
+    private SliderOptionModel<T>? _sliderSettingModel;
+
+    /// <summary>Derived from the range when the view is set up and when the number of steps changes.</summary>
+    public virtual float SliderStepAmount
+    {
+        get => _sliderStepAmount;
+        set => _sliderStepAmount = value;
+    }
+
+    protected Slider Slider => _slider;
+
+    private LocalizedStringDisplay? ShownCounter => _sliderSettingModel is { ShouldShowValue: true } ? _counterText : null;
+
+    public virtual void InitializeController(SliderOptionModel<T> optionModel)
+    {
+        base.InitializeController(optionModel);
+        _sliderSettingModel = optionModel;
+
+        // The menu steps the option by its own amount; the control must not add a step of its own.
+        _slider.StepsOnMove = false;
+        OnMaximumSliderValueChanged(optionModel.MaxSliderValue);
+        OnMinimumSliderValueChanged(optionModel.MinSliderValue);
+        OnStepNumberChanged(optionModel.IncrementSteps);
+        OnSettingValueChanged(optionModel.Value);
+        OnMenuValueChanged(optionModel.Value);
+        AddListeners();
+        _counterText?.SceneObject.SetActive(optionModel.ShouldShowValue);
+    }
+
+    public override void OnMenuValueChanged(T value)
+    {
+        base.OnMenuValueChanged(value);
+        ShownCounter?.TextComponent.Text = FormatCounter(OptionController.GetMenuValue());
+    }
+
+    public override void ToggleInteractable(bool value)
+    {
+        base.ToggleInteractable(value);
+        _slider.Interactable = value;
+        ColourText(ShownCounter, value);
+    }
+
+    protected abstract string FormatCounter(T value);
+
+    protected virtual void AddListeners()
+    {
+        if (_sliderSettingModel is not { } model)
+            return;
+
+        model.ValueChanged += OnSettingValueChanged;
+        model.OnMinChanged += OnMinimumSliderValueChanged;
+        model.OnMaxChanged += OnMaximumSliderValueChanged;
+        model.OnStepChanged += OnStepNumberChanged;
+        _slider.OnValueChanged.AddListener(OnSliderMoved);
+    }
+
+    protected virtual void RemoveListeners()
+    {
+        if (_sliderSettingModel is not { } model)
+            return;
+
+        model.ValueChanged -= OnSettingValueChanged;
+        model.OnMinChanged -= OnMinimumSliderValueChanged;
+        model.OnMaxChanged -= OnMaximumSliderValueChanged;
+        model.OnStepChanged -= OnStepNumberChanged;
+        _slider.OnValueChanged.RemoveListener(OnSliderMoved);
+    }
+
+    protected virtual void OnMinimumSliderValueChanged(T value) => _slider.Min = float.CreateTruncating(value);
+
+    protected virtual void OnMaximumSliderValueChanged(T value) => _slider.Max = float.CreateTruncating(value);
+
+    protected virtual void OnSettingValueChanged(T newValue) => _slider.Value = float.CreateTruncating(newValue);
+
+    protected virtual void OnStepNumberChanged(int value) => SliderStepAmount = (_slider.Max - _slider.Min) / Math.Max(1, value);
+
+    protected override void IncrementValue() => Step(SliderStepAmount);
+
+    protected override void DecrementValue() => Step(-SliderStepAmount);
+
+    protected override void OnEnable()
+    {
+        if (_sliderSettingModel is not null)
+            OnSettingValueChanged(_sliderSettingModel.Value);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        RemoveListeners();
+    }
+
+    private void OnSliderMoved(float position) => OnMenuValueChanged(T.CreateTruncating(position));
+
+    // Rounded, so that a step and a step back give exactly the stored value again and the option is clean.
+    private void Step(float amount) => _slider.Value = (float)Math.Round((double)_slider.Value + amount, StepDecimals);
+}

@@ -1,0 +1,13 @@
+namespace Kestrel.SettingsToolkit;
+
+/// <summary>Says whether a page or option exists on the running platform. Without a definition it exists everywhere.</summary>
+public class OptionalPlatformRestrictor
+{
+    [Stored] private RuntimePlatformFlagDefinition? _validPlatforms;
+
+    /// <summary>A platform that has no flag reads as <see cref="RuntimePlatformFlags.Nothing"/>, which every definition holds.</summary>
+    public RuntimePlatformFlags RuntimePlatform =>
+        Enum.TryParse<RuntimePlatformFlags>(App.Platform.ToString(), out var flag) ? field = flag : field;
+
+    public bool IsValid => !_validPlatforms.IsAlive() || _validPlatforms.HasFlag(RuntimePlatform);
+}

@@ -1,0 +1,26 @@
+using Kestrel.AddressableData;
+
+namespace Kestrel.SettingsToolkit;
+
+/// <summary>Copies a bool, or its opposite.</summary>
+public sealed class BoolToBoolRelation : Relation<bool>
+{
+    public bool Invert;
+    public SingleVariableDataModel<bool>? ToSetting;
+
+    public override void ApplyRelation(bool fromVariable) => Write(ToSetting, fromVariable ^ Invert);
+}
+
+/// <summary>Writes one of two numbers.</summary>
+public abstract class BoolToNumberRelation<TNumber> : Relation<bool> where TNumber : struct
+{
+    public TNumber ValueIfFalse;
+    public TNumber ValueIfTrue;
+    public SingleVariableDataModel<TNumber>? ToSetting;
+
+    public override void ApplyRelation(bool fromVariable) => Write(ToSetting, fromVariable ? ValueIfTrue : ValueIfFalse);
+}
+
+public sealed class BoolToFloatRelation : BoolToNumberRelation<float>;
+
+public sealed class BoolToIntRelation : BoolToNumberRelation<int>;

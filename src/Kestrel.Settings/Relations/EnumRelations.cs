@@ -1,0 +1,33 @@
+using Kestrel.AddressableData;
+
+namespace Kestrel.SettingsToolkit;
+
+/// <summary>Writes the value with the same number, or the nearest end of the target's range.</summary>
+public abstract class EnumToEnumRelation<TFromEnum, TToEnum> : Relation<TFromEnum>
+    where TFromEnum : struct, Enum
+    where TToEnum : struct, Enum
+{
+    public SingleVariableDataModel<TToEnum>? ToSetting;
+
+    public override void ApplyRelation(TFromEnum fromVariable)
+    {
+        var number = Math.Clamp(Convert.ToInt32(fromVariable), 0, Enum.GetValues<TToEnum>().Length - 1);
+        Write(ToSetting, (TToEnum)Enum.ToObject(typeof(TToEnum), number));
+    }
+}
+
+/// <summary>Writes the value's number.</summary>
+public abstract class EnumToFloatRelation<TEnum> : Relation<TEnum> where TEnum : struct, Enum
+{
+    public SingleVariableDataModel<float>? ToSetting;
+
+    public override void ApplyRelation(TEnum fromVariable) => Write(ToSetting, Convert.ToInt32(fromVariable));
+}
+
+/// <summary>Writes the value's number.</summary>
+public abstract class EnumToIntRelation<TEnum> : Relation<TEnum> where TEnum : struct, Enum
+{
+    public SingleVariableDataModel<int>? ToSetting;
+
+    public override void ApplyRelation(TEnum fromVariable) => Write(ToSetting, Convert.ToInt32(fromVariable));
+}
