@@ -52,6 +52,13 @@ public class Slider : Selectable, IDragHandler
         }
     }
 
+    /// <summary>Whether left and right input moves the handle rather than the selection.</summary>
+    public bool StepsOnMove
+    {
+        get => _stepsOnMove;
+        set => _stepsOnMove = value;
+    }
+
     public float NormalizedValue
     {
         get => _max > _min ? (_value - _min) / (_max - _min) : 0;
