@@ -1,6 +1,7 @@
 namespace Kestrel.BriskActionGraph;
 
 /// <summary>Waits until a requirement holds or, inverted, until it no longer does.</summary>
+[OneLine("requirement", "invert")]
 public sealed class RequirementWaitNode : SingleOutputNode
 {
     [Stored] public Requirement Requirement = new();

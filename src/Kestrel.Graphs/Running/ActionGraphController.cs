@@ -10,7 +10,7 @@ public partial class ActionGraphController : SharedValueSetProvider, IModelRepla
     private bool _isInitialised;
 
     [Stored] private ActionGraphHistoryModel? _actionGraphHistoryModel;
-    [Stored] private ActionGraphModel _actionGraphModel = null!;
+    [Stored("graph")] private ActionGraphModel _actionGraphModel = null!;
     [Stored] private SceneSharedVariableValueSet _valueSet = new();
     [Stored] private bool _startOnEnable;
     [Stored] private bool _savingEnabled;

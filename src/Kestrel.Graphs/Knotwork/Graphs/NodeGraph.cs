@@ -1,5 +1,3 @@
-using Kestrel.AddressableData;
-
 namespace Knotwork;
 
 /// <summary>An asset that owns a list of connected nodes and the variables they share.</summary>

@@ -68,8 +68,9 @@ public sealed class SceneSharedVariableValueSet : SharedVariableValueSet
     protected override string DescribeMissingGUID(SharedVariable variable) =>
         $"Scene Shared Variable Value Set: {GraphName}: Null value for key: {variable.Name}";
 
+    /// <summary>Also true of an asset that lives and dies with the scene, which a save cannot name either.</summary>
     private static bool IsSceneObject(object value) =>
-        value is EngineObject item and (SceneObject or Component)
+        value is EngineObject item
         && item.IsAlive()
         && AssetObjectCache.SerializationSafeInstance?.TryGetLastingGUID(item, out _) != true;
 

@@ -3,22 +3,35 @@ namespace Knotwork;
 // A definition set makes new variable objects each time it is read, and the maps are keyed by those objects.
 public partial class SharedVariableValueSet
 {
+    private bool _isEnabled;
+
     /// <summary>Starts following changes to the definition sets. The set's owner calls this when it is enabled.</summary>
     public void Enable()
     {
-        Disable();
-        if (_sourceDefinitionSet is not null)
-        {
-            _sourceDefinitionSet.VariableListChanged += OnSourceDefinitionVariableListChanged;
-            _sourceDefinitionSet.DeserializationStatusChanged += OnSourceStatusChanged;
-        }
-
-        _referenceDefinitionSet?.VariableListChanged += RelinkReferences;
-        _referenceDefinitionSet?.DeserializeComplete += RelinkReferences;
-        OnSourceDefinitionVariableListChanged();
+        Unsubscribe();
+        _isEnabled = true;
+        Follow();
     }
 
     public void Disable()
+    {
+        Unsubscribe();
+        _isEnabled = false;
+    }
+
+    private void Follow()
+    {
+        OnSourceDefinitionVariableListChanged();
+        if (!_isEnabled)
+            return;
+
+        _sourceDefinitionSet?.VariableListChanged += OnSourceDefinitionVariableListChanged;
+        _sourceDefinitionSet?.DeserializationStatusChanged += OnSourceStatusChanged;
+        _referenceDefinitionSet?.VariableListChanged += RelinkReferences;
+        _referenceDefinitionSet?.DeserializeComplete += RelinkReferences;
+    }
+
+    private void Unsubscribe()
     {
         _sourceDefinitionSet?.VariableListChanged -= OnSourceDefinitionVariableListChanged;
         _sourceDefinitionSet?.DeserializationStatusChanged -= OnSourceStatusChanged;

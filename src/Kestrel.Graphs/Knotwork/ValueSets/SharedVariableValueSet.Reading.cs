@@ -1,4 +1,3 @@
-using Kestrel.AddressableData;
 using Newtonsoft.Json.Linq;
 
 namespace Knotwork;
@@ -49,7 +48,7 @@ public partial class SharedVariableValueSet
 
         if (value is string guid && VariableJson.HoldsObjects(variable))
         {
-            value = AssetObjectCache.SerializationSafeInstance!.GetAssetForGUID(guid);
+            value = AssetObjectCache.SerializationSafeInstance!.GetAssetForGUID(guid, variable.GetValueType());
             if (value is null)
                 return Fail($"AssetObjectCache miss: {variableName} | {guid}");
         }

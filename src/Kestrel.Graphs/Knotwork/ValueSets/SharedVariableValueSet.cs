@@ -1,4 +1,3 @@
-using Kestrel.AddressableData;
 using Newtonsoft.Json;
 using static Kestrel.AddressableData.AddressableData;
 
@@ -46,10 +45,10 @@ public partial class SharedVariableValueSet : ISaveable, IStorageCallbacks
             if (_sourceDefinitionSet == value)
                 return;
 
-            Disable();
+            Unsubscribe();
             _sourceDefinitionSet = value;
             _serializedJSONData = "";
-            Enable();
+            Follow();
         }
     }
 
@@ -62,9 +61,9 @@ public partial class SharedVariableValueSet : ISaveable, IStorageCallbacks
             if (_referenceDefinitionSet == value)
                 return;
 
-            Disable();
+            Unsubscribe();
             _referenceDefinitionSet = value;
-            Enable();
+            Follow();
         }
     }
 

@@ -1,11 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
-using Kestrel.AddressableData;
+using Kestrel.Engine.Content;
 
 namespace Knotwork;
 
 /// <summary>
-/// The table through which variable sets write assets as text and find them again. An asset of the content is entered under
-/// its address when first asked for, so nobody keeps the table by hand and an identifier means the same in every run.
+/// The table through which variable sets write assets as text and find them again. Every asset of the content counts as
+/// listed under its own identifier, so nobody keeps the table by hand.
 /// </summary>
 public sealed class AssetObjectCache : DataNode
 {
@@ -75,17 +75,9 @@ public sealed class AssetObjectCache : DataNode
         return guid is not null && !_sessionGUIDs.Contains(guid);
     }
 
-    public EngineObject? GetAssetForGUID(string guid)
-    {
-        if (_cacheEntries.Find(entry => entry.GUID == guid) is { } listed)
-            return listed.Asset;
-
-        var asset = FindByAddress(guid);
-        if (asset is not null)
-            _cacheEntries.Add(new AssetObjectCacheEntry(guid, asset));
-
-        return asset;
-    }
+    /// <param name="wanted">Tells a template from its root, which share an identifier.</param>
+    public EngineObject? GetAssetForGUID(string guid, Type? wanted = null) =>
+        _cacheEntries.Find(entry => entry.GUID == guid)?.Asset ?? LoadFromContent(guid, wanted ?? typeof(EngineObject));
 
     protected override void OnEnable()
     {
@@ -93,11 +85,24 @@ public sealed class AssetObjectCache : DataNode
         CheckInstance();
     }
 
-    private string? FindGUID(EngineObject asset) => _cacheEntries.Find(entry => entry.Asset == asset)?.GUID ?? AddressOf(asset);
+    private static EngineObject? LoadFromContent(string identifier, Type wanted)
+    {
+        try
+        {
+            var asset = Assets.TryLoad<EngineObject>(identifier);
+            return asset is Template template && wanted == typeof(SceneObject) ? template.Root : asset;
+        }
+        catch (AssetNotFoundException)
+        {
+            return null;
+        }
+    }
 
-    private static EngineObject? FindByAddress(string address) => null;
-
-    private static string? AddressOf(EngineObject asset) => asset is DataAsset { Address.Length: > 0 } loaded ? loaded.Address : null;
+    // An asset that is written in place, in a scene say, has an identifier but cannot be loaded by it.
+    private string? FindGUID(EngineObject asset) =>
+        Assets.IdentifierOf(asset) is { } identifier && LoadFromContent(identifier, asset.GetType()) == asset
+            ? identifier
+            : _cacheEntries.Find(entry => entry.Asset == asset)?.GUID;
 
     [RunAt(BootMoment.Reset)]
     private static void ResetStatics()

@@ -1,5 +1,3 @@
-using Kestrel.AddressableData;
-
 namespace Knotwork;
 
 /// <summary>Announces the asset cache as soon as the data layer can find it.</summary>

@@ -1,4 +1,3 @@
-using Kestrel.AddressableData;
 using Newtonsoft.Json.Linq;
 
 namespace Knotwork;
@@ -230,7 +229,7 @@ public sealed class SharedVariableDefinitionSet : DataNode, IStorageCallbacks
         }
     }
 
-    private void FinishOnceAssetsAreKnown()
+    internal void FinishOnceAssetsAreKnown()
     {
         AssetObjectCache.OnAssetObjectCacheInstanceAvailable -= FinishOnceAssetsAreKnown;
         if (AssetObjectCache.SerializationSafeInstance is not { } cache)
@@ -240,7 +239,7 @@ public sealed class SharedVariableDefinitionSet : DataNode, IStorageCallbacks
         }
 
         foreach (var (variable, guid) in _assetGUIDsToResolve)
-            SetVariableDefaultValue(variable, cache.GetAssetForGUID(guid));
+            SetVariableDefaultValue(variable, cache.GetAssetForGUID(guid, variable.GetValueType()));
 
         _assetGUIDsToResolve.Clear();
         HasDeserialized = true;

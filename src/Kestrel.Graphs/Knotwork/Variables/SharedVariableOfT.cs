@@ -1,5 +1,3 @@
-using Kestrel.AddressableData;
-
 namespace Knotwork;
 
 /// <summary>A shared variable of one value type. Each type that nodes need has a named kind: <see cref="SharedBool"/>.</summary>

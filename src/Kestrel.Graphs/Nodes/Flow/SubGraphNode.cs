@@ -4,12 +4,15 @@ namespace Kestrel.BriskActionGraph;
 
 /// <summary>Runs another graph, and completes when that run ends.</summary>
 [OneLine("graph")]
-public sealed class SubGraphNode : SingleOutputNode
+public sealed class SubGraphNode : SingleOutputNode, IStorageCallbacks
 {
     [Stored] private string _debugName = "";
     [Stored] private bool _duplicateValueSet;
     [Stored] private SharedVariableValueSet _valueSet = new();
     [Stored] private SharedActionGraph _graph = new();
+
+    /// <summary>Set only while the node is being read.</summary>
+    [Stored] private AuthoredValues? _variables;
 
     public string DebugName => _debugName;
     public ActionGraph? TargetGraph => _graph.Value;
@@ -39,9 +42,8 @@ public sealed class SubGraphNode : SingleOutputNode
             return;
         }
 
-        // A target that comes from a variable is not known until now.
+        // A set that was given no variables is still unbound, and a target from a variable is not known until now.
         _valueSet.Bind(target.VariableSet, graph.VariableSet);
-        _valueSet.Disable();
         _valueSet.ReferenceID = NodeGUID;
 
         var values = _valueSet;
@@ -55,6 +57,23 @@ public sealed class SubGraphNode : SingleOutputNode
     }
 
     public override void OnValidate() => RequireAssigned(_graph, "SubGraphNode _graph is null");
+
+    void IStorageCallbacks.OnBeforeWrite()
+    {
+    }
+
+    void IStorageCallbacks.OnAfterRead()
+    {
+        if (_variables is not { } authored)
+            return;
+
+        _variables = null;
+        if (_graph.InReferenceMode || TargetGraph is not { } target)
+            throw new InvalidDataException("Only a sub-graph that is named here, not by a variable, can be given variables.");
+
+        _valueSet.Bind(target.VariableSet, graph.VariableSet);
+        authored.WriteInto(_valueSet);
+    }
 
     private void OnActionGraphComplete()
     {
