@@ -18,6 +18,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     private readonly SdlWindow _window;
     private readonly GlDevice _device;
     private readonly SdlDevices _inputDevices;
+    private readonly SdlSoundOutput _sound;
     private double _frameStart;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -28,6 +29,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
         _window = new SdlWindow(_surface.Window);
         _device = new GlDevice(_surface.Gl, contentFolder);
         _inputDevices = new SdlDevices(_window);
+        _sound = new SdlSoundOutput();
     }
 
     /// <summary>Every line of the log, from the first moment of a boot.</summary>
@@ -42,6 +44,8 @@ public sealed unsafe class DesktopHost : Host, IDisposable
     public override double RealTime => _clock.Elapsed.TotalSeconds;
 
     public override DateTimeOffset Now => TimeProvider.System.GetLocalNow();
+
+    public override bool PlaysSound => _sound.IsOpen;
 
     public override IWindow Window => _window;
 
@@ -69,6 +73,7 @@ public sealed unsafe class DesktopHost : Host, IDisposable
 
     public void Dispose()
     {
+        _sound.Dispose();
         _inputDevices.Dispose();
         _surface.Dispose();
     }

@@ -39,7 +39,7 @@ public static class FrameLoop
 
         Canvas.UpdateAll();
 
-        // Sound
+        Audio.SoundSystem.Update();
 
         RenderPipeline.DrawFrame();
         host.Present();

@@ -23,6 +23,9 @@ public abstract class Host
     /// <summary>Null when there is nothing to draw on.</summary>
     public virtual IGraphicsDevice? Graphics => null;
 
+    /// <summary>Whether a sound device draws samples from the mixer. If not, the frame loop moves the mixer on.</summary>
+    public virtual bool PlaysSound => false;
+
     /// <summary>The player's language as a tag such as "es-MX".</summary>
     public virtual string SystemLanguage => SystemLanguages.Detect();
 

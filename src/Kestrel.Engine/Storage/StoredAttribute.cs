@@ -4,8 +4,12 @@ namespace Kestrel.Engine;
 /// Marks a private field as one that content fills and copies carry; public fields are stored without it. On an auto-property,
 /// write <c>[field: Stored]</c>.
 /// </summary>
+/// <param name="key">The key in content, when it is not to follow from the field's name.</param>
 [AttributeUsage(AttributeTargets.Field)]
-public sealed class StoredAttribute : Attribute;
+public sealed class StoredAttribute(string? key = null) : Attribute
+{
+    public string? Key => key;
+}
 
 /// <summary>Marks a public field as run-time state: content cannot set it and a copy starts without it.</summary>
 [AttributeUsage(AttributeTargets.Field)]

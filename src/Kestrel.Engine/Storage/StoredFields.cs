@@ -25,7 +25,7 @@ public static class StoredFields
     private static StoredField[] Discover(Type type) =>
     [
         .. type.BaseType is { } baseType ? Of(baseType) : [],
-        .. type.GetFields(Declared).Where(IsStored).Select(field => new StoredField(KeyOf(field.Name), field)),
+        .. type.GetFields(Declared).Where(IsStored).Select(field => new StoredField(KeyOf(field), field)),
     ];
 
     private static bool IsStored(FieldInfo field) =>
@@ -50,6 +50,8 @@ public static class StoredFields
 
         return !type.IsAssignableTo(typeof(Delegate));
     }
+
+    private static string KeyOf(FieldInfo field) => field.GetCustomAttribute<StoredAttribute>()?.Key ?? KeyOf(field.Name);
 
     private static string KeyOf(string fieldName)
     {

@@ -1,3 +1,5 @@
+using Kestrel.Engine.UI;
+
 namespace Kestrel.BriskActionGraph;
 
 /// <summary>A shared graph, to run as a sub-graph.</summary>
@@ -17,3 +19,6 @@ public sealed class SharedSceneObject : SharedVariable<SceneObject>;
 
 /// <summary>A shared transform.</summary>
 public sealed class SharedTransform : SharedVariable<Transform>;
+
+/// <summary>A shared rectangle of the interface.</summary>
+public sealed class SharedRectTransform : SharedVariable<RectTransform>;

@@ -30,25 +30,9 @@ internal sealed class MemoryReader(float[] source, int channels) : ISampleReader
 /// <summary>Decodes a clip as it is read.</summary>
 internal sealed class OggReader(byte[] ogg) : ISampleReader
 {
-    private VorbisReader _decoder = Open(ogg);
-    private bool _isAtStart = true;
+    private readonly VorbisReader _decoder = new(new MemoryStream(ogg, writable: false));
 
-    public int Read(Span<float> samples)
-    {
-        _isAtStart = false;
-        return _decoder.ReadSamples(samples);
-    }
+    public int Read(Span<float> samples) => _decoder.ReadSamples(samples);
 
-    public void Seek(long frame)
-    {
-        // The decoder's own seek can land a few samples off at the very start, which a loop's seam would give away.
-        if (!_isAtStart)
-            _decoder = Open(ogg);
-
-        _isAtStart = frame == 0;
-        if (frame > 0)
-            _decoder.SeekTo(frame);
-    }
-
-    private static VorbisReader Open(byte[] ogg) => new(new MemoryStream(ogg, writable: false));
+    public void Seek(long frame) => _decoder.SeekTo(frame);
 }

@@ -10,7 +10,7 @@ public sealed class SoundLayer
     public string Choose = "";
 
     /// <summary>Variations by label. The first choice serves when the parameter names none.</summary>
-    public Dictionary<string, List<SoundClip>> Choices = [];
+    [Stored] public OrderedDictionary<string, List<SoundClip>> Choices = [];
 
     public float Volume = 1;
 
@@ -24,14 +24,14 @@ public sealed class SoundLayer
 
     internal bool IsEmpty => Clips.Count == 0 && Choices.Count == 0;
 
-    internal int IndexOfChoice(string label) => Choices.Keys.Index().FirstOrDefault(key => key.Item == label, (-1, "")).Index;
+    internal int IndexOfChoice(string label) => Choices.IndexOf(label);
 
     internal int ChoiceAt(float parameter) => Maths.RoundToInt(parameter) is >= 0 and var index && index < Choices.Count ? index : 0;
 
     /// <summary>A variation of a choice, never the same twice running.</summary>
     internal SoundClip? Pick(int choice)
     {
-        var clips = Choices.Count > 0 ? Choices.Values.ElementAt(choice) : Clips;
+        var clips = Choices.Count > 0 ? Choices.GetAt(choice).Value : Clips;
         if (clips.Count < 2)
             return clips.FirstOrDefault();
 

@@ -13,6 +13,7 @@ internal sealed class TemplateImporter : Importer<Template>
         var template = context.Create<Template>();
         var builder = new ObjectBuilder(context);
         template.Root = builder.AddTree(context.Name, context.Node, parent: null);
+        Assets.Register(template.Root, context, innerPath: "");
         builder.ReadAll();
         return template;
     }

@@ -103,6 +103,9 @@ public sealed class ContentNode
     /// <summary>This map less the keys that an importer has dealt with itself.</summary>
     public ContentNode Without(params string[] keys) => new(File, Line, [.. Entries.Where(entry => !keys.Contains(entry.Key))]);
 
+    /// <summary>A map that reports its errors at this place, for short forms that stand for one.</summary>
+    public ContentNode WithEntries(IEnumerable<ContentEntry> entries) => new(File, Line, entries.ToArray());
+
     /// <summary>Another single value that reports its errors at this place, for short forms that split a text.</summary>
     public ContentNode WithText(string text) => new(File, Line, text, isQuoted: true) { Scope = Scope };
 
