@@ -1,5 +1,4 @@
-using System.Security.Cryptography;
-using System.Text;
+using Kestrel.Engine.Content;
 
 namespace Kestrel.Engine.Input;
 
@@ -13,6 +12,7 @@ public sealed class InputBinding
     private readonly List<InputBinding> _parts = [];
     private InputProcessor[] _processors = [];
     private InputComposite? _composite;
+    private bool _isInEffect;
 
     /// <param name="path">A control path, the name of a composite, or empty for a binding left for the player to fill.</param>
     public InputBinding(string path) => Path = path;
@@ -69,7 +69,7 @@ public sealed class InputBinding
     internal void Identify(InputAction action, InputBinding? composite)
     {
         Key = composite is not null ? $"{composite.Key}/{Name}" : Name.Length > 0 ? Name : Path;
-        Id = new Guid(SHA256.HashData(Encoding.UTF8.GetBytes($"{action}/{Key}")).AsSpan(0, 16));
+        Id = Guid.Parse(StableId.From($"{action}/{Key}"));
         composite?._parts.Add(this);
     }
 
@@ -99,12 +99,17 @@ public sealed class InputBinding
     internal void FindControls(string? mask)
     {
         _controls.Clear();
-        if (Parsed is { } path && (mask is null || Groups.Length == 0 || IsInGroup(mask)))
+        _isInEffect = mask is null || Groups.Length == 0 || IsInGroup(mask);
+        if (_isInEffect && Parsed is { } path)
             _controls.AddRange(Devices.All.Select(path.FindOn).OfType<InputControl>());
     }
 
     internal Vector2 Read(out float magnitude)
     {
+        magnitude = 0;
+        if (!_isInEffect)
+            return Vector2.Zero;
+
         var value = _composite?.Read(new CompositeParts(_parts)) ?? Vector2.Zero;
         foreach (var control in _controls)
         {

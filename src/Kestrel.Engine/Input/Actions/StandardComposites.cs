@@ -17,9 +17,17 @@ internal sealed class Vector2Composite : InputComposite<Vector2>
     public int Left;
     public int Right;
 
+    /// <summary>Stays on the last direction when everything is let go, like a dial.</summary>
+    public bool KeepsLast;
+
+    private Vector2 _last;
+
     public override Vector2 ReadValue(CompositeParts parts)
     {
         var value = new Vector2(parts.Read<float>(Right) - parts.Read<float>(Left), parts.Read<float>(Up) - parts.Read<float>(Down));
-        return value.LengthSquared() > 1 ? value.Normalized : value;
+        if (value != Vector2.Zero || !KeepsLast)
+            _last = value.ClampLength(1);
+
+        return _last;
     }
 }
