@@ -55,8 +55,16 @@ public sealed class CameraDriver : Behaviour
             _shown = IsBlending
                 ? Viewpoint.Blend(_outgoing?.View ?? _blendStart, LiveCamera.View, _blendEase.Evaluate(_blendElapsed / _blendDuration))
                 : LiveCamera.View;
-            Show(Override is var (from, to, weight) ? Viewpoint.Blend(from?.View ?? _shown, to?.View ?? _shown, weight) : _shown);
         }
+        else
+        {
+            _shown = new Viewpoint(Transform.Position, Transform.Rotation, Camera.FieldOfView, Camera.NearClip, Camera.FarClip);
+        }
+
+        if (Override is var (from, to, weight))
+            Show(Viewpoint.Blend(from?.View ?? _shown, to?.View ?? _shown, weight));
+        else if (LiveCamera is not null)
+            Show(_shown);
 
         Guarded.Raise(CameraUpdated, this);
     }

@@ -5,6 +5,8 @@ namespace Kestrel.Engine.Particles;
 // How one particle is born, moves and looks. Each pair of numbers is a range that every particle draws its own value from.
 public sealed partial class ParticleEmitter
 {
+    private const float GoldenAngle = 2.39996f;
+
     [Stored] private Vector2 _lifetime = Vector2.One;
     [Stored] private Vector2 _speed = Vector2.One;
     [Stored] private Vector2 _size = new(0.2f);
@@ -25,6 +27,8 @@ public sealed partial class ParticleEmitter
 
     /// <summary>Keeps a flat mesh turned to the camera, as a picture always is, instead of tumbling.</summary>
     [Stored] private bool _faceCamera;
+
+    private float _heading;
 
     public override Texture? Texture => _picture;
 
@@ -59,7 +63,10 @@ public sealed partial class ParticleEmitter
     {
         // Drawing the cosine spreads directions evenly over the sphere; drawing the angle would crowd the pole.
         var height = Draw(Vector2.Cos(Vector2.DegreesToRadians(_angle)));
-        var (sin, cos) = float.SinCos(Rng.Value * MathF.Tau);
+
+        // Stepping round by the golden angle leaves no gaps in a ring, as chance would with so few particles.
+        _heading = (_heading + GoldenAngle + Rng.Range(-0.05f, 0.05f)) % MathF.Tau;
+        var (sin, cos) = float.SinCos(_heading);
         var outward = MathF.Sqrt(MathF.Max(0, 1 - height * height));
         return new Particle
         {

@@ -23,6 +23,8 @@ internal sealed class ViewCommand : Command
     private readonly Option<float?> _distance = new("--distance") { Description = "From the target. Without it, everything fits." };
     private readonly Option<float> _fieldOfView = new("--fov") { Description = "In degrees.", DefaultValueFactory = _ => 30 };
     private readonly Option<float> _seconds = new("--seconds") { Description = "How long animations and particles run first." };
+    private readonly Option<string> _clips = new("--clip") { Description = "Clips to pose figures in, a panel each: Walk,Wave@0.5." };
+    private readonly Option<int> _poses = new("--poses") { Description = "Panels for a clip with no @time.", DefaultValueFactory = _ => 6 };
     private readonly Option<int> _quality = new("--quality") { Description = "From 0 to 3.", DefaultValueFactory = _ => 2 };
     private readonly Option<bool> _play = new("--play") { Description = "Keep the game's own components, which are otherwise left out." };
     private readonly Option<bool> _markers = new("--markers") { Description = "Show markers." };
@@ -30,7 +32,8 @@ internal sealed class ViewCommand : Command
     public ViewCommand() : base("view", "Draw content into a picture.")
     {
         Add(_addresses);
-        foreach (var option in (Option[])[_out, _size, _yaw, _pitch, _target, _distance, _fieldOfView, _seconds, _quality, _play, _markers])
+        Option[] options = [_out, _size, _yaw, _pitch, _target, _distance, _fieldOfView, _seconds, _clips, _poses, _quality, _play, _markers];
+        foreach (var option in options)
             Add(option);
 
         SetAction(Run);
@@ -90,7 +93,11 @@ internal sealed class ViewCommand : Command
 
         var exhibits = Exhibit.Group(arguments.GetValue(_addresses)!.SelectMany(Locate).Distinct());
         float?[] yaws = arguments.GetValue(_yaw) is { } text ? [.. Numbers(text, ',').Cast<float?>()] : [null];
-        var sheet = new ContactSheet(Screen.Width, Screen.Height, exhibits.Count * yaws.Length);
+        ClipPose?[] poses = arguments.GetValue(_clips) is { } clips
+            ? [.. clips.Split(',').SelectMany(clip => ClipPose.Parse(clip, Math.Max(1, arguments.GetValue(_poses))))]
+            : [null];
+        var panels = poses.SelectMany(pose => yaws.Select(yaw => (pose, yaw))).ToList();
+        var sheet = new ContactSheet(Screen.Width, Screen.Height, exhibits.Count * panels.Count);
         var studio = new Studio();
         Screen.SetResolution(sheet.PanelWidth, sheet.PanelHeight, FullScreenMode.Windowed);
         foreach (var exhibit in Exhibit.InTurn(exhibits, arguments.GetValue(_play)))
@@ -98,8 +105,9 @@ internal sealed class ViewCommand : Command
             for (var frame = 0; frame <= arguments.GetValue(_seconds) / host.FrameTime; frame++)
                 FrameLoop.Step();
 
-            foreach (var yaw in yaws)
+            foreach (var (pose, yaw) in panels)
             {
+                pose?.Strike(exhibit);
                 var (pitch, distance) = (arguments.GetValue(_pitch), arguments.GetValue(_distance));
                 studio.Frame(exhibit, new Shot(yaw, pitch, Target(arguments), distance, arguments.GetValue(_fieldOfView)));
                 sheet.Add(host.TakeScreenshot());
