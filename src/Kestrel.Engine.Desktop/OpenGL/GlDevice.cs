@@ -27,6 +27,7 @@ internal sealed unsafe class GlDevice : IGraphicsDevice
         Textures = new TextureStore(gl);
         Meshes = new MeshStore(gl);
         _scene = new SceneDrawer(this);
+        Layers.Add(new CanvasLayer(this));
         _noVertices = gl.GenVertexArray();
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);

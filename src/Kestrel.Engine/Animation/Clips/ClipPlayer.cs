@@ -17,6 +17,8 @@ public sealed class ClipPlayer : Behaviour, IAnimated
 
     public ClipPlayback? Current { get; private set; }
 
+    public IEnumerable<ClipPlayback> Playbacks => _playbacks.Values;
+
     /// <summary>The playback of the clip that was added under this name.</summary>
     public ClipPlayback? this[string name] => _playbacks.GetValueOrDefault(name);
 

@@ -3,7 +3,7 @@ using Kestrel.Engine.Content;
 namespace Kestrel.Engine.UI;
 
 /// <summary>
-/// The "rect" key of an object: an anchor preset and a few numbers, as in "top-left 400x80 at 20,-20" or "fill margin 24".
+/// The "rect" key of an object: an anchor preset and a few numbers, as in "top-left 400x80 at 20 -20" or "fill margin 24".
 /// Objects under a rectangle, and those with UI components, get one unasked, which fills its parent.
 /// </summary>
 internal sealed class RectKey : ObjectKey
@@ -78,24 +78,23 @@ internal sealed class RectKey : ObjectKey
     private static ((Vector2 Min, Vector2 Max) Anchors, Vector2 Size, Dictionary<string, float[]> Options) Parse(ContentNode node)
     {
         var (anchors, size, options) = (Presets["center"], new Vector2(100), new Dictionary<string, float[]>());
-        var words = new Queue<string>(node.Text.Replace(", ", ",").Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        while (words.TryDequeue(out var word))
+        string? option = null;
+        foreach (var word in node.Text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries))
         {
             if (Presets.TryGetValue(word, out var preset))
-                anchors = preset;
-            else if (char.IsAsciiDigit(word[0]))
-                size = ToVector(Numbers(word, 'x', node), node);
-            else if (!Options.Contains(word))
+                (anchors, option) = (preset, null);
+            else if (Options.Contains(word))
+                options[option = word] = [];
+            else if (char.IsLetter(word[0]))
                 throw node.Unknown("word of a rect", word, [.. Presets.Keys, .. Options]);
+            else if (option is null || word.Contains('x'))
+                size = ToVector(Array.ConvertAll(word.Split('x'), side => node.WithText(side).AsFloat()), node);
             else
-                options[word] = Numbers(words.TryDequeue(out var next) ? next : throw node.Error($"'{word}' needs numbers after it."), ',', node);
+                options[option] = [.. options[option], node.WithText(word).AsFloat()];
         }
 
         return (anchors, size, options);
     }
-
-    private static float[] Numbers(string word, char separator, ContentNode node) =>
-        Array.ConvertAll(word.Split(separator), number => node.WithText(number).AsFloat());
 
     private static Vector2 ToVector(float[] numbers, ContentNode node) => numbers switch
     {

@@ -8,7 +8,7 @@ public enum CanvasMode
     /// <summary>Over everything, filling the window. World positions are screen pixels.</summary>
     Screen,
 
-    /// <summary>Filling a camera's view at a distance from it, so that nearer objects cover it.</summary>
+    /// <summary>Over one camera's picture and filling it, also when that goes into a texture. It stands ahead of the camera.</summary>
     Camera,
 
     /// <summary>Wherever its transform puts it, like any other object.</summary>

@@ -73,7 +73,7 @@ public class Image : Graphic
         var radius = new Vector2(Math.Clamp(CornerRadius, 0, Math.Min(rect.Width, rect.Height) / 2));
         var reach = new Vector2(GlyphAtlas.Reach - 1);
         var fringe = reach * radius / (disc.Size / 2);
-        new FilledShape(list, Color, null, Font.Default.Face.Atlas, Fill, _fillAmount, rect).AddSlices(
+        new FilledShape(list, Color, null, CornerRadius > 0 ? Font.Default.Face.Atlas : null, Fill, _fillAmount, rect).AddSlices(
             [rect.Min - fringe, rect.Min + radius, rect.Max - radius, rect.Max + fringe],
             [disc.Min - reach, disc.Center, disc.Center, disc.Max + reach]);
     }

@@ -5,12 +5,20 @@ using Kestrel.Engine.Text;
 namespace Kestrel.Engine.UI;
 
 /// <summary>A vertex of the UI, as the graphics card takes it.</summary>
-/// <param name="Position">In the space of the graphic when added, of the canvas once in the list.</param>
-/// <param name="UV">A fraction of a texture, or texels of an atlas.</param>
-/// <param name="Color">Not premultiplied.</param>
-/// <param name="Weight">How many texels an atlas shape is thickened by.</param>
 [StructLayout(LayoutKind.Sequential)]
-public record struct UIVertex(Vector3 Position, Vector2 UV, Color32 Color, float Weight = 0);
+public struct UIVertex(Vector3 position, Vector2 uv, Color32 color, float weight = 0)
+{
+    /// <summary>In the space of the graphic when added, of the canvas once in the list.</summary>
+    public Vector3 Position = position;
+
+    /// <summary>A fraction of a texture, or texels of an atlas.</summary>
+    public Vector2 UV = uv;
+
+    public Color32 Color = color;
+
+    /// <summary>How many texels an atlas shape is thickened by.</summary>
+    public float Weight = weight;
+}
 
 /// <summary>The part of a canvas that may be drawn on.</summary>
 public readonly record struct UIClip(Rect Rect, float CornerRadius, float Softness);
