@@ -120,7 +120,8 @@ public sealed partial class ParticleEmitter : BatchRenderer
 
     private Bounds Measure()
     {
-        var (min, max) = _particles.Count > 0 ? (Vector3.PositiveInfinity, Vector3.NegativeInfinity) : (Transform.Position, Transform.Position);
+        var min = _particles.Count > 0 ? _particles[0].Position : Transform.Position;
+        var max = min;
         foreach (var particle in _particles)
         {
             var reach = new Vector3(2 * particle.Size);

@@ -15,6 +15,7 @@ public sealed class SplinePathTests : EngineTest
         path.Transform.SetPositionAndRotation(centre, Quaternion.Euler(0, 180, 0));
 
         Near.Equal(centre + new Vector3(0, 0, -2), path.ClosestPoint(centre + new Vector3(0, 3, -5)));
-        Assert.Equal(distanceFromCentre, Vector3.Distance(centre, path.ClosestPoint(centre + new Vector3(-9, 0, 9))), isClosed ? 0.1f : 0.001f);
+        var acrossTheGap = path.ClosestPoint(centre + new Vector3(-9, 0, 9));
+        Assert.Equal(distanceFromCentre, Vector3.Distance(centre, acrossTheGap), isClosed ? 0.1f : 0.001f);
     }
 }

@@ -142,8 +142,8 @@ public sealed partial class Animator : Behaviour, IAnimated
     {
         // Generous, since only the pivot is tested: half a screen beyond each edge.
         const float margin = 0.5f;
-        return SceneCamera.Main is not { } camera
-            || camera.WorldToViewportPoint(Transform.Position) is { Z: > 0, X: > -margin and < 1 + margin, Y: > -margin and < 1 + margin };
+        return SceneCamera.Main?.WorldToViewportPoint(Transform.Position)
+            is null or { Z: > 0, X: > -margin and < 1 + margin, Y: > -margin and < 1 + margin };
     }
 
     private void EndRun()

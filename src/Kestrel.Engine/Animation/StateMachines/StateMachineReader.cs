@@ -127,7 +127,10 @@ internal sealed class StateMachineReader(ContentNode source, ContentReader reade
     {
         // Names may hold spaces ("Velocity X"), so a comparison is recognised from the end.
         if (text.Split(' ') is [_, .., var sign, var limit] words && Comparisons.TryGetValue(sign, out var compare))
-            return new TransitionCondition(IndexOf(string.Join(' ', words[..^2]), node), compare, node.WithText(limit).AsFloat(), false);
+        {
+            var compared = IndexOf(string.Join(' ', words[..^2]), node);
+            return new TransitionCondition(compared, compare, node.WithText(limit).AsFloat(), IsTrigger: false);
+        }
 
         var isNegated = text.StartsWith("not ", StringComparison.Ordinal);
         var index = IndexOf(isNegated ? text["not ".Length..] : text, node);

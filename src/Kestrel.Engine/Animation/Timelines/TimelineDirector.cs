@@ -68,7 +68,7 @@ public sealed class TimelineDirector : Behaviour, IAnimated
     /// <summary>The component on the bound or descendant object of that name. Its absence is logged as an error.</summary>
     public T? Find<T>(string name) where T : Component
     {
-        var holder = _bindings.TryGetValue(name, out var bound) && bound.IsAlive() ? bound.Transform : AnimatedObjects.Find(Transform, name);
+        var holder = _bindings.GetValueOrDefault(name).OrNull()?.Transform ?? AnimatedObjects.Find(Transform, name);
         var found = holder?.GetComponent<T>();
         if (found is null)
             Log.Error($"The timeline '{_timeline.Name}' needs a {typeof(T).Name} on '{name}', but '{Name}' has none.", this);
