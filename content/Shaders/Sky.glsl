@@ -7,9 +7,9 @@
 #include "Include/Noise.glsl"
 
 uniform mat4 ScreenToWorld;
-uniform vec4 _Top = vec4(0.42, 0.66, 0.9, 1.0);
-uniform vec4 _Horizon = vec4(0.99, 0.89, 0.76, 1.0);
-uniform vec4 _Cloud = vec4(1.0, 0.97, 0.92, 0.85);
+uniform vec4 _Top = vec4(0.42, 0.66, 0.95, 1.0);
+uniform vec4 _Horizon = vec4(1.0, 0.91, 0.77, 1.0);
+uniform vec4 _Cloud = vec4(1.0, 0.99, 0.96, 0.92);
 uniform float _CloudCover = 0.4;
 
 void main()
@@ -19,11 +19,12 @@ void main()
     vec3 sight = normalize(to.xyz / to.w - from.xyz / from.w);
     float height = max(sight.y, 0.0);
 
-    vec3 color = mix(_Horizon.rgb, _Top.rgb, 1.0 - exp(-height * 5.5));
+    // Blue arrives first and green last: an even blend of peach and blue would pass through grey.
+    vec3 color = mix(_Horizon.rgb, _Top.rgb, 1.0 - exp(-height * vec3(5.5, 3.2, 13.0)));
     float towardsSun = max(dot(sight, SunDirection), 0.0);
     color = mix(color, min(SunColor, 1.0), 0.5 * pow(towardsSun, 12.0) + 0.5 * smoothstep(0.9975, 0.9985, towardsSun));
 
-    vec2 place = sight.xz / (height + 0.22) * 1.7 + vec2(Time * 0.012, 3.0);
+    vec2 place = sight.xz / (height + 0.22) * 2.3 + vec2(Time * 0.012, 3.0);
     float puff = 0.72 * valueNoise(place) + 0.28 * valueNoise(place * 3.1) - (0.85 - 0.55 * _CloudCover);
     vec3 cloud = mix(mix(_Cloud.rgb, _Horizon.rgb, 0.6), _Cloud.rgb, smoothstep(0.04, 0.07, puff));
     color = mix(color, cloud, smoothstep(0.0, 0.02, puff) * smoothstep(0.02, 0.12, height) * _Cloud.a);

@@ -91,6 +91,6 @@ void main()
 
     float glow = vNormalAndGlow.w;
     vec3 lit = color.rgb * mix(light, vec3(1.05), glow);
-    result = vec4(mix(lit, FogColor * color.a, vShadowAndFog.w * (1.0 - 0.6 * glow)), color.a);
+    result = vec4(mix(lit, FogColor * color.a, saturate(vShadowAndFog.w) * (1.0 - 0.6 * glow)), color.a);
 }
 #endif

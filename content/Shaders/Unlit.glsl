@@ -34,6 +34,6 @@ void main()
 #endif
     float fromCentre = length(vUVAndFog.xy * 2.0 - 1.0);
     color *= 1.0 - _Disc * smoothstep(1.0 - max(_Softness, 1.5 * fwidth(fromCentre) + 1e-4), 1.0, fromCentre);
-    result = vec4(mix(color.rgb, FogColor * color.a, vUVAndFog.z), color.a);
+    result = vec4(mix(color.rgb, FogColor * color.a, saturate(vUVAndFog.z)), color.a);
 }
 #endif

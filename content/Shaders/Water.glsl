@@ -70,6 +70,6 @@ void main()
 #if LAMPS > 0
     light += lamplightAt(vWorld, vNormal) * max(1.15 - luminance(light), 0.0);
 #endif
-    result = vec4(mix(colourBlocked(color.rgb) * light, FogColor, vShadowAndFog.w), 1.0) * color.a;
+    result = vec4(mix(colourBlocked(color.rgb) * light, FogColor, saturate(vShadowAndFog.w)), 1.0) * color.a;
 }
 #endif

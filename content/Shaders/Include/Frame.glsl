@@ -15,11 +15,17 @@ uniform vec3 AmbientGround;
 uniform vec3 FogColor;
 uniform vec4 FogShape; // linear scale and offset, exponential density, squared density
 
+// For a vertex. It is left unclamped, so that linear fog stays true across the largest triangle; each pixel clamps it.
 float fogAt(vec3 world)
 {
-    float away = distance(world, CameraPosition);
-    float linear = clamp(away * FogShape.x + FogShape.y, 0.0, 1.0);
-    return 1.0 - (1.0 - linear) * exp(-away * (FogShape.z + away * FogShape.w));
+    float ahead = dot(world - CameraPosition, CameraForward);
+    float away = max(ahead, 0.0);
+    return ahead * FogShape.x + FogShape.y + 1.0 - exp(-away * (FogShape.z + away * FogShape.w));
+}
+
+float saturate(float value)
+{
+    return clamp(value, 0.0, 1.0);
 }
 
 float luminance(vec3 color)

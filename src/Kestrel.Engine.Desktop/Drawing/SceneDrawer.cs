@@ -58,7 +58,7 @@ internal sealed class SceneDrawer
         _buffer.BeginScene();
         DrawBackground(camera, picture);
         DrawItems(_items.Solid, camera);
-        if (camera.Clear == CameraClear.Sky)
+        if (camera.Clear == CameraClear.Sky && SeesHorizon(camera))
             DrawSky();
 
         DrawItems(_items.Transparent, camera);
@@ -90,6 +90,18 @@ internal sealed class SceneDrawer
         }
     }
 
+    /// <summary>Below the horizon the sky is the fog's colour, and a camera that looks down need not draw it.</summary>
+    private static bool SeesHorizon(SceneCamera camera)
+    {
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+        {
+            if (camera.ViewportPointToRay(corner).Direction.Y > -0.02f)
+                return true;
+        }
+
+        return false;
+    }
+
     private SceneBuffer BufferFor(RenderTexture picture, int samples)
     {
         foreach (var buffer in _buffers)
@@ -119,7 +131,7 @@ internal sealed class SceneDrawer
         _device.SetState(BlendMode.Solid, writesDepth: true);
         _device.Gl.Clear(ClearBufferMask.DepthBufferBit);
         if (camera.Clear is CameraClear.Sky or CameraClear.Color)
-            _device.ClearColour(camera.BackgroundColor);
+            _device.ClearColour(camera.Clear == CameraClear.Sky ? RenderSettings.Current.FogColor.WithAlpha(1) : camera.BackgroundColor);
         else if (_device.Shaders.Get(_copy.Shader) is { } program)
             _device.DrawFullScreen(program, _copy, picture);
     }

@@ -29,7 +29,7 @@ public sealed class RenderSettings
 
     public FogMode FogMode { get; set; } = FogMode.Linear;
 
-    public Color FogColor { get; set; } = new(0.93f, 0.87f, 0.8f);
+    public Color FogColor { get; set; } = new(0.95f, 0.9f, 0.82f);
 
     public float FogStartDistance { get; set; } = 26;
 
