@@ -1,0 +1,36 @@
+using Quillmoor;
+using Quillmoor.Player;
+using Quillmoor.Scenes;
+
+namespace Kestrel.Chunks;
+
+/// <summary>Loads the chunks around the place where the player is about to be.</summary>
+public sealed class ChunkAreaLoaderController(
+    RegionSystemModel regionSystemModel, ChunkLoadingModel chunkLoadingModel, PlayerModel playerModel)
+{
+    private readonly ChunkLoadingController _chunks = new(chunkLoadingModel);
+
+    public float GetLoadingProgress() => chunkLoadingModel.LoadingProgress;
+
+    public async Task LoadCurrentRegion(LoadingScreenModel loadingScreenModel)
+    {
+        await new SceneSystemController(BriskServiceLocator.Get<LoaderFactory>().SceneSystemModel).MoveToGameWorld();
+        new RegionSystemController(regionSystemModel).SetCurrentRegion(loadingScreenModel.TargetRegion);
+        await LoadChunksClosestToPlayer(PlayerStartSystemController.GetRespawnLocation(playerModel)?.Position ?? ChooseStart());
+    }
+
+    /// <summary>Activates the chunk whose centre is nearest, whether or not the position lies in it.</summary>
+    public Task LoadChunksClosestToPlayer(Vector3 playerPosition) => _chunks.SetActiveChunk(
+        chunkLoadingModel.ChunkCollectionModel.Chunks.MinBy(chunk => Vector3.DistanceSquared(chunk.Bounds.Center, playerPosition))
+        ?? throw new InvalidOperationException("The chunk collection is empty."));
+
+    public Task UnloadAllChunks() => _chunks.UnloadAllChunks();
+
+    private Vector3 ChooseStart()
+    {
+        var starts = BriskServiceLocator.Get<PlayerStartSystemModel>();
+        starts.CurrentStart = new PlayerStartSystemController(starts).GetPreferredStart()
+            ?? throw new InvalidOperationException("No player start lies in a loaded region.");
+        return playerModel.WorldPosition = starts.CurrentStart.Position;
+    }
+}

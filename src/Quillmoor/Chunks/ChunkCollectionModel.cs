@@ -1,0 +1,25 @@
+namespace Kestrel.Chunks;
+
+/// <summary>The grid of chunks that covers the world.</summary>
+public sealed class ChunkCollectionModel : DataAsset
+{
+    [Stored] private List<ChunkModel> _chunks = [];
+    [Stored] private Vector3 _origin;
+    [Stored] private float _gridSizeInUnits = 8;
+    [Stored] private Vector2Int _gridDimensions;
+
+    public IReadOnlyList<ChunkModel> Chunks => _chunks;
+
+    /// <summary>The corner of cell (0, 0).</summary>
+    public Vector3 Origin => _origin;
+
+    public float GridSizeInUnits => _gridSizeInUnits;
+    public Vector2Int GridDimensions => _gridDimensions;
+
+    /// <exception cref="InvalidOperationException">No chunk covers the cell, or two claim it.</exception>
+    public ChunkModel GetChunk(int x, int y) => _chunks.Single(chunk => chunk.X == x && chunk.Y == y);
+
+    /// <summary>The cell that holds a position, whatever its height.</summary>
+    public Vector2Int CellAt(Vector3 position) =>
+        Vector2Int.Floor(new Vector2(position.X - _origin.X, position.Z - _origin.Z) / _gridSizeInUnits);
+}

@@ -1,0 +1,11 @@
+namespace Kestrel.Chunks;
+
+/// <summary>Loads a dynamic location when it is enabled. Disabling it unloads nothing.</summary>
+public sealed class DynamicChunkAutoLoaderView : Behaviour
+{
+    [Stored] private DynamicChunkLocationModel _dynamicChunkLocationModel = null!;
+
+    protected override void OnEnable() =>
+        new DynamicChunkLocationSystemController(BriskServiceLocator.Get<DynamicChunkLocationSystemModel>())
+            .RequestLoadChunk(_dynamicChunkLocationModel);
+}

@@ -1,0 +1,48 @@
+namespace Kestrel.Chunks;
+
+/// <summary>Loads and releases one location's chunks, sharing them with whoever else uses them.</summary>
+public sealed class DynamicChunkLocationController(DynamicChunkLocationModel model)
+{
+    public async Task LoadChunk(ChunkLoadingModel chunkLoadingModel)
+    {
+        var held = chunkLoadingModel.HeldLocations;
+        if (!held.Add(model))
+            return;
+
+        model.ChunkIsLoading = true;
+        try
+        {
+            await new ChunkLoadingController(chunkLoadingModel).LoadChunk(model);
+
+            // Not if everything was forced out meanwhile.
+            model.IsChunkLoaded = held.Contains(model);
+        }
+        catch
+        {
+            held.Remove(model);
+            throw;
+        }
+        finally
+        {
+            model.ChunkIsLoading = false;
+        }
+    }
+
+    public async Task UnloadChunk(ChunkLoadingModel chunkLoadingModel)
+    {
+        if (model.ChunkUnloading || !model.IsChunkLoaded)
+            return;
+
+        model.ChunkUnloading = true;
+        try
+        {
+            await new ChunkLoadingController(chunkLoadingModel).UnloadChunk(model);
+        }
+        finally
+        {
+            chunkLoadingModel.HeldLocations.Remove(model);
+            model.IsChunkLoaded = false;
+            model.ChunkUnloading = false;
+        }
+    }
+}

@@ -1,0 +1,6 @@
+global using Kestrel;
+global using Kestrel.AddressableData;
+global using Kestrel.BriskActionGraph;
+global using Kestrel.BriskServices;
+global using Kestrel.ReactiveCollections;
+global using Knotwork;

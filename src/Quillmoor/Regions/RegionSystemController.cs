@@ -1,0 +1,98 @@
+using Kestrel.Engine.Content;
+using static Quillmoor.RegionSystemModel;
+
+namespace Quillmoor;
+
+/// <summary>Loads regions with their neighbours. They are unloaded only all together, when the world is left.</summary>
+public sealed class RegionSystemController(RegionSystemModel model)
+{
+    public RegionModel? GetRegionForScenePath(string? scenePath) =>
+        model.AllRegions.FirstOrDefault(region => region.ScenePath == scenePath);
+
+    public void SetCurrentRegion(RegionModel? region) => model.CurrentRegion = region;
+
+    /// <summary>Makes a region the current one once it is loaded. Ends cancelled when a later call no longer wants its loads.</summary>
+    /// <param name="awaitConnectedRegions">Decides nothing at present: they are always awaited.</param>
+    public async Task LoadRegion(RegionModel regionModel, bool loadConnectedRegions = true, bool awaitConnectedRegions = false)
+    {
+        List<RegionModel> wanted = [regionModel, .. loadConnectedRegions ? regionModel.ConnectedRegions : []];
+        foreach (var handle in model.CurrentlyLoadingRegions.Where(handle => !wanted.Contains(handle.Region)).ToList())
+            handle.CancellationTokenSource.Cancel();
+
+        await Task.WhenAll(wanted.Except(model.LoadedRegions).Select(CreateLoadingTask));
+        model.CurrentRegion = regionModel;
+    }
+
+    public async Task UnloadAllRegions()
+    {
+        // A scene on its way would otherwise arrive after everything else had gone.
+        foreach (var handle in model.CurrentlyLoadingRegions.ToList())
+            handle.CancellationTokenSource.Cancel();
+
+        while (model.CurrentlyLoadingRegions.Count > 0)
+            await Wait.NextFrame();
+
+        await Task.WhenAll(model.LoadedRegions.ToList().Select(CreateUnloadingTask));
+        model.CurrentRegion = null;
+    }
+
+    /// <summary>Starts loading a region, or joins its load. The scene is recorded when it arrives, even if nobody waits by then.</summary>
+    public Task CreateLoadingTask(RegionModel region)
+    {
+        var handle = model.CurrentlyLoadingRegions.FirstOrDefault(loading => loading.Region == region);
+        if (handle is null)
+        {
+            handle = new RegionLoadingHandle(region);
+            model.CurrentlyLoadingRegions.Add(handle);
+            handle.Task = Load(handle);
+        }
+        else if (handle.CancellationToken.IsCancellationRequested)
+        {
+            handle.CancellationTokenSource = new CancellationTokenSource();
+        }
+
+        return handle.Task.WaitAsync(handle.CancellationToken);
+    }
+
+    public Task CreateUnloadingTask(RegionModel region)
+    {
+        var handle = new RegionLoadingHandle(region);
+        model.CurrentlyUnloadingRegions.Add(handle);
+        return handle.Task = Unload(handle);
+    }
+
+    private static Task Follow(AssetHandle operation, RegionLoadingHandle handle) =>
+        operation.WaitAsync(progress => handle.Progress = progress);
+
+    private async Task Load(RegionLoadingHandle handle)
+    {
+        try
+        {
+            await Follow(handle.Region.Scene.LoadSceneAsync(LoadSceneMode.Additive), handle);
+        }
+        finally
+        {
+            model.CurrentlyLoadingRegions.Remove(handle);
+        }
+
+        model.LoadedRegions.Add(handle.Region);
+    }
+
+    private async Task Unload(RegionLoadingHandle handle)
+    {
+        try
+        {
+            await Follow(handle.Region.Scene.UnloadSceneAsync(), handle);
+        }
+        finally
+        {
+            model.CurrentlyUnloadingRegions.Remove(handle);
+        }
+
+        model.LoadedRegions.Remove(handle.Region);
+
+        // An unload cannot be stopped, so calling it off means loading again.
+        if (handle.CancellationToken.IsCancellationRequested)
+            CreateLoadingTask(handle.Region).Forget();
+    }
+}

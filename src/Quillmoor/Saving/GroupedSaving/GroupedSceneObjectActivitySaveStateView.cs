@@ -1,0 +1,32 @@
+using Quillmoor.Saving;
+
+namespace Quillmoor;
+
+/// <summary>
+/// Keeps its object switched off for good once its target has been. Many share one list, which costs a save far less than a model
+/// for each.
+/// </summary>
+public sealed class GroupedSceneObjectActivitySaveStateView
+    : SceneObjectActivitySaveStateView<SavedStringList, SavedSceneObjectGroupController>
+{
+    [Stored] private SavedStringList _savedStringList = null!;
+
+    protected override void OnEnable() => UpdateActivityState();
+
+    protected override void OnDisable() => OnBeforeSave();
+
+    protected override void UpdateStateModel() => StateModel = _savedStringList;
+
+    protected override void OnBeforeSave()
+    {
+        if (!Target.ActiveSelf)
+            StateController.SaveSceneObjectAsInactive(GUID);
+    }
+
+    protected override void UpdateActivityState() => SceneObject.SetActive(!StateController.HasStringData(GUID));
+
+    protected override SavedSceneObjectGroupController CreateController(SavedStringList model) => new(model);
+}
+
+/// <summary>A shared member of a saved group.</summary>
+public sealed class IsActiveSavedStateSharedVariable : SharedVariable<GroupedSceneObjectActivitySaveStateView>;

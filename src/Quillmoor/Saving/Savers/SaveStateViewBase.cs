@@ -1,0 +1,104 @@
+namespace Quillmoor.Saving;
+
+/// <summary>
+/// A component that records its object's state into a model before each game save and when it is unloaded, and applies the model
+/// when it comes back.
+/// </summary>
+public abstract class SaveStateViewBase<TModel, TController> : UniqueGUIDBehaviour
+    where TModel : BaseDataModel, new()
+    where TController : class
+{
+    private TModel? _stateModel;
+    private TController? _stateController;
+
+    public TModel StateModel
+    {
+        get
+        {
+            if (_stateModel is null)
+                UpdateStateModel();
+
+            return _stateModel!;
+        }
+        protected set
+        {
+            if (value == _stateModel)
+                return;
+
+            if (_stateModel is not null)
+                RemoveModelListeners();
+
+            (_stateModel, _stateController) = (value, null);
+            AddModelListeners();
+        }
+    }
+
+    public TController StateController => _stateController ??= CreateController(StateModel);
+
+    /// <summary>Whether the object is one that a save would record now.</summary>
+    protected abstract bool IsRecording { get; }
+
+    protected void AddSaveSystemListeners() => AddressableData.OnSaveStarted += OnSaveStarted;
+
+    protected void RemoveSaveSystemListeners() => AddressableData.OnSaveStarted -= OnSaveStarted;
+
+    /// <summary>Finds the model under this component's identifier, or makes it.</summary>
+    protected virtual void UpdateStateModel()
+    {
+        var cache = RuntimeSaveDataCache.Instance;
+        StateModel = cache.TryGetNodeByReferenceID(GUID, out var node) && node is TModel model
+            ? model
+            : cache.CreateRuntimeDataNode<TModel>(GUID, savingEnabled: true);
+    }
+
+    /// <summary>Writes the object's state into the model.</summary>
+    protected abstract void OnBeforeSave();
+
+    /// <summary>Makes the object match a model that has just been loaded.</summary>
+    protected abstract void OnStateLoaded();
+
+    protected abstract TController CreateController(TModel model);
+
+    protected virtual void AddModelListeners()
+    {
+        if (_stateModel is not SaveStateModel model)
+            return;
+
+        model.OnLoaded += OnStateLoaded;
+        AddressableData.OnLoadFinished += OnLoadFinished;
+    }
+
+    protected virtual void RemoveModelListeners()
+    {
+        (_stateModel as SaveStateModel)?.OnLoaded -= OnStateLoaded;
+        AddressableData.OnLoadFinished -= OnLoadFinished;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_stateModel is null)
+            return;
+
+        // The next save may come long after this object's chunk has been streamed out.
+        if (IsRecording)
+            OnBeforeSave();
+
+        RemoveModelListeners();
+    }
+
+    private void OnSaveStarted(string label)
+    {
+        if (label == AddressableLabelLookup.GameDataLabel)
+            OnBeforeSave();
+    }
+
+    // A load replaces every run-time model, so the one held is no longer the one that gets saved.
+    private void OnLoadFinished(string label)
+    {
+        if (label != AddressableLabelLookup.GameDataLabel)
+            return;
+
+        UpdateStateModel();
+        OnStateLoaded();
+    }
+}

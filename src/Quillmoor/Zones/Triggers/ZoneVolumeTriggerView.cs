@@ -1,0 +1,42 @@
+using Kestrel.Engine.Physics;
+using Quillmoor.Player;
+using Quillmoor.Utilities;
+
+namespace Quillmoor.Zones.Triggers;
+
+/// <summary>A trigger whose zone is in the stack for as long as the player is inside, however they got there.</summary>
+public sealed class ZoneVolumeTriggerView : ZoneBaseTriggerView, ITriggerExitListener
+{
+    private PlayerModel Player => field ??= BriskServiceLocator.Get<PlayerService>().CurrentPlayer;
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (IsPlayer(other))
+            Leave();
+    }
+
+    protected override void OnEnable()
+    {
+        Player.OnTeleportPerformed += OnTeleportPerformed;
+        if (Player.IsLoaded && Contains(Player.Position))
+            Enter();
+    }
+
+    protected override void OnDisable()
+    {
+        Player.OnTeleportPerformed -= OnTeleportPerformed;
+        if (!App.IsQuitting)
+            Leave();
+    }
+
+    private void OnTeleportPerformed(Vector3 before, Vector3 after)
+    {
+        if (!Contains(before))
+            Leave();
+
+        if (Contains(after))
+            Enter();
+    }
+
+    private bool Contains(Vector3 position) => Collider.IsPointInside(position, Player.Radius);
+}
