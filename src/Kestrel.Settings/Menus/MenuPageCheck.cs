@@ -22,8 +22,24 @@ internal sealed class MenuPageCheck : ContentCheck
         null => $"Menu Page: {page.Name} has null Setting Models. All settings must have a model associated with them, "
             + "ensure settings are added via the custom buttons in the inspector and not manually.",
         { SettingProcessorModel: { SettingBase: null } processor } => $"The processor {processor.Name} has no setting.",
+        { SettingProcessorModel: { } processor } when !CanServe(processor, option) =>
+            $"A {processor.GetType().Name} cannot serve a {option.GetType().Name}.",
         _ => null,
     };
+
+    private static bool CanServe(SettingProcessorModelBase processor, OptionModelBase option)
+    {
+        // Some processors refuse an option of the wrong kind; others make a controller without one, which fails when used.
+        try
+        {
+            processor.CreateController(option).RequiresConfirmation();
+            return true;
+        }
+        catch (Exception exception) when (exception is InvalidCastException or NullReferenceException)
+        {
+            return false;
+        }
+    }
 
     private static bool Reaches(MenuPageModel from, MenuPageModel target, HashSet<MenuPageModel> seen) =>
         from.MenuPages.Any(page => page == target || (seen.Add(page) && Reaches(page, target, seen)));
