@@ -23,7 +23,7 @@ public sealed class SettingProcessingTests : MenuTest
 
         Relaunch();
         StartData();
-        Await(LoadSettings());
+        Await(LoadSettings(Profile));
         StartRunner();
 
         Assert.Equal((0, 1920, false), (Screen.Quality, Screen.Width, Screen.VerticalSync));
