@@ -20,4 +20,14 @@ public static class Change
         changed?.Invoke(value);
         return true;
     }
+
+    /// <summary>The same for an event that names its sender.</summary>
+    public static bool Set<TSender, T>(TSender sender, ref T field, T value, Action<TSender, T>? changed)
+    {
+        if (!Set(ref field, value))
+            return false;
+
+        changed?.Invoke(sender, value);
+        return true;
+    }
 }

@@ -4,3 +4,4 @@ global using Kestrel.BriskActionGraph;
 global using Kestrel.BriskServices;
 global using Kestrel.ReactiveCollections;
 global using Knotwork;
+global using Newtonsoft.Json;

@@ -1,0 +1,45 @@
+using Kestrel.Engine.Localization;
+using Kestrel.Engine.Rendering;
+
+namespace Quillmoor.Quests;
+
+/// <summary>One step of a quest.</summary>
+public sealed class ObjectiveModel : BaseDataModel
+{
+    [Stored] private LocalizedString _objectiveText = new();
+    [Stored] private QuestModel.QuestType _objectiveType;
+    [Stored] private Sprite? _objectiveIcon;
+    [Stored, JsonProperty] private bool _isComplete;
+    [Stored, JsonProperty] private bool _hasBeenSeenInQuestLog;
+
+    public event Action<LocalizedString>? OnObjectiveTextChanged;
+    public event Action<ObjectiveModel, bool>? OnIsCompleteChanged;
+    public event Action<bool>? OnHasBeenSeenInQuestLogChanged;
+
+    public LocalizedString ObjectiveText
+    {
+        get => _objectiveText;
+        set => Change.Set(ref _objectiveText, value, OnObjectiveTextChanged);
+    }
+
+    /// <summary>Decides whether the HUD announces it. It need not be the type of its quest.</summary>
+    public QuestModel.QuestType ObjectiveType => _objectiveType;
+
+    public Sprite? ObjectiveIcon => _objectiveIcon;
+
+    public bool IsComplete
+    {
+        get => _isComplete;
+        set => Change.Set(this, ref _isComplete, value, OnIsCompleteChanged);
+    }
+
+    public bool HasBeenSeenInQuestLog
+    {
+        get => _hasBeenSeenInQuestLog;
+        set => Change.Set(ref _hasBeenSeenInQuestLog, value, OnHasBeenSeenInQuestLogChanged);
+    }
+
+    public override void ResetAfterPlayInEditor() => _isComplete = _hasBeenSeenInQuestLog = false;
+}
+
+public sealed class SharedObjectiveModel : SharedVariable<ObjectiveModel>;

@@ -1,0 +1,47 @@
+using Kestrel.Engine.Navigation;
+
+namespace Quillmoor;
+
+/// <summary>Plans characters' paths over the navigation mesh.</summary>
+public static class NavigationManager
+{
+    private const float ShortestPath = 0.001f;
+
+    /// <summary>The corners to visit, without the start. Ends that are off the mesh are moved onto it; empty if that fails.</summary>
+    public static Vector3[] GetPointsArray(Vector3 startPosition, Vector3 targetPosition, Strider.Char? character = null)
+    {
+        var (start, target) = (startPosition, targetPosition);
+        var path = new NavigationPath();
+        if (!NavigationMesh.CalculatePath(start, target, path))
+        {
+            var reach = Vector3.Distance(start, target);
+            if (reach <= ShortestPath || !NavigationMesh.TryFindNearest(targetPosition, reach, out target))
+            {
+                Log.Warning($"No path could be calculated between {startPosition.ToText()} and {targetPosition.ToText()}");
+                return [];
+            }
+
+            if (NavigationMesh.TryFindNearest(startPosition, reach, out var nearStart))
+                start = nearStart;
+
+            NavigationMesh.CalculatePath(start, target, path);
+        }
+
+        return path.Corners switch
+        {
+            [] => [target],
+            [var first, _, ..] when Maths.Approximately(first.X, start.X) && Maths.Approximately(first.Z, start.Z) => [.. path.Corners.Skip(1)],
+            _ => [.. path.Corners],
+        };
+    }
+
+    /// <summary>A random place that can be walked to in a straight line from the point.</summary>
+    public static Vector3 GetPointNear(Vector3 point, float minDistance, float maxDistance)
+    {
+        var candidate = point + (Rng.InsideUnitCircle * Rng.Range(minDistance, maxDistance)).OnGround();
+        if (!NavigationMesh.Raycast(point, candidate, out var reached))
+            return candidate;
+
+        return reached == Vector3.Zero ? point : reached;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quillmoor;
+
+/// <summary>The points that a character walks along, and how near the last must be to a destination to count as reaching it.</summary>
+public sealed class Pathfinder : Behaviour
+{
+    [Stored] private float _horizontalDistanceThreshold = 0.2f;
+    [Stored] private float _verticalDistanceThreshold = 1;
+    [Stored] private float _correctionLerpSpeed = 5;
+    [Stored] private float _correctionMaxLerpTime = 0.5f;
+    [Stored] private List<Vector3> _nodesOnPath = [];
+    [Stored] private bool _run;
+
+    public float HorizontalDistanceThreshold => _horizontalDistanceThreshold;
+
+    public float VerticalDistanceThreshold => _verticalDistanceThreshold;
+
+    /// <summary>Units a second of the final straight slide onto the destination.</summary>
+    public float CorrectionLerpSpeed => _correctionLerpSpeed;
+
+    public float CorrectionMaxLerpTime => _correctionMaxLerpTime;
+
+    public List<Vector3> NodesOnPath
+    {
+        get => _nodesOnPath;
+        set => _nodesOnPath = value;
+    }
+
+    public bool Run
+    {
+        get => _run;
+        set => _run = value;
+    }
+
+    public void BuildNavPath(IEnumerable<Vector3> pointData) => _nodesOnPath = [.. pointData];
+
+    /// <summary>-1 at the end. Paths only run forwards, whoever walks them.</summary>
+    public int GetNextNode(int currentNode, int prevNode, bool playerControlled) => currentNode + 1 < _nodesOnPath.Count ? currentNode + 1 : -1;
+
+    public bool WillStopAtNextNode(int currentNode) => GetNextNode(currentNode, 0, playerControlled: false) == -1;
+
+    public float GetLengthToNode(int nodeIndex) =>
+        nodeIndex <= 0 || nodeIndex >= _nodesOnPath.Count ? 0 : _nodesOnPath.Zip(_nodesOnPath.Skip(1), Vector3.Distance).Take(nodeIndex).Sum();
+
+    public float GetTotalLength() => GetLengthToNode(_nodesOnPath.Count - 1);
+
+    protected override void OnWake() => _nodesOnPath = [Transform.Position, .. _nodesOnPath.Skip(1)];
+}
