@@ -1,4 +1,5 @@
-using Newtonsoft.Json;
+using Kestrel.BriskInventory;
+using Quillmoor.Quests;
 using Quillmoor.Transitions;
 using Quillmoor.Zones;
 
@@ -7,6 +8,10 @@ namespace Quillmoor.Player;
 /// <summary>The game's record of the protagonist: what he carries, where he is, and where a continued game puts him.</summary>
 public sealed partial class PlayerModel : LocationModel
 {
+    [Stored] private QuestSystemModel _questSystem = null!;
+    [Stored] private CurrencyModel _dropletsCurrency = null!;
+    [Stored] private InventoryModel _toolInventory = null!;
+    [Stored] private InventoryModel _itemInventory = null!;
     [Stored] private SingleVariableDataModel<bool> _hapticsEnabled = null!;
     [Stored] private SingleVariableDataModel<bool> _hudOrientation = null!;
     [Stored] private TransitionModel _entryTransition = null!;
@@ -34,6 +39,10 @@ public sealed partial class PlayerModel : LocationModel
     /// <summary>Raised with the positions before and after.</summary>
     public event Action<Vector3, Vector3>? OnTeleportPerformed;
 
+    public QuestSystemModel QuestSystem => _questSystem;
+    public CurrencyModel DropletsCurrency => _dropletsCurrency;
+    public InventoryModel ToolInventory => _toolInventory;
+    public InventoryModel ItemInventory => _itemInventory;
     public SingleVariableDataModel<bool> HapticsEnabled => _hapticsEnabled;
     public SingleVariableDataModel<bool> HUDOrientation => _hudOrientation;
     public TransitionModel EntryTransition => _entryTransition;

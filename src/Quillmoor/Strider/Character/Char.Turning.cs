@@ -1,5 +1,5 @@
 using Kestrel.InputSystem;
-using Quillmoor;
+using Kestrel.InputSystem.Mobile;
 
 namespace Strider;
 
@@ -24,7 +24,7 @@ public partial class Char
     private Vector3 lookDirection;
     private Quaternion newRotation = Quaternion.Identity;
     private bool isTurningBeforeWalking;
-    private InputUtilityService? _inputUtility;
+    private InputManager? _inputUtility;
 
     /// <summary>Set by <see cref="RotateToLookDirection"/> until the character faces that way; the stick waits for it.</summary>
     public bool IsAutomaticallyRotating { get; private set; }
@@ -46,7 +46,7 @@ public partial class Char
     private bool HasLookDirection => !lookDirection.IsCloseTo(Vector3.Zero);
 
     private bool IsSteeredByTouch =>
-        BriskServiceLocator.IsInitialised && (_inputUtility ??= BriskServiceLocator.Get<InputUtilityService>()) is { IsTouchscreenActive: true };
+        BriskServiceLocator.IsInitialised && (_inputUtility ??= BriskServiceLocator.Get<InputManager>()) is { ActiveDeviceType: MobileDeviceType };
 
     public Quaternion GetTargetRotation() => Quaternion.LookRotation(lookDirection);
 
