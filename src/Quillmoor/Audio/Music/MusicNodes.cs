@@ -1,0 +1,28 @@
+namespace Quillmoor.Audio.Music;
+
+/// <summary>Pauses the music.</summary>
+public sealed class PauseMusicNode : PauseLoopedAudioNode<MusicSystemModel>;
+
+/// <summary>Lets paused music go on.</summary>
+public sealed class ResumeMusicNode : ResumeLoopedAudioNode<MusicSystemModel>;
+
+/// <summary>Stops the music that is being heard, and goes back to what was under it.</summary>
+public sealed class StopCurrentMusicNode : StopCurrentLoopedAudioNode<MusicSystemModel>;
+
+/// <summary>Plays a piece over the music that is being heard, until it is stopped.</summary>
+[OneLine("music")]
+public sealed class SetCurrentMusicNode : SetCurrentLoopedAudioNode<MusicSystemModel>
+{
+    [Stored] private SharedMusicModel _music = new();
+
+    protected override LoopedAudioItemModel? AudioItemModel => _music.Value;
+}
+
+/// <summary>Stops one piece, whether or not it is being heard.</summary>
+[OneLine("music")]
+public sealed class StopMusicNode : StopLoopedAudioNode<MusicSystemModel>
+{
+    [Stored] private SharedMusicModel _music = new();
+
+    protected override LoopedAudioItemModel? AudioItemModel => _music.Value;
+}
