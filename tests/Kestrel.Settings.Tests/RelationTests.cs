@@ -27,7 +27,8 @@ public sealed class RelationTests : EngineTest
     [InlineData("[IntboolEqualsOperation: [true, 3]]", 3, -1)] // another output type is passed over
     public void A_whole_number_sequence_writes_its_outcome(string operations, int source, int expected)
     {
-        Relate<int>($"IntToIntOperationSequenceRelation: {{ output: Whole, defaultValue: -1, operations: {operations} }}").Value = source;
+        Relate<int>($"IntToIntOperationSequenceRelation: {{ output: Whole, defaultValue: -1, operations: {operations} }}").Value =
+            source;
 
         Assert.Equal(expected, Target<int>("Whole").Value);
     }
@@ -79,5 +80,6 @@ public sealed class RelationTests : EngineTest
     private static SingleVariableDataModel<T> Target<T>(string name) => Assets.Load<SingleVariableDataModel<T>>(name);
 
     private RelationalSetting<T> Relate<T>(string relation) =>
-        LoadAsset<RelationalSetting<T>>($"{(typeof(T) == typeof(int) ? "Int" : "Float")}RelationalSetting: {{ relations: [{relation}] }}");
+        LoadAsset<RelationalSetting<T>>(
+            $"{(typeof(T) == typeof(int) ? "Int" : "Float")}RelationalSetting: {{ relations: [{relation}] }}");
 }

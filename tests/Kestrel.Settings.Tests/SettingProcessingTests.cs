@@ -143,7 +143,9 @@ public sealed class SettingProcessingTests : MenuTest
         AddContent("Faulty.assets.yaml", """
             Names: ColourBlindLocalizationAutomationModel
             Loop: { MenuPageModel: { menuPages: "#Loop" } }
-            Mixed: { MenuPageModel: { menuSettings: { BoolOptionModel: { settingProcessor: { FloatSettingProcessorModel: { setting: Gamma } } } } } }
+            Mixed:
+              MenuPageModel:
+                menuSettings: { BoolOptionModel: { settingProcessor: { FloatSettingProcessorModel: { setting: Gamma } } } }
             """);
 
         ContentCheck.RunAll();

@@ -48,7 +48,9 @@ public class ResolutionProcessingController(
 
     private bool IsListed(int index) => index >= 0 && index < _resolutions.Length;
 
-    /// <summary>The index itself when it is listed; else the stored one, the display's own size or the largest, in that order.</summary>
+    /// <summary>
+    /// The index itself when it is listed; else the stored one, the display's own size or the largest, in that order.
+    /// </summary>
     private int IndexShownFor(int index)
     {
         if (IsListed(index) || _resolutions.Length == 0)

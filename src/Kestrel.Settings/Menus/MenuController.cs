@@ -22,7 +22,8 @@ public class MenuController(MenuModel menu) : IParentPageController
 
     public MenuPageModel? GetCurrentlyActiveSettingsPage() => PageControllerFactory.ActiveSettingsPageOf(menu);
 
-    public IEnumerable<ISettingProcessingController> GetAllSettings() => TopLevelPages.SelectMany(page => page.GetAllSettingControllers());
+    public IEnumerable<ISettingProcessingController> GetAllSettings() =>
+        TopLevelPages.SelectMany(page => page.GetAllSettingControllers());
 
     public void ApplyAllWithoutProcessing()
     {
@@ -37,7 +38,8 @@ public class MenuController(MenuModel menu) : IParentPageController
     }
 
     public void ShowConfirmationPopup(Action? ok, Action? cancel) =>
-        new PopupController(menu.PopupModel ?? throw new InvalidOperationException($"The menu {menu.Name} has no popup.")).Show(ok, cancel);
+        new PopupController(menu.PopupModel ?? throw new InvalidOperationException($"The menu {menu.Name} has no popup."))
+            .Show(ok, cancel);
 
     public void ClearAllActivePages() => ClearDeepestFirst(menu);
 

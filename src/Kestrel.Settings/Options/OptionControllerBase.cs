@@ -44,7 +44,8 @@ public class OptionControllerBase(OptionModelBase? optionModel)
             ButtonOptionModel => templates.ButtonViewTemplate,
             _ => throw UnknownKind(),
         };
-        return template?.SceneObject ?? throw new InvalidOperationException($"The menu has no template for a {_optionModel.GetType().Name}.");
+        return template?.SceneObject
+            ?? throw new InvalidOperationException($"The menu has no template for a {_optionModel.GetType().Name}.");
     }
 
     public SettingProcessorModelBase? GetSettingProcessorModel() => _optionModel?.SettingProcessorModel;
@@ -52,7 +53,8 @@ public class OptionControllerBase(OptionModelBase? optionModel)
     private static T ViewOn<T>(SceneObject view) where T : class =>
         view.GetComponent<T>() ?? throw new InvalidOperationException($"The option view {view.Name} has no {typeof(T).Name}.");
 
-    private ArgumentOutOfRangeException UnknownKind() => new(nameof(_optionModel), _optionModel, "No view shows this kind of option.");
+    private ArgumentOutOfRangeException UnknownKind() =>
+        new(nameof(_optionModel), _optionModel, "No view shows this kind of option.");
 }
 
 /// <summary>A view's access to the value of its option.</summary>

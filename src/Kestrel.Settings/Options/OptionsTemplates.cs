@@ -38,7 +38,9 @@ public class OptionsTemplates
         TitleOverridable = option is TitleOptionModel;
     }
 
-    private protected static T? Pick<T>(T? own, T? other, bool mayOverride) where T : class => mayOverride && other.IsAlive() ? other : own;
+    private protected static T? Pick<T>(T? own, T? other, bool mayOverride) where T : class => mayOverride && other.IsAlive()
+        ? other
+        : own;
 
     private protected TSet Combine<TSet>(OptionsTemplates other, TSet set) where TSet : OptionsTemplates
     {

@@ -18,7 +18,8 @@ public class PaginationModel : BaseDataModel
 
     public ReactiveList<SettingsLock> PageChangingLocks { get; } = [];
 
-    internal void RaisePageChangeRequested(MenuPageModel page, IParentPageController parent) => OnPageChangeRequested?.Invoke((page, parent));
+    internal void RaisePageChangeRequested(MenuPageModel page, IParentPageController parent) =>
+        OnPageChangeRequested?.Invoke((page, parent));
 
     internal void RaiseLockPassed(SettingsLock passed) => OnLockPassed?.Invoke(passed);
 

@@ -5,7 +5,9 @@ public class OptionalPlatformRestrictor
 {
     [Stored] private RuntimePlatformFlagDefinition? _validPlatforms;
 
-    /// <summary>A platform that has no flag reads as <see cref="RuntimePlatformFlags.Nothing"/>, which every definition holds.</summary>
+    /// <summary>
+    /// A platform that has no flag reads as <see cref="RuntimePlatformFlags.Nothing"/>, which every definition holds.
+    /// </summary>
     public RuntimePlatformFlags RuntimePlatform =>
         Enum.TryParse<RuntimePlatformFlags>(App.Platform.ToString(), out var flag) ? field = flag : field;
 

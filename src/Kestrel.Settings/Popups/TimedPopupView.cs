@@ -4,7 +4,9 @@ using Kestrel.Localization;
 
 namespace Kestrel.SettingsToolkit;
 
-/// <summary>A popup that declines itself after a countdown, shown on its cancel button. It counts real time: menus run paused.</summary>
+/// <summary>
+/// A popup that declines itself after a countdown, shown on its cancel button. It counts real time: menus run paused.
+/// </summary>
 public class TimedPopupView : PopupBase
 {
     [Stored] private string _timerKey = "popupTimer";

@@ -33,7 +33,8 @@ public class EnumMultipleChoiceSettingProcessingController<TEnum>(
 
         var values = Enum.GetValues<TEnum>();
         var (first, last) = (EnumValueAsInt(values[0]), EnumValueAsInt(values[^1]));
-        Log.Warning($"Enum values for {Setting.Name} detected out of range.\nExpected between {first} and {last}, instead got {OptionModel.Value}");
+        Log.Warning($"Enum values for {Setting.Name} detected out of range.\n"
+            + $"Expected between {first} and {last}, instead got {OptionModel.Value}");
         OptionModel.Value = Math.Clamp(OptionModel.Value, first, last);
         return ModelValueAsEnum();
     }

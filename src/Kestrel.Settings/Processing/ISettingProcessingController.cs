@@ -1,6 +1,8 @@
 namespace Kestrel.SettingsToolkit;
 
-/// <summary>Ties together an option that the menu edits, the stored setting behind it, and that setting's effect on the game.</summary>
+/// <summary>
+/// Ties together an option that the menu edits, the stored setting behind it, and that setting's effect on the game.
+/// </summary>
 public interface ISettingProcessingController
 {
     void SetupDependencies(PaginationModel paginationModel);

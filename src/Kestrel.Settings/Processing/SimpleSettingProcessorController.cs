@@ -2,7 +2,9 @@ using Kestrel.AddressableData;
 
 namespace Kestrel.SettingsToolkit;
 
-/// <summary>For an option that shows its stored value unchanged. It has no effect on the game until a subclass gives it one.</summary>
+/// <summary>
+/// For an option that shows its stored value unchanged. It has no effect on the game until a subclass gives it one.
+/// </summary>
 public class SimpleSettingProcessorController<T>(
     SingleVariableDataModel<T> setting, OptionModel<T> optionModel, SettingProcessorModelBase processorModel)
     : SettingProcessorController<T, T>(setting, optionModel, processorModel)

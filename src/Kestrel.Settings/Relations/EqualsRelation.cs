@@ -2,7 +2,9 @@ using Kestrel.AddressableData;
 
 namespace Kestrel.SettingsToolkit;
 
-/// <summary>Writes one value when the source equals <see cref="TargetValue"/> and another when it does not. Either can be off.</summary>
+/// <summary>
+/// Writes one value when the source equals <see cref="TargetValue"/> and another when it does not. Either can be off.
+/// </summary>
 public abstract class EqualsRelation<TFrom, TTarget> : Relation<TFrom>
 {
     public TFrom TargetValue = default!;

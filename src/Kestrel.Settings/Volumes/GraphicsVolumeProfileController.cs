@@ -8,9 +8,11 @@ public class GraphicsVolumeProfileController(ProjectVolumeProfilesModel model)
     public void AdjustGamma(float value) =>
         Adjust(profile => profile.LiftGammaGain?.Gamma = profile.DefaultGamma + Vector4.UnitW * value);
 
-    public void AdjustContrast(float value) => Adjust(profile => profile.ColourAdjustments?.Contrast = profile.DefaultContrast + value);
+    public void AdjustContrast(float value) =>
+        Adjust(profile => profile.ColourAdjustments?.Contrast = profile.DefaultContrast + value);
 
-    public void AdjustSaturation(float value) => Adjust(profile => profile.ColourAdjustments?.Saturation = profile.DefaultSaturation + value);
+    public void AdjustSaturation(float value) =>
+        Adjust(profile => profile.ColourAdjustments?.Saturation = profile.DefaultSaturation + value);
 
     public void ResetVolumes()
     {

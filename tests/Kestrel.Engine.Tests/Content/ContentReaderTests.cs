@@ -30,7 +30,8 @@ public sealed class ContentReaderTests : EngineTest
         Assert.Equal(3, recipe.Softness.Evaluate(1.5f), 3);
         Assert.Equal(0.25f, recipe.Swirl.Evaluate(0.25f).R, 3);
         Assert.Equal((5, 3f), (recipe.Extra.Count, recipe.Extra.Size));
-        Assert.Collection(recipe.Toppings, first => Assert.IsType<Wafer>(first), second => Assert.Equal(9, ((Sprinkles)second).Count));
+        Assert.Collection(
+            recipe.Toppings, first => Assert.IsType<Wafer>(first), second => Assert.Equal(9, ((Sprinkles)second).Count));
         Assert.Equal([[2f], [3f, 4f]], recipe.Prices.Values);
     }
 

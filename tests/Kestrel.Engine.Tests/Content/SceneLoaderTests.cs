@@ -76,7 +76,8 @@ public sealed class SceneLoaderTests : EngineTest
     public void Booting_applies_the_project_file_and_starts_its_first_scene()
     {
         var folder = Directory.CreateDirectory(Path.Combine(DataFolder, "content")).FullName;
-        File.WriteAllText(Path.Combine(folder, "project.yaml"), "{ version: 2.5.1, firstScene: Boot, layers: [Default, Stone], tags: [Player] }");
+        File.WriteAllText(
+            Path.Combine(folder, "project.yaml"), "{ version: 2.5.1, firstScene: Boot, layers: [Default, Stone], tags: [Player] }");
         File.WriteAllText(Path.Combine(folder, "Boot.scene.yaml"), "Hero: { tag: Player, layer: Stone }");
         var host = new HeadlessHost(DataFolder, folder);
 

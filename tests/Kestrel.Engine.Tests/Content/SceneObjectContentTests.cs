@@ -70,7 +70,8 @@ public sealed class SceneObjectContentTests : EngineTest
         Assert.Equal(90, props[0].LocalEulerAngles.Y, 2);
         Assert.Equal(("Best", 9), (props[1].Name, props[1].GetComponent<Kiosk>()!.Price));
         Assert.Equal([0f, 2f, 4f], props.Skip(2).Take(3).Select(prop => prop.Position.X));
-        Assert.Equal(20, props.Skip(5).DistinctBy(prop => prop.Position).Count(prop => Vector3.Distance(prop.Position, new(50, 1, 50)) <= 5));
+        Assert.Equal(
+            20, props.Skip(5).DistinctBy(prop => prop.Position).Count(prop => Vector3.Distance(prop.Position, new(50, 1, 50)) <= 5));
     }
 
     [Fact]

@@ -26,8 +26,13 @@ public sealed class CheckedContent
     {
         var import = ImportContext.Of(location);
         var parts = import.SubAssets.Prepend(import.Asset).OfType<EngineObject>().ToList();
-        var roots = import.Asset is SceneDefinition ? SceneLoader.Build(location) : parts.OfType<Template>().Select(template => template.Root);
-        foreach (var part in parts.Concat(roots.Where(root => root.IsAlive()).SelectMany(root => root.GetComponentsInChildren<Component>(true))))
+        var roots = import.Asset is SceneDefinition
+            ? SceneLoader.Build(location)
+            : parts.OfType<Template>().Select(template => template.Root);
+        var components = roots
+            .Where(root => root.IsAlive())
+            .SelectMany(root => root.GetComponentsInChildren<Component>(includeInactive: true));
+        foreach (var part in parts.Concat(components))
             _homes.TryAdd(part, location);
     }
 }

@@ -1,6 +1,8 @@
 namespace Kestrel.Engine.Content;
 
-/// <summary>A rule that the content as a whole must keep. Derive from it in any project; the "check" tool finds it by itself.</summary>
+/// <summary>
+/// A rule that the content as a whole must keep. Derive from it in any project; the "check" tool finds it by itself.
+/// </summary>
 public abstract class ContentCheck
 {
     /// <summary>Loads all content and runs every check. Mistakes go to the log.</summary>

@@ -8,7 +8,8 @@ internal sealed class ProjectCheck : ContentCheck
         foreach (var file in Assets.Catalog.UnclaimedYamlFiles)
         {
             var name = Path.GetFileName(file.Path);
-            ContentErrors.Report(new ContentNode(file.Path, 0, "").Unknown("kind of file", name[name.IndexOf('.')..], Assets.Catalog.FileExtensions));
+            ContentErrors.Report(
+                new ContentNode(file.Path, 0, "").Unknown("kind of file", name[name.IndexOf('.')..], Assets.Catalog.FileExtensions));
         }
 
         if (Project.FirstScene is { } scene)

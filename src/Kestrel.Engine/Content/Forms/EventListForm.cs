@@ -38,10 +38,12 @@ internal sealed class EventListForm : ShortForm<EventListBase>
             [] => throw call.Unknown("method", method, receivers.SelectMany(NamesOfMethods)),
             [var only] => only,
             [SceneObject itself, ..] => itself,
-            var several => throw call.Error($"Say whose {method} is meant, as in \"{call.Text[..dot]}:{several[0].GetType().Name}.{method}\"."),
+            var several => throw call.Error(
+                $"Say whose {method} is meant, as in \"{call.Text[..dot]}:{several[0].GetType().Name}.{method}\"."),
         };
 
-        var parameters = Array.ConvertAll(Messages.FormsOf(target.GetType(), method), form => form.GetParameters().FirstOrDefault()?.ParameterType);
+        var parameters = Array.ConvertAll(
+            Messages.FormsOf(target.GetType(), method), form => form.GetParameters().FirstOrDefault()?.ParameterType);
         if (argument.IsEmpty)
         {
             return Array.Exists(parameters, parameter => parameter is null || carried?.IsAssignableTo(parameter) == true)

@@ -24,7 +24,9 @@ internal sealed class RotationForm : ShortForm<Quaternion>
         Quaternion.Euler(node.IsScalar ? new Vector3(0, node.AsFloat(), 0) : new Vector3(node.AsFloats(3)));
 }
 
-/// <summary>A named shape, a constant, or keys: [time, value] is joined by straight lines, and further numbers give the slopes.</summary>
+/// <summary>
+/// A named shape, a constant, or keys: [time, value] is joined by straight lines, and further numbers give the slopes.
+/// </summary>
 internal sealed class CurveForm : ShortForm<Curve>
 {
     private static readonly Dictionary<string, Func<Curve>> Shapes = new()

@@ -5,12 +5,15 @@ public sealed class Palette : DataAsset
 {
     private const int LongestChain = 8;
 
-    private static readonly Dictionary<string, Color> BuiltIn = new() { ["white"] = Color.White, ["black"] = Color.Black, ["clear"] = Color.Clear };
+    private static readonly Dictionary<string, Color> BuiltIn =
+        new() { ["white"] = Color.White, ["black"] = Color.Black, ["clear"] = Color.Clear };
     private static Dictionary<string, ContentNode>? _definitions;
 
     private static Dictionary<string, ContentNode> Definitions => _definitions ??= Gather();
 
-    /// <summary>Reads a name, "#RRGGBB" or "#RRGGBBAA", any of them with an opacity such as "ink 40%", or [r, g, b, a] from 0 to 1.</summary>
+    /// <summary>
+    /// Reads a name, "#RRGGBB" or "#RRGGBBAA", any of them with an opacity such as "ink 40%", or [r, g, b, a] from 0 to 1.
+    /// </summary>
     public static Color Read(ContentNode node) => Read(node, depth: 0);
 
     internal static void Forget() => _definitions = null;
@@ -27,11 +30,17 @@ public sealed class Palette : DataAsset
         if (text.Split(' ') is [var solid, [.. var percent, '%']])
             return Read(node.WithText(solid), depth).WithAlpha(node.WithText(percent).AsFloat() / 100);
         if (text.StartsWith('#'))
-            return Color.TryParseHex(text, out var color) ? color : throw node.Error($"'{text}' is not a colour such as \"#FFAA33\".");
+            return Color.TryParseHex(text, out var color)
+                ? color
+                : throw node.Error($"'{text}' is not a colour such as \"#FFAA33\".");
         if (Definitions.TryGetValue(text, out var definition))
-            return depth < LongestChain ? Read(definition, depth + 1) : throw node.Error($"The colour '{text}' is defined by itself.");
+            return depth < LongestChain
+                ? Read(definition, depth + 1)
+                : throw node.Error($"The colour '{text}' is defined by itself.");
 
-        return BuiltIn.TryGetValue(text, out var known) ? known : throw node.Unknown("colour", text, [.. Definitions.Keys, .. BuiltIn.Keys]);
+        return BuiltIn.TryGetValue(text, out var known)
+            ? known
+            : throw node.Unknown("colour", text, [.. Definitions.Keys, .. BuiltIn.Keys]);
     }
 
     private static Dictionary<string, ContentNode> Gather()

@@ -1,6 +1,8 @@
 namespace Kestrel.Engine.Content;
 
-/// <summary>A shorter way to write values of some type. Derive from <see cref="ShortForm{T}"/> in any project; it is found by itself.</summary>
+/// <summary>
+/// A shorter way to write values of some type. Derive from <see cref="ShortForm{T}"/> in any project; it is found by itself.
+/// </summary>
 public abstract class ShortForm
 {
     private protected ShortForm()

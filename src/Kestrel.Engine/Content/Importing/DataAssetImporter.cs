@@ -37,7 +37,9 @@ internal sealed class DataAssetImporter : Importer<DataAsset>
         if (location.Node.IsMap && location.Node[BaseKey] is { } reference)
         {
             var type = LocateBase(reference).Type;
-            return type == typeof(EngineObject) ? throw reference.Error($"'{reference.Text}' is broken, or based on this asset.") : type;
+            return type == typeof(EngineObject)
+                ? throw reference.Error($"'{reference.Text}' is broken, or based on this asset.")
+                : type;
         }
 
         var name = location.Node.Single().KeyNode;
@@ -53,7 +55,9 @@ internal sealed class DataAssetImporter : Importer<DataAsset>
         return asset;
     }
 
-    private static ContentNode FieldsOf(ContentNode asset) => asset.IsMap && asset[BaseKey] is not null ? asset : asset.Single().Value;
+    private static ContentNode FieldsOf(ContentNode asset) => asset.IsMap && asset[BaseKey] is not null
+        ? asset
+        : asset.Single().Value;
 
     private static AssetLocation LocateBase(ContentNode reference)
     {

@@ -33,7 +33,9 @@ public sealed class ImportInfo
     /// <summary>The scene's address, or empty when it is not part of a scene.</summary>
     public string ScenePath => Location.Type == typeof(SceneDefinition) ? Address : "";
 
-    /// <summary>Which part it is: a sub-asset's name, or an object's path and a component's type. Empty for the asset itself.</summary>
+    /// <summary>
+    /// Which part it is: a sub-asset's name, or an object's path and a component's type. Empty for the asset itself.
+    /// </summary>
     public string InnerPath { get; }
 
     /// <summary>A GUID that is the same in every run and differs for each placement. Moving or renaming changes it.</summary>

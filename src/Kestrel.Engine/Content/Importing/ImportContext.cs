@@ -82,7 +82,9 @@ public sealed class ImportContext
     public EngineObject? FindSubAsset(string name) =>
         _subAssets.GetValueOrDefault(name) ?? (Asset as Template)?.Root?.Transform.Find(name)?.SceneObject;
 
-    /// <summary>The finished import of an asset, or the running one when the asset is reached through a circle of references.</summary>
+    /// <summary>
+    /// The finished import of an asset, or the running one when the asset is reached through a circle of references.
+    /// </summary>
     internal static ImportContext Of(AssetLocation location)
     {
         var import = location.Import;

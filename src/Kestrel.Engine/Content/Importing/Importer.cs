@@ -1,6 +1,8 @@
 namespace Kestrel.Engine.Content;
 
-/// <summary>Turns one kind of content file into assets. Derive from <see cref="Importer{T}"/> in any project; it is found by itself.</summary>
+/// <summary>
+/// Turns one kind of content file into assets. Derive from <see cref="Importer{T}"/> in any project; it is found by itself.
+/// </summary>
 public abstract class Importer
 {
     private protected Importer()
@@ -20,7 +22,7 @@ public abstract class Importer
             return [new AssetLocation(file.Path[..^Extension.Length], file, this)];
 
         var folder = file.Path[..^CollectionExtension!.Length];
-        return file.Root.Entries.Select(entry => new AssetLocation($"{folder}/{entry.Key}", file, this, entry.Value));
+        return file.TopLevelKeys().Select(entry => new AssetLocation($"{folder}/{entry.Key}", file, this) { Entry = entry });
     }
 
     /// <summary>The type of an asset, told without importing it.</summary>
@@ -37,7 +39,8 @@ public abstract class Importer<T> : Importer where T : EngineObject
 {
     public override Type TypeOf(AssetLocation location) => typeof(T);
 
-    internal override bool MayMake(Type type) => type.IsInterface || type.IsAssignableTo(typeof(T)) || type.IsAssignableFrom(typeof(T));
+    internal override bool MayMake(Type type) =>
+        type.IsInterface || type.IsAssignableTo(typeof(T)) || type.IsAssignableFrom(typeof(T));
 
     internal sealed override EngineObject ImportAsset(ImportContext context) => Import(context);
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kestrel.Engine.Content;
 
 /// <summary>Knows every file and asset of the content, and finds the one that a reference means.</summary>
@@ -27,11 +29,7 @@ internal sealed class AssetCatalog
 
     public void Add(IReadOnlyList<ContentFile> files)
     {
-        // Collections must be parsed to be listed, so they go first. The rest is ready by the time the game asks for it.
-        var yaml = files.Where(file => file.IsYaml).OrderBy(file => file.Path.EndsWith("s.yaml", StringComparison.Ordinal) ? 0 : 1).ToList();
-        if (yaml.Count > 1)
-            ThreadPool.QueueUserWorkItem(_ => Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(yaml, true), file => file.Prepare()));
-
+        ParseAhead(files);
         _byIdentifier = null;
         foreach (var file in files)
         {
@@ -94,20 +92,41 @@ internal sealed class AssetCatalog
 
     /// <summary>The asset that "#Name" means in a file of many.</summary>
     public AssetLocation Sibling(string name, Type wanted, ContentNode place) =>
-        EndingIn(name).Where(location => location.File.Path == place.File).OrderBy(location => location.Address.Length).FirstOrDefault()
+        EndingIn(name)
+            .Where(location => location.File.Path == place.File).OrderBy(location => location.Address.Length).FirstOrDefault()
         ?? throw place.Unknown("name", name, Locations.Where(l => l.File.Path == place.File && l.CanBe(wanted)).Select(l => l.Name));
 
     /// <summary>The addresses of a type, cut to as many parts as the reference has.</summary>
     public IEnumerable<string> Suggestions(string reference, Type wanted)
     {
         var parts = reference.Count('/') + 1;
-        return Locations.Where(location => location.CanBe(wanted)).Select(location => string.Join('/', location.Address.Split('/').TakeLast(parts)));
+        return Locations.Where(location => location.CanBe(wanted))
+            .Select(location => string.Join('/', location.Address.Split('/').TakeLast(parts)));
+    }
+
+    /// <summary>
+    /// Has other cores parse the files before the game asks for them. The first text on screen needs all the strings.
+    /// </summary>
+    private static void ParseAhead(IReadOnlyList<ContentFile> files)
+    {
+        var waiting = new ConcurrentQueue<ContentFile>(
+            files.Where(file => file.IsYaml).OrderBy(file => !file.Path.EndsWith(".strings.yaml", StringComparison.Ordinal)));
+        for (var workers = Math.Min(waiting.Count - 1, Environment.ProcessorCount / 2); workers > 0; workers--)
+        {
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                while (waiting.TryDequeue(out var file))
+                    file.Prepare();
+            });
+        }
     }
 
     private static string Describe(AssetLocation location) => $"{location.Address} ({location.Type.Name})";
 
     private static string Describe(Type type) =>
-        type == typeof(SceneObject) || type == typeof(Template) ? "template" : type == typeof(SceneDefinition) ? "scene" : $"{type.Name} asset";
+        type == typeof(SceneObject) || type == typeof(Template) ? "template"
+        : type == typeof(SceneDefinition) ? "scene"
+        : $"{type.Name} asset";
 
     private List<AssetLocation> EndingIn(string tail) =>
         _byName.GetValueOrDefault(tail[(tail.LastIndexOf('/') + 1)..])?.FindAll(location =>

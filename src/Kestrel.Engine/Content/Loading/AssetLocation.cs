@@ -21,7 +21,7 @@ public sealed class AssetLocation(string address, ContentFile file, Importer imp
 
     public ContentFile File { get; } = file;
 
-    public ContentNode Node => node ?? File.Root;
+    public ContentNode Node => field ??= node ?? (Entry is { } entry ? File.Root.Require(entry.Key) : File.Root);
 
     /// <summary>The asset's type. One whose file is too broken to tell counts as a plain engine object, and is reported.</summary>
     public Type Type
@@ -48,11 +48,14 @@ public sealed class AssetLocation(string address, ContentFile file, Importer imp
 
     internal Importer Importer { get; } = importer;
 
+    /// <summary>Where the asset stands in a file of many.</summary>
+    internal (string Key, int Line)? Entry { get; init; }
+
     /// <summary>The import that made the asset, or is making it.</summary>
     internal ImportContext? Import { get; set; }
 
     /// <summary>A place to blame for the asset as a whole, which does not need the file to be YAML.</summary>
-    internal ContentNode Place => node ?? new ContentNode(File.Path, 0, "");
+    internal ContentNode Place => node ?? new ContentNode(File.Path, Entry?.Line ?? 0, "");
 
     /// <summary>Whether it can stand in a field of a type. A template stands for the components on its root too.</summary>
     internal bool CanBe(Type wanted) =>

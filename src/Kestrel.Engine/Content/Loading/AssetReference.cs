@@ -38,8 +38,11 @@ public class AssetReference
     public AssetHandle? OperationHandle => IsValid ? _handle : null;
 
     /// <summary>The loaded asset while the reference is valid; for a template, its root object.</summary>
-    public EngineObject? Asset =>
-        _assetLoad is { IsValid: true, Result: { } asset } ? AssetType != typeof(Template) && asset is Template t ? t.Root : asset : null;
+    public EngineObject? Asset => (_assetLoad is { IsValid: true } ? _assetLoad.Result : null) switch
+    {
+        Template template when AssetType != typeof(Template) => template.Root,
+        var asset => asset,
+    };
 
     /// <summary>What content may name here.</summary>
     protected internal virtual Type AssetType => typeof(EngineObject);

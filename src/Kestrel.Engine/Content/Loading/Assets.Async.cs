@@ -34,10 +34,12 @@ public static partial class Assets
         }
     }
 
-    public static AssetHandle<SceneObject> InstantiateAsync(string key, Transform? parent = null, bool instantiateInWorldSpace = false) =>
+    public static AssetHandle<SceneObject> InstantiateAsync(
+        string key, Transform? parent = null, bool instantiateInWorldSpace = false) =>
         InstantiateAsync(key, parent, root => EngineObject.Instantiate(root, parent, instantiateInWorldSpace));
 
-    public static AssetHandle<SceneObject> InstantiateAsync(string key, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+    public static AssetHandle<SceneObject> InstantiateAsync(
+        string key, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         InstantiateAsync(key, parent, root => EngineObject.Instantiate(root, position, rotation, parent));
 
     /// <summary>Destroys an instance that the asset system made. False, and nothing is done, for any other object.</summary>

@@ -26,8 +26,8 @@ public static partial class Assets
     /// <summary>Adds every file under a folder. The host's content folder is added at boot.</summary>
     public static void AddFolder(string folder) => Add(
     [
-        .. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Select(path => new ContentFile(Path.GetRelativePath(folder, path).Replace('\\', '/'), () => File.OpenRead(path)))
+        .. new DirectoryInfo(folder).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true })
+            .Select(file => ContentFile.OnDisk(file, Path.GetRelativePath(folder, file.FullName).Replace('\\', '/')))
             .OrderBy(file => file.Path, StringComparer.Ordinal),
     ]);
 
@@ -35,7 +35,8 @@ public static partial class Assets
     public static void AddFile(string path, string text) => AddFile(path, Encoding.UTF8.GetBytes(text));
 
     /// <inheritdoc cref="AddFile(string, string)"/>
-    public static void AddFile(string path, byte[] bytes) => Add([new ContentFile(path, () => new MemoryStream(bytes, writable: false))]);
+    public static void AddFile(string path, byte[] bytes) =>
+        Add([new ContentFile(path, () => new MemoryStream(bytes, writable: false))]);
 
     /// <summary>A file by its path inside the content folder, extension and all.</summary>
     public static ContentFile? FindFile(string path) => Catalog.FindFile(path);
@@ -54,7 +55,9 @@ public static partial class Assets
     public static List<AssetLocation> Locate<T>() =>
         Catalog.Locations.FindAll(location => location.Importer.MayMake(typeof(T)) && location.Type.IsAssignableTo(typeof(T)));
 
-    /// <summary>Loads an asset at once, with all that it refers to. A template can be asked for as its root or a component on it.</summary>
+    /// <summary>
+    /// Loads an asset at once, with all that it refers to. A template can be asked for as its root or a component on it.
+    /// </summary>
     /// <exception cref="AssetNotFoundException">There is no such asset of that type.</exception>
     public static T Load<T>(string key) where T : class => Cast<T>(LoadWhole(key, typeof(T)), key);
 
@@ -65,7 +68,8 @@ public static partial class Assets
     public static T? TryLoad<T>(string key) where T : class =>
         Find(key.Split('#')[0], typeof(T)) is null ? null : As(LoadWhole(key, typeof(T)), typeof(T)) as T;
 
-    public static List<T> LoadAll<T>() where T : class => [.. Locate<T>().Select(location => ImportContext.Of(location).Asset).OfType<T>()];
+    public static List<T> LoadAll<T>() where T : class =>
+        [.. Locate<T>().Select(location => ImportContext.Of(location).Asset).OfType<T>()];
 
     /// <summary>The asset at "Resources/NAME", or null.</summary>
     public static T? LoadResource<T>(string name) where T : class =>
@@ -97,7 +101,8 @@ public static partial class Assets
     };
 
     private static T Cast<T>(EngineObject asset, string key) where T : class =>
-        As(asset, typeof(T)) as T ?? throw new AssetNotFoundException($"'{key}' is a {asset.GetType().Name} with no {typeof(T).Name}.");
+        As(asset, typeof(T)) as T
+            ?? throw new AssetNotFoundException($"'{key}' is a {asset.GetType().Name} with no {typeof(T).Name}.");
 
     private static EngineObject LoadWhole(AssetLocation location) =>
         ImportContext.Of(location).Asset ?? throw new AssetNotFoundException($"'{location}' could not be loaded.");
@@ -109,7 +114,8 @@ public static partial class Assets
 
         var import = ImportContext.Of(Require(address, typeof(EngineObject)));
         return import.FindSubAsset(part)
-            ?? throw new AssetNotFoundException($"'{import.Address}' has no part '{part}'.{NearestName.Hint(part, import.SubAssetNames)}");
+            ?? throw new AssetNotFoundException(
+                $"'{import.Address}' has no part '{part}'.{NearestName.Hint(part, import.SubAssetNames)}");
     }
 
     private static void Add(List<ContentFile> files)

@@ -44,7 +44,8 @@ public static class Project
 
         var layers = TextsOf(_settings["layers"]);
         if (layers.Count > Layers.Count || (layers.Count > 0 && layers[0] != Layers.NameOf(Layers.Default)))
-            throw _settings["layers"]!.Error($"There can be {Layers.Count} layers, and the first is '{Layers.NameOf(Layers.Default)}'.");
+            throw _settings["layers"]!.Error(
+                $"There can be {Layers.Count} layers, and the first is '{Layers.NameOf(Layers.Default)}'.");
 
         for (var layer = 0; layer < layers.Count; layer++)
             Layers.Define(layer, layers[layer]);

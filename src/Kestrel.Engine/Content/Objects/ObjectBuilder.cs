@@ -19,12 +19,14 @@ internal sealed class ObjectBuilder(ImportContext context)
     private readonly List<(Component Component, ContentNode Place)> _components = [];
     private readonly List<EngineObject> _removed = [];
 
-    private static Dictionary<string, ObjectKey> ObjectKeys => _objectKeys ??= ContentTypes.CreateAll<ObjectKey>().ToDictionary(key => key.Key);
+    private static Dictionary<string, ObjectKey> ObjectKeys =>
+        _objectKeys ??= ContentTypes.CreateAll<ObjectKey>().ToDictionary(key => key.Key);
 
     /// <summary>What tells a component from every other of its scene or template.</summary>
     public static string PathOf(Component component)
     {
-        var index = component.SceneObject.Components.TakeWhile(other => other != component).Count(other => other.GetType() == component.GetType());
+        var index = component.SceneObject.Components.TakeWhile(other => other != component)
+            .Count(other => other.GetType() == component.GetType());
         return $"{component.Transform.Path}:{component.GetType().Name}{(index > 0 ? $"#{index + 1}" : "")}";
     }
 
@@ -106,7 +108,8 @@ internal sealed class ObjectBuilder(ImportContext context)
         return SceneObject.CreateDormant(name, transform);
     }
 
-    private IEnumerable<SceneObject> Add(string name, ContentNode node, ObjectScope scope, Transform? parent, int depth, Action<SceneObject>? onMade)
+    private IEnumerable<SceneObject> Add(
+        string name, ContentNode node, ObjectScope scope, Transform? parent, int depth, Action<SceneObject>? onMade)
     {
         var layers = ObjectLayer.Unfold(name, node, scope, depth);
         var made = Create(name, layers, parent);
@@ -156,7 +159,7 @@ internal sealed class ObjectBuilder(ImportContext context)
         {
             var key = ObjectKeys.GetValueOrDefault(entry.Key)
                 ?? throw entry.KeyNode.Unknown("object key", entry.Key, [.. ObjectKeys.Keys, .. StructureKeys, .. layer.Parameters]);
-            _reads.Add((entry.Value, () => key.Apply(target, entry.Value, new ContentReader(context, layer.Scope, target, target.Transform))));
+            _reads.Add((entry.Value, () => key.Apply(target, entry.Value, ReaderFor(target.Transform, layer))));
             return;
         }
 
@@ -176,10 +179,14 @@ internal sealed class ObjectBuilder(ImportContext context)
             _components.Add((component, entry.KeyNode));
         }
 
-        _reads.Add((entry.Value, () => new ContentReader(context, layer.Scope, target, component).ReadFields(component, entry.Value)));
+        _reads.Add((entry.Value, () => ReaderFor(component, layer).ReadFields(component, entry.Value)));
     }
 
-    private IEnumerable<SceneObject> AddChildren(ContentNode map, ObjectScope scope, Transform? parent, int depth, Action<SceneObject>? onMade)
+    private ContentReader ReaderFor(Component component, ObjectLayer layer) =>
+        new(context, layer.Scope, component.SceneObject, component);
+
+    private IEnumerable<SceneObject> AddChildren(
+        ContentNode map, ObjectScope scope, Transform? parent, int depth, Action<SceneObject>? onMade)
     {
         foreach (var child in map.Entries)
         {
@@ -188,13 +195,15 @@ internal sealed class ObjectBuilder(ImportContext context)
         }
     }
 
-    private IEnumerable<SceneObject> AddChild(ContentEntry child, ObjectScope scope, Transform? parent, int depth, Action<SceneObject>? onMade)
+    private IEnumerable<SceneObject> AddChild(
+        ContentEntry child, ObjectScope scope, Transform? parent, int depth, Action<SceneObject>? onMade)
     {
         var (name, node) = child;
         if (name.Length == 0 || name.AsSpan().ContainsAny("/:#"))
             throw child.KeyNode.Error($"'{name}' cannot be the name of an object: it is empty or has one of / : #.");
         if (parent?.Find(name) is not null)
-            throw child.KeyNode.Error($"'{parent.Name}' has a child '{name}' already. To change it, write it under '{OverridesKey}'.");
+            throw child.KeyNode.Error(
+                $"'{parent.Name}' has a child '{name}' already. To change it, write it under '{OverridesKey}'.");
 
         var copies = node.IsMap ? node[CopiesKey]?.AsInt() : null;
         for (var number = 1; number <= (copies ?? 1); number++)

@@ -8,7 +8,9 @@ public abstract class ObjectKey
 {
     public abstract string Key { get; }
 
-    /// <summary>Asked for every object as it is made, for keys that need a special kind of transform. Null leaves it to others.</summary>
+    /// <summary>
+    /// Asked for every object as it is made, for keys that need a special kind of transform. Null leaves it to others.
+    /// </summary>
     /// <param name="hasKey">Whether the object, or a template that it uses, has this key.</param>
     public virtual Transform? CreateTransform(bool hasKey, IReadOnlyList<Type> componentTypes, Transform? parent) => null;
 

@@ -35,7 +35,9 @@ internal sealed record ObjectLayer(ContentNode Node, ObjectScope Scope, string A
         return [.. Unfold(template.Name, body, new ObjectScope(scope), depth + 1), new ObjectLayer(own, scope, name, parameters)];
     }
 
-    /// <summary>Fills a template's "$name" values from the map that uses it, or else from the defaults. "~" leaves the key out.</summary>
+    /// <summary>
+    /// Fills a template's "$name" values from the map that uses it, or else from the defaults. "~" leaves the key out.
+    /// </summary>
     public static ContentNode WithArguments(ContentNode template, ContentNode? user = null, ObjectScope? userScope = null)
     {
         if (!template.IsMap || template[ParametersKey] is not { } defaults)
@@ -69,7 +71,9 @@ internal sealed record ObjectLayer(ContentNode Node, ObjectScope Scope, string A
         var template = reference.Text.StartsWith('#')
             ? Assets.Catalog.Sibling(reference.Text[1..], typeof(Template), reference)
             : Assets.Catalog.Resolve(reference.Text, typeof(Template), reference);
-        return template.Type == typeof(Template) ? template : throw reference.Error($"'{template}' is a {template.Type.Name}, not a template.");
+        return template.Type == typeof(Template)
+            ? template
+            : throw reference.Error($"'{template}' is a {template.Type.Name}, not a template.");
     }
 
     private static IReadOnlyList<ContentEntry> DefaultsOf(ContentNode template) =>

@@ -1,6 +1,8 @@
 namespace Kestrel.Engine.Content;
 
-/// <summary>The objects that "#Name" can mean in one scene, or in one use of a template, those of the templates in it included.</summary>
+/// <summary>
+/// The objects that "#Name" can mean in one scene, or in one use of a template, those of the templates in it included.
+/// </summary>
 internal sealed class ObjectScope(ObjectScope? outer)
 {
     private readonly Dictionary<string, List<(SceneObject Object, int Nesting)>> _byName = [];
@@ -27,15 +29,19 @@ internal sealed class ObjectScope(ObjectScope? outer)
         var names = path.Split('/');
         var best = _byName.GetValueOrDefault(names[^1], [])
             .Where(found => IsInReach(found.Object) && HasAncestors(found.Object.Transform.Parent, names.AsSpan(..^1)))
-            .GroupBy(found => (found.Nesting, StepsUpToShare(asker, found.Object), DepthOf(found.Object.Transform)), found => found.Object)
+            .GroupBy(
+                found => (found.Nesting, StepsUpToShare(asker, found.Object), DepthOf(found.Object.Transform)),
+                found => found.Object)
             .MinBy(group => group.Key)
             ?.Distinct()
             .ToList();
         return best switch
         {
-            null => throw place.Unknown("object", path, _byName.Where(pair => IsInReach(pair.Value[0].Object)).Select(pair => pair.Key)),
+            null => throw place.Unknown(
+                "object", path, _byName.Where(pair => IsInReach(pair.Value[0].Object)).Select(pair => pair.Key)),
             [var only] => only,
-            _ => throw place.Error($"'{path}' could be {best[0].Transform.Path} or {best[1].Transform.Path}. Write more of its path."),
+            _ => throw place.Error(
+                $"'{path}' could be {best[0].Transform.Path} or {best[1].Transform.Path}. Write more of its path."),
         };
 
         bool IsInReach(SceneObject found) => !onlyBelow || (found != asker && found.Transform.IsChildOf(asker!.Transform));
@@ -61,7 +67,8 @@ internal sealed class ObjectScope(ObjectScope? outer)
     private static int StepsUpToShare(SceneObject? asker, SceneObject found)
     {
         var steps = 0;
-        for (var ancestor = asker?.Transform; ancestor is not null && !found.Transform.IsChildOf(ancestor); ancestor = ancestor.Parent)
+        for (
+            var ancestor = asker?.Transform; ancestor is not null && !found.Transform.IsChildOf(ancestor); ancestor = ancestor.Parent)
             steps++;
 
         return steps;

@@ -90,7 +90,9 @@ public sealed partial class ContentReader
     public T ReadTyped<T>(ContentNode node) => (T)ReadTyped(node, typeof(T), existing: null);
 
     private static object? Checked(object? value, Type type, ContentNode node) =>
-        value is null || type.IsInstanceOfType(value) ? value : throw node.Error($"This is a {value.GetType().Name}, not a {type.Name}.");
+        value is null || type.IsInstanceOfType(value)
+            ? value
+            : throw node.Error($"This is a {value.GetType().Name}, not a {type.Name}.");
 
     private static bool IsStandardScalar(Type type) => type.IsValueType && type.Namespace == "System" && !type.IsGenericType;
 
@@ -189,7 +191,8 @@ public sealed partial class ContentReader
         return collection;
     }
 
-    private static object Construct(Type generic, params Type[] arguments) => Activator.CreateInstance(generic.MakeGenericType(arguments))!;
+    private static object Construct(Type generic, params Type[] arguments) =>
+        Activator.CreateInstance(generic.MakeGenericType(arguments))!;
 
     private object ReadPlainValue(ContentNode node, Type type, object? existing)
     {
@@ -197,7 +200,8 @@ public sealed partial class ContentReader
         if (NamesAType(node) && (isOpen || ContentTypes.Exists(node.Entries[0].Key, type)))
             return ReadTyped(node, type, existing);
 
-        if (node.IsScalar && !node.IsEmpty && ContentTypes.Exists(node.Text, type) && !ContentTypes.Exists(node.Text, typeof(EngineObject)))
+        var isWord = node.IsScalar && !node.IsEmpty;
+        if (isWord && ContentTypes.Exists(node.Text, type) && !ContentTypes.Exists(node.Text, typeof(EngineObject)))
             return ReadTyped(node, type, existing);
 
         if (node.IsScalar && (type.IsInterface || type == typeof(object)) && LooksLikeReference(node.Text))
@@ -234,7 +238,8 @@ public sealed partial class ContentReader
 
         var values = fields.Length == 1 ? [node] : node.OneOrMany;
         if (values.Count != fields.Length)
-            throw node.Error($"Write a {target.GetType().Name} as a map, or as [{string.Join(", ", fields.Select(field => field.Key))}].");
+            throw node.Error(
+                $"Write a {target.GetType().Name} as a map, or as [{string.Join(", ", fields.Select(field => field.Key))}].");
 
         for (var i = 0; i < fields.Length; i++)
             ReadField(target, fields[i], values[i]);

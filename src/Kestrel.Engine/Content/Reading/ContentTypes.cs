@@ -15,7 +15,8 @@ public static class ContentTypes
     public static Type Resolve(string name, Type baseType, ContentNode place) => Candidates(name, baseType) switch
     {
         [var only] => only,
-        [] => throw place.Unknown($"{baseType.Name} type", name, TypeRegistry.Current.ConcreteTypesOf(baseType).Select(type => type.Name)),
+        [] => throw place.Unknown(
+            $"{baseType.Name} type", name, TypeRegistry.Current.ConcreteTypesOf(baseType).Select(type => type.Name)),
         var several => throw place.Error($"'{name}' could be {string.Join(" or ", several.Select(DottedName))}."),
     };
 

@@ -36,7 +36,8 @@ internal sealed class StoredLayout
         ];
 
         var interfaces = type.GetInterfaces().Append(type).Where(face => face.IsGenericType).ToList();
-        Type[]? ArgumentsOf(params Type[] faces) => interfaces.Find(face => faces.Contains(face.GetGenericTypeDefinition()))?.GenericTypeArguments;
+        Type[]? ArgumentsOf(params Type[] faces) =>
+            interfaces.Find(face => faces.Contains(face.GetGenericTypeDefinition()))?.GenericTypeArguments;
         KeyAndValueTypes = ArgumentsOf(typeof(IDictionary<,>), typeof(IReadOnlyDictionary<,>));
         ItemType = ArgumentsOf(typeof(ICollection<>), typeof(IReadOnlyCollection<>))?[0];
     }
@@ -57,7 +58,9 @@ internal sealed class StoredLayout
 
     public object Construct(int depth = 0)
     {
-        var value = _hasConstructor ? Activator.CreateInstance(_type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(_type);
+        var value = _hasConstructor
+            ? Activator.CreateInstance(_type, nonPublic: true)!
+            : RuntimeHelpers.GetUninitializedObject(_type);
         FillEmptyFields(value, depth);
         return value;
     }

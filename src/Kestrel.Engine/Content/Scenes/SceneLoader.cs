@@ -22,7 +22,9 @@ public static class SceneLoader
     public static Scene? Find(string name) => World.Scenes.FirstOrDefault(scene => scene.Name == name || scene.Path == name);
 
     /// <summary>Loads a scene within this call. An unknown name is logged and gives null.</summary>
-    public static Scene? Load(string name, LoadSceneMode mode = LoadSceneMode.Single) => Locate(name) is { } scene ? Load(scene, mode) : null;
+    public static Scene? Load(string name, LoadSceneMode mode = LoadSceneMode.Single) => Locate(name) is { } scene
+        ? Load(scene, mode)
+        : null;
 
     /// <summary>Loads a scene over the coming frames. An unknown name is logged and gives null.</summary>
     public static SceneLoad? LoadAsync(string name, LoadSceneMode mode = LoadSceneMode.Single, bool activateOnLoad = true) =>
@@ -134,7 +136,8 @@ public static class SceneLoader
         if (Assets.Find(name, typeof(SceneDefinition)) is { } scene && scene.Type == typeof(SceneDefinition))
             return scene;
 
-        Log.Error($"SceneLoader: there is no scene '{name}'.{NearestName.Hint(name, Assets.Catalog.Suggestions(name, typeof(SceneDefinition)))}");
+        var hint = NearestName.Hint(name, Assets.Catalog.Suggestions(name, typeof(SceneDefinition)));
+        Log.Error($"SceneLoader: there is no scene '{name}'.{hint}");
         return null;
     }
 

@@ -151,7 +151,8 @@ public sealed class ContentNode
         Rewrite(scalar => scalar.Scope is null ? new ContentNode(File, scalar.Line, scalar._text!, scalar._isQuoted) { Scope = scope } : scalar);
 
     /// <summary>A copy with every single value replaced. One replaced by null is left out, with its key.</summary>
-    internal ContentNode Rewrite(Func<ContentNode, ContentNode?> replace) => RewriteOrDrop(replace) ?? new ContentNode(File, Line, "");
+    internal ContentNode Rewrite(Func<ContentNode, ContentNode?> replace) =>
+        RewriteOrDrop(replace) ?? new ContentNode(File, Line, "");
 
     private ContentNode? RewriteOrDrop(Func<ContentNode, ContentNode?> replace)
     {

@@ -3,7 +3,9 @@ using YamlDotNet.Core.Events;
 
 namespace Kestrel.Engine.Content;
 
-/// <summary>Turns YAML text into content nodes. Anchors, aliases and "&lt;&lt;" merges are resolved; a repeated key is an error.</summary>
+/// <summary>
+/// Turns YAML text into content nodes. Anchors, aliases and "&lt;&lt;" merges are resolved; a repeated key is an error.
+/// </summary>
 internal sealed class YamlParser(Parser parser, string file)
 {
     private const string MergeKey = "<<";

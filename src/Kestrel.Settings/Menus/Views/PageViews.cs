@@ -21,5 +21,6 @@ internal static class PageViews
     }
 
     public static T Copy<T>(T? template, Transform parent) where T : Component =>
-        EngineObject.Instantiate(template ?? throw new InvalidOperationException($"The menu has no {typeof(T).Name} template."), parent);
+        EngineObject.Instantiate(
+            template ?? throw new InvalidOperationException($"The menu has no {typeof(T).Name} template."), parent);
 }

@@ -5,6 +5,8 @@ public abstract class MultipleChoiceOptionView : DiscreteOptionView<int>
 {
     protected MultipleChoiceOptionModel MultipleChoiceOptionModel { get; private set; } = null!;
 
+    private int Index => OptionController.GetMenuValue();
+
     private int LastIndex => MultipleChoiceOptionModel.Options.Count - 1;
 
     public virtual void InitializeController(MultipleChoiceOptionModel option)
@@ -14,11 +16,12 @@ public abstract class MultipleChoiceOptionView : DiscreteOptionView<int>
     }
 
     /// <summary>The lookups of the choices' texts, in order.</summary>
-    protected List<Task<string>> GetOptionsTasks() => MultipleChoiceOptionModel.Options.ConvertAll(name => Task.FromResult(name.Text));
+    protected List<Task<string>> GetOptionsTasks() =>
+        MultipleChoiceOptionModel.Options.ConvertAll(name => Task.FromResult(name.Text));
 
-    protected override void IncrementValue() => StepTo(OptionController.GetMenuValue() is var index && index < LastIndex ? index + 1 : 0);
+    protected override void IncrementValue() => StepTo(Index < LastIndex ? Index + 1 : 0);
 
-    protected override void DecrementValue() => StepTo(OptionController.GetMenuValue() is var index and > 0 ? index - 1 : LastIndex);
+    protected override void DecrementValue() => StepTo(Index > 0 ? Index - 1 : LastIndex);
 
     private void StepTo(int index)
     {

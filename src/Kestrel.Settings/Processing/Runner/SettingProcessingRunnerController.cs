@@ -25,7 +25,8 @@ public class SettingProcessingRunnerController(SettingProcessingRunnerModel mode
         }
     }
 
-    public List<ISettingProcessingController> GetAllSettingProcessingControllers() => [.. model.MenusToProcess.SelectMany(ControllersOf)];
+    public List<ISettingProcessingController> GetAllSettingProcessingControllers() =>
+        [.. model.MenusToProcess.SelectMany(ControllersOf)];
 
     public void InjectDependencies()
     {
@@ -39,7 +40,8 @@ public class SettingProcessingRunnerController(SettingProcessingRunnerModel mode
     public void ApplyAllSettingsToProcessors(List<ISettingProcessingController> controllers) =>
         controllers.ForEach(controller => controller.ProcessCurrentSetting());
 
-    public void SubscribeAllViewProcessors() => GetAllSettingProcessingControllers().ForEach(controller => controller.SubscribeToChanges());
+    public void SubscribeAllViewProcessors() =>
+        GetAllSettingProcessingControllers().ForEach(controller => controller.SubscribeToChanges());
 
     public void UnsubscribeAllViewProcessors() =>
         GetAllSettingProcessingControllers().ForEach(controller => controller.UnsubscribeFromChanges());

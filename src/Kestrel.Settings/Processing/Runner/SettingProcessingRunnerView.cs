@@ -1,6 +1,8 @@
 namespace Kestrel.SettingsToolkit;
 
-/// <summary>Applies the stored settings to the game when it wakes, and keeps options, settings and game in step while enabled.</summary>
+/// <summary>
+/// Applies the stored settings to the game when it wakes, and keeps options, settings and game in step while enabled.
+/// </summary>
 [ExecutionOrder(ExecutionOrderConstants.SettingProcessingRunnerView)]
 public class SettingProcessingRunnerView : Behaviour
 {

@@ -5,7 +5,8 @@ public abstract class ComparisonOperation<TInput, TOutput> : Operation<TInput>
 {
     [Stored] protected TOutput OutputIfTrue = default!;
 
-    public override OperationResult Perform(TInput inputValue) => new ComparisonOperationResult<TOutput>(Compare(inputValue), OutputIfTrue);
+    public override OperationResult Perform(TInput inputValue) =>
+        new ComparisonOperationResult<TOutput>(Compare(inputValue), OutputIfTrue);
 
     protected abstract bool Compare(TInput input);
 }

@@ -21,7 +21,8 @@ public abstract class NumberOperationSequenceRelation<TNumber, TOutput> : Operat
         foreach (var entry in Operations)
         {
             var operation = entry as Operation<TNumber>
-                ?? throw new InvalidOperationException($"A {GetType().Name} cannot perform {entry?.GetType().Name ?? "an empty operation"}.");
+                ?? throw new InvalidOperationException(
+                    $"A {GetType().Name} cannot perform {entry?.GetType().Name ?? "an empty operation"}.");
 
             // A result with another output type than the sequence's matches no case and is passed over.
             switch (operation.Perform(number))
