@@ -48,7 +48,8 @@ public sealed class SceneObjectContentTests : EngineTest
 
         var (left, right) = (KioskOf("Left"), KioskOf("Right"));
         Assert.Same(right.Sign, left.Sign);
-        Assert.Equal((new Vector3(0, 2, 0), new Vector3(2), "Lamp"), (right.Sign!.LocalPosition, right.Sign.LocalScale, right.Sign.GetChild(0).Name));
+        Assert.Equal((new Vector3(0, 2, 0), new Vector3(2)), (right.Sign!.LocalPosition, right.Sign.LocalScale));
+        Assert.NotNull(right.Sign.Find("Lamp"));
         Assert.Equal((3, 5), (left.Price, right.Price));
         Assert.Null(left.Bell);
         Assert.Null(left.Transform.Find("Roof/Flag"));
@@ -72,6 +73,16 @@ public sealed class SceneObjectContentTests : EngineTest
         Assert.Equal([0f, 2f, 4f], props.Skip(2).Take(3).Select(prop => prop.Position.X));
         Assert.Equal(
             20, props.Skip(5).DistinctBy(prop => prop.Position).Count(prop => Vector3.Distance(prop.Position, new(50, 1, 50)) <= 5));
+    }
+
+    [Fact]
+    public void Static_passes_down_but_not_to_a_part_that_says_it_moves()
+    {
+        AddContent("Mill.template.yaml", "children: { Tower:, Sails: { static: false, children: { Blade: } } }");
+
+        var mill = SpawnTemplate("{ use: Mill, static: true }");
+
+        Assert.Equal([true, true, false, false], mill.GetComponentsInChildren<Transform>().Select(part => part.SceneObject.IsStatic));
     }
 
     [Fact]

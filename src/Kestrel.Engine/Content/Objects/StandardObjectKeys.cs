@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrel.Engine.Content;
 
 internal sealed class PositionKey : ObjectKey
@@ -41,33 +43,46 @@ internal sealed class TagKey : ObjectKey
             : throw value.Unknown("tag", value.Text, Project.Tags);
 }
 
-/// <summary>Passes on to the descendants that were on the same layer as the object.</summary>
-internal sealed class LayerKey : ObjectKey
+/// <summary>A key whose value passes on to the descendants, down to those that have the key themselves.</summary>
+internal abstract class InheritedKey<T> : ObjectKey
 {
-    public override string Key => "layer";
+    private readonly ConditionalWeakTable<SceneObject, ContentNode> _havingOwnValue = [];
 
-    public override void Apply(SceneObject target, ContentNode value, ContentReader reader) =>
-        Change(target, from: target.Layer, to: LayerMaskForm.ReadLayer(value));
-
-    private static void Change(SceneObject target, int from, int to)
+    public sealed override void Apply(SceneObject target, ContentNode value, ContentReader reader)
     {
-        if (target.Layer != from)
-            return;
+        _havingOwnValue.AddOrUpdate(target, value);
+        PassOn(target, Read(value));
+    }
 
-        target.Layer = to;
+    protected abstract T Read(ContentNode value);
+
+    protected abstract void Set(SceneObject target, T value);
+
+    private void PassOn(SceneObject target, T value)
+    {
+        Set(target, value);
         foreach (var child in target.Transform)
-            Change(child.SceneObject, from, to);
+        {
+            if (!_havingOwnValue.TryGetValue(child.SceneObject, out _))
+                PassOn(child.SceneObject, value);
+        }
     }
 }
 
-/// <summary>Passes on to the descendants. One that moves says "static: false" for itself.</summary>
-internal sealed class StaticKey : ObjectKey
+internal sealed class LayerKey : InheritedKey<int>
+{
+    public override string Key => "layer";
+
+    protected override int Read(ContentNode value) => LayerMaskForm.ReadLayer(value);
+
+    protected override void Set(SceneObject target, int value) => target.Layer = value;
+}
+
+internal sealed class StaticKey : InheritedKey<bool>
 {
     public override string Key => "static";
 
-    public override void Apply(SceneObject target, ContentNode value, ContentReader reader)
-    {
-        foreach (var transform in target.GetComponentsInChildren<Transform>(includeInactive: true))
-            transform.SceneObject.IsStatic = value.AsBool();
-    }
+    protected override bool Read(ContentNode value) => value.AsBool();
+
+    protected override void Set(SceneObject target, bool value) => target.IsStatic = value;
 }

@@ -147,8 +147,8 @@ public sealed class ContentNode
     public override string ToString() => $"{File}:{Line}";
 
     /// <summary>A copy whose "#Name" references keep pointing into the scope they were written in.</summary>
-    internal ContentNode BoundTo(ObjectScope scope) =>
-        Rewrite(scalar => scalar.Scope is null ? new ContentNode(File, scalar.Line, scalar._text!, scalar._isQuoted) { Scope = scope } : scalar);
+    internal ContentNode BoundTo(ObjectScope scope) => Rewrite(scalar =>
+        scalar.Scope is null ? new ContentNode(scalar.File, scalar.Line, scalar._text!, scalar._isQuoted) { Scope = scope } : scalar);
 
     /// <summary>A copy with every single value replaced. One replaced by null is left out, with its key.</summary>
     internal ContentNode Rewrite(Func<ContentNode, ContentNode?> replace) =>
