@@ -6,7 +6,7 @@ namespace Kestrel.Engine.Text;
 /// <summary>The shapes and measures of one TrueType file. Lengths are in ems.</summary>
 internal sealed unsafe class Typeface
 {
-    private const int Oversampling = 2;
+    private const int Oversampling = 3;
     private const uint TrueTypeSignature = 0x00010000;
 
     private readonly Dictionary<int, Glyph> _glyphs = [];
@@ -107,8 +107,13 @@ internal sealed unsafe class Typeface
         return Atlas.Add(width / Oversampling, height / Oversampling, (x, y) =>
         {
             // The coverage runs top down and the atlas bottom up.
-            var i = (height - Oversampling * (y + 1)) * width + Oversampling * x;
-            return (distances[i] + distances[i + 1] + distances[i + width] + distances[i + width + 1]) / (4 * Oversampling);
+            var corner = (height - Oversampling * (y + 1)) * width + Oversampling * x;
+            var sum = 0f;
+            for (var i = 0; i < Oversampling * Oversampling; i++)
+                sum += distances[corner + i / Oversampling * width + i % Oversampling];
+
+            var mean = sum / (Oversampling * Oversampling);
+            return mean / Oversampling;
         });
     }
 }
