@@ -3,26 +3,20 @@ using Kestrel.Engine.UI;
 
 namespace Kestrel.Engine.Desktop.Tests;
 
-public sealed class CanvasPictureTests : UITest
+public sealed class CanvasPictureTests : DrawingTest
 {
-    private OffscreenHost Drawing => (OffscreenHost)Host;
-
-    public override void Dispose()
-    {
-        using var host = Drawing;
-        base.Dispose();
-    }
-
     [Fact]
     public void Fills_masks_and_group_alpha_reach_the_picture()
     {
+        Screen.SetResolution(960, 540, FullScreenMode.Windowed);
         LoadScene(EveryControl.Scene);
-        The<CanvasGroup>("Controls").Alpha = 0;
+        World.Find<CanvasGroup>()!.Alpha = 0;
 
-        var picture = Drawing.TakeScreenshot();
+        var picture = Offscreen.TakeScreenshot();
         string At(string name, float x, float y)
         {
-            var point = AreaOf(name).Min + AreaOf(name).Size * new Vector2(x, y);
+            var element = (RectTransform)World.FindByName(name)!.Transform;
+            var point = element.TransformPoint((element.Rect.Min + element.Size * new Vector2(x, y)).WithZ(0));
             return picture.GetPixel((int)point.X, (int)point.Y).ToHex()[..6];
         }
 
@@ -38,10 +32,10 @@ public sealed class CanvasPictureTests : UITest
     [InlineData(3440, 1440)]
     public void A_stroke_of_text_is_solid_with_edges_a_pixel_wide(int width, int height)
     {
-        Resize(width, height);
+        Screen.SetResolution(width, height, FullScreenMode.Windowed);
         SpawnTemplate("{ Canvas: {}, CanvasScaler: {}, TextLabel: { text: l, fontSize: 120, align: Center } }");
 
-        var picture = Drawing.TakeScreenshot();
+        var picture = Offscreen.TakeScreenshot();
         var row = Enumerable.Range(0, width).Select(x => picture.GetPixel(x, height / 2).R).ToList();
 
         Assert.True(row.Count(level => level > 0.98f) >= 3);
@@ -56,10 +50,8 @@ public sealed class CanvasPictureTests : UITest
         SpawnTemplate("{ tag: MainCamera, position: [0, 0, -5], SceneCamera: { clear: Color, usesPostProcessing: false } }");
         SpawnTemplate(canvas);
 
-        var picture = Drawing.TakeScreenshot();
+        var picture = Offscreen.TakeScreenshot();
 
-        Assert.Equal((Color.Black, Color.Red), (picture.GetPixel(940, 540), picture.GetPixel(980, 540)));
+        Assert.Equal((Color.Black, Color.Red), (picture.GetPixel(70, 60), picture.GetPixel(90, 60)));
     }
-
-    protected override HeadlessHost CreateHost(int seed) => new OffscreenHost(DataFolder, GameContentFolder, seed);
 }

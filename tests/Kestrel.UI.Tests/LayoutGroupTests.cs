@@ -33,6 +33,7 @@ public sealed class LayoutGroupTests : UITest
     public void Pages_are_a_viewport_wide()
     {
         Show("""
+            rect: fill
             children:
               Window: { rect: 800x400 }
               Pages:

@@ -31,8 +31,11 @@ internal sealed unsafe class CanvasBuffer
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
     }
 
-    public void Draw(in UIBatch batch) =>
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
+    public void Draw(in UIBatch batch)
+    {
+        var offset = (void*)(batch.FirstIndex * sizeof(int));
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, offset);
+    }
 
     private void Describe(uint location, string member, int count, VertexAttribPointerType type)
     {

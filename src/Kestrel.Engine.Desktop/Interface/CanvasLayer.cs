@@ -39,7 +39,8 @@ internal sealed class CanvasLayer(GlDevice device) : IDrawLayer
 
     public void DrawOverScreen()
     {
-        var pixelsToClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1 / ScreenDepth) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var pixelsToClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1 / ScreenDepth)
+            * Matrix4x4.CreateTranslation(-1, -1, 0);
         foreach (var canvas in Canvas.InDrawingOrder)
         {
             if (canvas.Root.Mode != CanvasMode.World && canvas.EventCamera is null)

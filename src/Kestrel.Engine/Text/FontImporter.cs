@@ -9,8 +9,9 @@ internal sealed class FontImporter : Importer<Font>
 
     protected override Font Import(ImportContext context)
     {
+        var face = new Typeface(context.ReadBytes());
         var font = context.Create<Font>();
-        font.Face = new Typeface(context.ReadBytes());
+        font.Face = face;
         return font;
     }
 }

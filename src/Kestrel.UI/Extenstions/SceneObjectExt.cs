@@ -16,5 +16,6 @@ public static class SceneObjectExt
 /// <summary>Shortcuts on behaviours.</summary>
 public static class BehaviourExt
 {
-    public static T GetOrAddComponent<T>(this Behaviour behaviour) where T : Component => behaviour.SceneObject.GetOrAddComponent<T>();
+    public static T GetOrAddComponent<T>(this Behaviour behaviour) where T : Component =>
+        behaviour.SceneObject.GetOrAddComponent<T>();
 }

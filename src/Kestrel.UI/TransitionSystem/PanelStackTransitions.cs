@@ -10,7 +10,8 @@ public sealed class PanelStackPushTransition(PanelType panelType, PanelStackSyst
 
     public void TransitionProgress(float progress) { }
 
-    public Task FinishTransitionAsync() => provider.Get(panelType) is { } controller ? stack.PushAsync(controller) : Task.CompletedTask;
+    public Task FinishTransitionAsync() =>
+        provider.Get(panelType) is { } controller ? stack.PushAsync(controller) : Task.CompletedTask;
 }
 
 /// <summary>Ends a transition by popping the top panel.</summary>

@@ -8,7 +8,8 @@ public static class RectTransformTweenExtensions
     public static Task DoAnchorPosYAsync(this RectTransform rectTransform, float position, float duration, Easing easing)
     {
         var startY = rectTransform.AnchoredPosition.Y;
-        void Step(float eased) => rectTransform.AnchoredPosition = rectTransform.AnchoredPosition.WithY(Maths.Lerp(startY, position, eased));
+        void Step(float eased) =>
+            rectTransform.AnchoredPosition = rectTransform.AnchoredPosition.WithY(Maths.Lerp(startY, position, eased));
         return TweenExtensions.RunTweenAsync(rectTransform.SceneObject.InstanceId, duration, Step, easing);
     }
 

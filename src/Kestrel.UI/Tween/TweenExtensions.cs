@@ -33,7 +33,8 @@ public static class TweenExtensions
         RunTweenAsync(id, duration, _cancellationTokenSource.Token, action, easeType);
 
     /// <summary>Calls the action with the eased progress: at once, every frame, and last with the curve's end.</summary>
-    public static async Task RunTweenAsync(int id, float duration, CancellationToken cancellationToken, Action<float>? action, Easing easeType)
+    public static async Task RunTweenAsync(
+        int id, float duration, CancellationToken cancellationToken, Action<float>? action, Easing easeType)
     {
         var tweens = StartTween(id);
         var curve = EaseFunctions.Get(easeType);

@@ -7,7 +7,8 @@ public sealed class BigNumberFormatter : IFormatProvider, ICustomFormatter
 
     private static readonly string[] SpecialSymbols = ["K", " M", "B", "T"];
 
-    public object? GetFormat(Type? formatType) => formatType == typeof(double) || formatType == typeof(ICustomFormatter) ? this : null;
+    public object? GetFormat(Type? formatType) =>
+        formatType == typeof(double) || formatType == typeof(ICustomFormatter) ? this : null;
 
     public string Format(string? format, object? arg, IFormatProvider? formatProvider) =>
         arg is float or double or long or int ? Shorten(Convert.ToDouble(arg)) : arg?.ToString() ?? "";

@@ -32,7 +32,8 @@ public static class ScrollRectUtility
 
     public static Bounds GetContentBounds(this ScrollView scrollView) => GetBounds(scrollView.Viewport, scrollView.Content);
 
-    public static Bounds GetBounds(RectTransform view, RectTransform? content) => content.IsAlive() ? ToBounds(content.BoundsIn(view)) : default;
+    public static Bounds GetBounds(RectTransform view, RectTransform? content) =>
+        content.IsAlive() ? ToBounds(content.BoundsIn(view)) : default;
 
     /// <summary>What must be added to a planned move for the content still to cover the view.</summary>
     public static Vector2 CalculateOffset(Bounds viewBounds, Bounds contentBounds, bool horizontal, bool vertical, Vector2 delta)

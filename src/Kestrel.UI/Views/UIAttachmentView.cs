@@ -32,10 +32,12 @@ public sealed class UIAttachmentView : UIBehaviour
     public static bool IsRight(Location location) => Cell(location).Column == 2;
 
     /// <summary>Mirrors across the horizontal middle line: top for bottom.</summary>
-    public static Location FlipHorizontal(Location location) => Enum.IsDefined(location) ? location + 6 * (1 - Cell(location).Row) : location;
+    public static Location FlipHorizontal(Location location) =>
+        Enum.IsDefined(location) ? location + 6 * (1 - Cell(location).Row) : location;
 
     /// <summary>Mirrors across the vertical middle line: left for right.</summary>
-    public static Location FlipVertical(Location location) => Enum.IsDefined(location) ? location + 2 * (1 - Cell(location).Column) : location;
+    public static Location FlipVertical(Location location) =>
+        Enum.IsDefined(location) ? location + 2 * (1 - Cell(location).Column) : location;
 
     public static Quaternion GetRotation(Location location) => Quaternion.Euler(0, 0, Degrees[IndexOf(location)]);
 

@@ -34,7 +34,8 @@ public sealed class UIFollower : UIBehaviour
         }
         else if (_environmentCameraDirector is null || _uiCameraDirector is null)
         {
-            Log.Warning(_environmentCameraDirector is null ? "Failed to environment camera director" : "Failed to find UI camera director", SceneObject);
+            var lacksEnvironment = _environmentCameraDirector is null;
+            Log.Warning(lacksEnvironment ? "Failed to environment camera director" : "Failed to find UI camera director", SceneObject);
             Enabled = false;
         }
         else
@@ -49,7 +50,8 @@ public sealed class UIFollower : UIBehaviour
 
     private void FindDirectors()
     {
-        _environmentCameraDirector = _environmentCameraDirector.OrNull() ?? _cameraCollection.Items.GetValueOrDefault(_environmentCameraType);
-        _uiCameraDirector = _uiCameraDirector.OrNull() ?? _cameraCollection.Items.GetValueOrDefault(_uiCameraType);
+        var directors = _cameraCollection.Items;
+        _environmentCameraDirector = _environmentCameraDirector.OrNull() ?? directors.GetValueOrDefault(_environmentCameraType);
+        _uiCameraDirector = _uiCameraDirector.OrNull() ?? directors.GetValueOrDefault(_uiCameraType);
     }
 }

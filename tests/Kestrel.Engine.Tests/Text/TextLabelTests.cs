@@ -7,7 +7,7 @@ public sealed class TextLabelTests : UITest
 {
     [Theory]
     [InlineData("Short", 1, false)]
-    [InlineData("Two words that wrap round", 2, false)]
+    [InlineData("A few words that wrap", 2, false)]
     [InlineData("One\nTwo\nThree", 3, true)]
     [InlineData("Supercalifragilistic", 2, false)] // cut between letters
     [InlineData("<line-height=80px>One\nTwo", 2, true)]
@@ -83,9 +83,9 @@ public sealed class TextLabelTests : UITest
     {
         AddContent("Broken.ttf", File.ReadAllBytes(Path.Combine(GameContentFolder, "Fonts/OpenSans-Light.ttf"))[..5000]);
 
-        var error = Assert.ThrowsAny<Exception>(() => Assets.Load<Font>("Broken"));
+        Assert.ThrowsAny<Exception>(() => Assets.Load<Font>("Broken"));
 
-        Assert.Contains("cut short", error.Message);
+        ExpectError("cut short");
     }
 
     [Fact]

@@ -175,8 +175,8 @@ public sealed class ControlTests : UITest
     {
         Show("""
             children:
-              Tea: { Toggle: { group: &group "#Drinks", isOn: true } }
-              Cocoa: { Toggle: { group: *group } }
+              Tea: { Toggle: { group: "#Drinks", isOn: true } }
+              Cocoa: { Toggle: { group: "#Drinks" } }
               Drinks: { ToggleGroup: {} }
             """);
         var (tea, cocoa) = (The<Toggle>("Tea"), The<Toggle>("Cocoa"));

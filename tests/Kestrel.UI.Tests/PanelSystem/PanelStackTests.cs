@@ -1,4 +1,3 @@
-using CsCheck;
 using Kestrel.UI.PanelSystem;
 using Kestrel.UI.PanelSystem.OkCancelPanelView;
 
@@ -43,7 +42,7 @@ public sealed class PanelStackTests : PanelTest
     [Fact]
     public void However_changes_overlap_the_screen_ends_matching_the_stack()
     {
-        var random = new PCG(stream: 1, seed: 7);
+        var random = new Random(7);
         for (var round = 0; round < 60; round++)
         {
             Relaunch();
@@ -51,8 +50,8 @@ public sealed class PanelStackTests : PanelTest
             for (var change = 0; change < 6; change++)
             {
                 var panel = Panel(Kinds[random.Next(4)]);
-                Stack.PopAndPush((int)random.Next(3), Stack.IsPanelTypeOnStack(panel.PanelType) ? [] : [panel]);
-                RunFrames((int)(random.Next(2) * random.Next(15)));
+                Stack.PopAndPush(random.Next(3), Stack.IsPanelTypeOnStack(panel.PanelType) ? [] : [panel]);
+                RunFrames(random.Next(2) * random.Next(15));
             }
 
             RunSeconds(1);

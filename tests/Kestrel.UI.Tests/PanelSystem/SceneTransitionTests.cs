@@ -40,6 +40,7 @@ public sealed class SceneTransitionTests : PanelTest
     {
         Await(_system.LoadSceneAsync("Nowhere"));
 
+        ExpectError("no scene 'Nowhere'");
         ExpectError("Failed to load scene Nowhere.");
         Assert.Equal("", OnScreen);
     }

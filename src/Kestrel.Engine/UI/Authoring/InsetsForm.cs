@@ -15,5 +15,6 @@ internal sealed class InsetsForm : ShortForm<Insets>
 
     public override bool Accepts(ContentNode node) => true;
 
-    protected override Insets Read(ContentNode node, ContentReader reader) => From([.. node.OneOrMany.Select(item => item.AsFloat())], node);
+    protected override Insets Read(ContentNode node, ContentReader reader) =>
+        From([.. node.OneOrMany.Select(item => item.AsFloat())], node);
 }

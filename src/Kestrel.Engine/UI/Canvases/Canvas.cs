@@ -65,7 +65,8 @@ public sealed partial class Canvas : UIBehaviour
     public bool IsRoot => Root == this;
 
     /// <summary>The camera to convert screen points with: null for a canvas drawn straight on the screen.</summary>
-    public SceneCamera? EventCamera => Root is { _mode: not CanvasMode.Screen } root ? root._camera.OrNull() ?? SceneCamera.Main : null;
+    public SceneCamera? EventCamera =>
+        Root is { _mode: not CanvasMode.Screen } root ? root._camera.OrNull() ?? SceneCamera.Main : null;
 
     /// <summary>The size in pixels of what the canvas is drawn on.</summary>
     public Vector2 DisplaySize => EventCamera?.PixelRect.Size ?? Screen.Size;

@@ -15,6 +15,10 @@ public partial class Selectable : IMoveHandler
         set => _navigation = value;
     }
 
+    /// <summary>A panel that is hidden only by fading it out must not draw the selection off into nothing.</summary>
+    private bool CanBeFound =>
+        _navigation.Mode != NavigationMode.None && IsInteractable && CanvasGroup.StateAt(Transform).Alpha > 0;
+
     public virtual void OnMove(MoveEventData eventData)
     {
         if (FindNeighbour(eventData.Direction) is { } neighbour)
@@ -53,7 +57,7 @@ public partial class Selectable : IMoveHandler
         var lowestCost = float.PositiveInfinity;
         foreach (var other in All)
         {
-            if (other == this || other._navigation.Mode == NavigationMode.None || !other.IsInteractable)
+            if (other == this || !other.CanBeFound)
                 continue;
 
             // Only what lies past our edge counts, so the end of a wide row is not "to the right of" the row above it.

@@ -54,7 +54,8 @@ internal readonly struct FilledShape(
                 continue;
 
             var t = startSide / (startSide - endSide);
-            kept[count++] = start with { Position = Vector3.Blend(start.Position, end.Position, t), UV = Vector2.Blend(start.UV, end.UV, t) };
+            var position = Vector3.Blend(start.Position, end.Position, t);
+            kept[count++] = new UIVertex(position, Vector2.Blend(start.UV, end.UV, t), start.Color);
         }
 
         return kept[..count];

@@ -62,7 +62,11 @@ public sealed class UIDrawList
             _vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, _toCanvas), Color = (Color)vertex.Color * _tint });
 
         for (var i = 2; i < polygon.Length; i++)
-            _indices.AddRange([first, first + i - 1, first + i]);
+        {
+            _indices.Add(first);
+            _indices.Add(first + i - 1);
+            _indices.Add(first + i);
+        }
 
         CollectionsMarshal.AsSpan(_batches)[^1].IndexCount += 3 * (polygon.Length - 2);
     }

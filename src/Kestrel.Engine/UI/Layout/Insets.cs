@@ -13,5 +13,6 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     public float Total(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? Left + Right : Top + Bottom;
 
-    public Rect Shrink(Rect rect) => new(rect.XMin + Left, rect.YMin + Bottom, rect.Width - Left - Right, rect.Height - Top - Bottom);
+    public Rect Shrink(Rect rect) =>
+        new(rect.XMin + Left, rect.YMin + Bottom, rect.Width - Left - Right, rect.Height - Top - Bottom);
 }

@@ -15,9 +15,11 @@ public sealed class PanelReversibleAnimationController : Behaviour, IPanelAnimat
     private ReversibleClipPlayer Player => field ??= new(
         _animation ?? SceneObject.GetOrAddComponent<ClipPlayer>(), _showAnimationClip, _hideAnimationClip, _reverseShowForHide);
 
-    public Task TransitionShowAsync(CancellationToken cancellationToken) => Run(Player.ShowAsync, Player.ShowImmediate, cancellationToken);
+    public Task TransitionShowAsync(CancellationToken cancellationToken) =>
+        Run(Player.ShowAsync, Player.ShowImmediate, cancellationToken);
 
-    public Task TransitionHideAsync(CancellationToken cancellationToken) => Run(Player.HideAsync, Player.HideImmediate, cancellationToken);
+    public Task TransitionHideAsync(CancellationToken cancellationToken) =>
+        Run(Player.HideAsync, Player.HideImmediate, cancellationToken);
 
     public void TransitionShowImmediate() => Player.ShowImmediate();
 

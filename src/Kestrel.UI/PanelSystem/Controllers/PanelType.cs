@@ -23,7 +23,8 @@ public class PanelType : DataAsset
     }
 
     /// <summary>Loads the template, or joins the load that an earlier call began. It stays loaded.</summary>
-    public virtual async Task<PanelViewBase?> GetTemplateAsync() => _panelTemplate.IsSet ? await _panelTemplate.LoadAssetAsync() : null;
+    public virtual async Task<PanelViewBase?> GetTemplateAsync() =>
+        _panelTemplate.IsSet ? await _panelTemplate.LoadAssetAsync() : null;
 }
 
 /// <summary>Names the template of a panel's view.</summary>

@@ -1,7 +1,8 @@
 namespace Kestrel.UI.PanelSystem;
 
 /// <summary>What a controller is told as its panel comes and goes.</summary>
-internal readonly record struct PanelCallbacks(Action DidLoad, Action WillAppear, Action DidAppear, Action WillDisappear, Action DidDisappear);
+internal readonly record struct PanelCallbacks(
+    Action DidLoad, Action WillAppear, Action DidAppear, Action WillDisappear, Action DidDisappear);
 
 /// <summary>The show and hide state machine inside every panel view controller, plain or component.</summary>
 internal sealed class PanelViewControllerBase(PanelType panelType, PanelViewBase? panelView, PanelCallbacks callbacks)

@@ -11,5 +11,6 @@ public sealed class OkCancelPanelPusher : Behaviour
     public EventList OnConfirm => _onConfirm;
     public EventList OnCancel => _onCancel;
 
-    public void Push() => _panelStackSystem.Push(new OkCancelPanelViewController(_panelType, ok => (ok ? _onConfirm : _onCancel).Invoke()));
+    public void Push() =>
+        _panelStackSystem.Push(new OkCancelPanelViewController(_panelType, ok => (ok ? _onConfirm : _onCancel).Invoke()));
 }

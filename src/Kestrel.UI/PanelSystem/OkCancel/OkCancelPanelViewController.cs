@@ -53,7 +53,10 @@ public class OkCancelPanelViewController(PanelType panelType, Action<bool>? call
     private OkCancelPanelView? CheckedView()
     {
         if (View is not (null or OkCancelPanelView))
-            Log.Error($"OkCancelPanelViewController tried to subscribe to its view but view was the wrong type. View = {View.GetType().Name}");
+        {
+            var actual = View.GetType().Name;
+            Log.Error($"OkCancelPanelViewController tried to subscribe to its view but view was the wrong type. View = {actual}");
+        }
 
         return View as OkCancelPanelView;
     }

@@ -34,7 +34,8 @@ public class PanelStackSystem : DataAsset, IPanelStackSystem
     /// <summary>Removes everything above an index.</summary>
     public Task PopToIndexAsync(int index) => PopAsync(index < Count ? Count - 1 - index : 0);
 
-    public Task PopAndPushAsync(int popCount, IPanelViewController[] controllers) => ChangeAsync(Math.Min(popCount, Count), controllers);
+    public Task PopAndPushAsync(int popCount, IPanelViewController[] controllers) =>
+        ChangeAsync(Math.Min(popCount, Count), controllers);
 
     public Task PopAndPushAsync(int popCount, IPanelViewController controller) => PopAndPushAsync(popCount, [controller]);
 

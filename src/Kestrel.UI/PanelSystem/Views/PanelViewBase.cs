@@ -1,7 +1,7 @@
 namespace Kestrel.UI.PanelSystem;
 
 /// <summary>The root component of a panel's template. It decides in what order the panel's parts come and go.</summary>
-public abstract class PanelViewBase : Behaviour
+public abstract class PanelViewBase : UIBehaviour
 {
     [Stored] private List<PanelWidgetBase> _widgets = [];
 

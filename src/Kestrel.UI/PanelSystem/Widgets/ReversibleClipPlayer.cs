@@ -4,7 +4,8 @@ using Kestrel.UI.Utility;
 namespace Kestrel.UI.PanelSystem.Widgets;
 
 /// <summary>Steps show and hide clips by hand, in scaled time, so that an interrupted one can turn round where it stands.</summary>
-internal sealed class ReversibleClipPlayer(ClipPlayer animation, AnimationClip? showClip, AnimationClip? hideClip, bool reverseShowForHide)
+internal sealed class ReversibleClipPlayer(
+    ClipPlayer animation, AnimationClip? showClip, AnimationClip? hideClip, bool reverseShowForHide)
 {
     /// <summary>Outlasts only a play that was interrupted.</summary>
     private ClipPlayback? _activeAnimState;
