@@ -258,7 +258,8 @@ public class PictureTests : DrawingTest
         {
         }
 
-        public override void AddRenderPasses(List<RenderPass> queue, RenderTexture colourTarget) => queue.Add(new Pass(Material, colourTarget));
+        public override void AddRenderPasses(List<RenderPass> queue, RenderTexture colourTarget) =>
+            queue.Add(new Pass(Material, colourTarget));
 
         private sealed class Pass(Material material, RenderTexture target) : RenderPass(RenderPassEvent.BeforePostProcessing)
         {

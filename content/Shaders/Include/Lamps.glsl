@@ -18,7 +18,7 @@ vec3 lamplightAt(vec3 world, vec3 normal)
         light += LampColors[i].rgb * (reach * reach * (3.0 - 2.0 * reach) * cone * facing);
     }
 
-    return light;
+    return light / max(1.0, max(light.r, max(light.g, light.b)));
 }
 
 uniform vec4 BlobPlace; // position, radius

@@ -3,7 +3,11 @@ using Kestrel.Engine.Rendering;
 namespace Kestrel.Engine.Desktop;
 
 /// <summary>One thing to draw: a <see cref="MergedCell"/>, a <see cref="MeshRenderer"/> or a <see cref="BatchRenderer"/>.</summary>
-internal readonly record struct DrawItem(object Source, Material Material, Bounds Bounds, (int Queue, int Layer, int Order, float Distance) Rank);
+internal readonly record struct DrawItem(
+    object Source,
+    Material Material,
+    Bounds Bounds,
+    (int Queue, int Layer, int Order, float Distance) Rank);
 
 /// <summary>What a camera sees, in drawing order: solid things from near to far, see-through things from far to near.</summary>
 internal sealed class DrawList
@@ -50,7 +54,7 @@ internal sealed class DrawList
             return;
 
         var ahead = Vector3.Dot(bounds.Center - _eye, _forward);
-        var list = material.IsTransparent ? Transparent : Solid;
-        list.Add(new DrawItem(source, material, bounds, (material.RenderQueue, sortingLayer, sortingOrder, list == Solid ? ahead : -ahead)));
+        var (list, distance) = material.IsTransparent ? (Transparent, -ahead) : (Solid, ahead);
+        list.Add(new DrawItem(source, material, bounds, (material.RenderQueue, sortingLayer, sortingOrder, distance)));
     }
 }

@@ -9,7 +9,12 @@ namespace Kestrel.Engine.Desktop;
 /// <param name="Layer">For culling masks.</param>
 /// <param name="ColourClass">For colour blocking.</param>
 /// <param name="CastsShadow">As the renderers say.</param>
-internal readonly record struct CellKey((int X, int Z, int Own) Place, Material Material, int Layer, ColourClass ColourClass, bool CastsShadow);
+internal readonly record struct CellKey(
+    (int X, int Z, int Own) Place,
+    Material Material,
+    int Layer,
+    ColourClass ColourClass,
+    bool CastsShadow);
 
 /// <summary>Motionless meshes that stand together and look alike, drawn as one. They are merged only when first seen.</summary>
 internal sealed class MergedCell(CellKey key) : IDisposable

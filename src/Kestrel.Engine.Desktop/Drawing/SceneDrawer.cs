@@ -130,8 +130,10 @@ internal sealed class SceneDrawer
     {
         _device.SetState(BlendMode.Solid, writesDepth: true);
         _device.Gl.Clear(ClearBufferMask.DepthBufferBit);
-        if (camera.Clear is CameraClear.Sky or CameraClear.Color)
-            _device.ClearColour(camera.Clear == CameraClear.Sky ? RenderSettings.Current.FogColor.WithAlpha(1) : camera.BackgroundColor);
+        if (camera.Clear == CameraClear.Sky)
+            _device.ClearColour(RenderSettings.Current.FogColor.WithAlpha(1));
+        else if (camera.Clear == CameraClear.Color)
+            _device.ClearColour(camera.BackgroundColor);
         else if (_device.Shaders.Get(_copy.Shader) is { } program)
             _device.DrawFullScreen(program, _copy, picture);
     }
@@ -182,7 +184,8 @@ internal sealed class SceneDrawer
         Draw(new DrawItem(_batch, _markers, default, default), _device.Meshes.Stream(_batch), Matrix4x4.Identity, ColourClass.Default);
     }
 
-    private void Draw(in DrawItem item, GeometryBuffer geometry, in Matrix4x4 placement, ColourClass colourClass, Texture? texture = null)
+    private void Draw(
+        in DrawItem item, GeometryBuffer geometry, in Matrix4x4 placement, ColourClass colourClass, Texture? texture = null)
     {
         var material = item.Material;
         var features = new ShaderFeatures(

@@ -85,7 +85,8 @@ internal sealed class SceneLighting
         {
             var light = Light.All[i];
             var position = light.Transform.Position;
-            if (light is { Kind: not LightKind.Sun, Intensity: > 0, Range: > 0 } && frustum.Intersects(new Bounds(position, new Vector3(2 * light.Range))))
+            var reach = new Bounds(position, new Vector3(2 * light.Range));
+            if (light is { Kind: not LightKind.Sun, Intensity: > 0, Range: > 0 } && frustum.Intersects(reach))
                 _lamps.Add((light, Vector3.Distance(eye, position)));
         }
 
@@ -99,7 +100,8 @@ internal sealed class SceneLighting
             return;
 
         var (from, direction) = (projector.Transform.Position, projector.Transform.Forward);
-        _blob = new Bounds(from + direction * projector.Reach / 2, Vector3.Abs(direction * projector.Reach) + new Vector3(2 * projector.Radius));
+        var beam = direction * projector.Reach;
+        _blob = new Bounds(from + beam / 2, Vector3.Abs(beam) + new Vector3(2 * projector.Radius));
         values.Set("BlobPlace", new Vector4(from, projector.Radius));
         values.Set("BlobBeam", new Vector4(direction, projector.Strength));
         values.Set("BlobReach", projector.Reach);

@@ -30,7 +30,7 @@ internal sealed class SceneMeshes
 
         foreach (var renderer in Loose)
         {
-            if (!IsRestless(renderer))
+            if (!StaysLoose(renderer))
                 _changed.Add(renderer);
         }
 
@@ -50,8 +50,9 @@ internal sealed class SceneMeshes
         _staleCells.Clear();
     }
 
-    private static bool IsRestless(MeshRenderer renderer) =>
-        renderer.Mesh is { IsDynamic: true } || (renderer.LastMovedAt is { } frame && Clock.FrameCount - frame < StillFramesBeforeMerging);
+    private static bool StaysLoose(MeshRenderer renderer) =>
+        renderer is { Mesh.IsDynamic: true } or { SortingLayer: not 0 } or { SortingOrder: not 0 }
+        || (renderer.LastMovedAt is { } frame && Clock.FrameCount - frame < StillFramesBeforeMerging);
 
     private static CellKey KeyOf(MeshRenderer renderer)
     {
@@ -93,7 +94,7 @@ internal sealed class SceneMeshes
             renderer.Transform.Moved += entry.OnMoved;
         }
 
-        if (IsRestless(renderer))
+        if (StaysLoose(renderer))
         {
             Loose.Add(renderer);
             return;

@@ -37,7 +37,10 @@ internal sealed class ShadowPass(GlDevice device, SceneMeshes meshes)
     /// <summary>Brings the map up to date and binds it. False when the sun casts no shadows for this camera.</summary>
     public bool Draw(SceneCamera camera, in Sunlight sun)
     {
-        if (sun.ShadowStrength <= 0 || camera.ShadowDistance <= camera.NearClip || device.Shaders.Get("ShadowCaster") is not { } program)
+        if (sun.ShadowStrength <= 0 || camera.ShadowDistance <= camera.NearClip)
+            return false;
+
+        if (device.Shaders.Get("ShadowCaster") is not { } program)
             return false;
 
         var size = QualityPreset.Current.ShadowMapSize;
@@ -64,17 +67,17 @@ internal sealed class ShadowPass(GlDevice device, SceneMeshes meshes)
         return true;
     }
 
-    /// <summary>The smallest ball around the camera's view, out to its shadow distance.</summary>
+    /// <summary>A ball around the camera's view, out to its shadow distance.</summary>
     private static (Vector3 Centre, float Radius) BallAroundView(SceneCamera camera)
     {
         var reach = Math.Min(camera.ShadowDistance, camera.FarClip);
-        var halfHeight = camera.IsOrthographic ? camera.OrthographicSize : reach * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        var slope = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        var halfHeight = camera.IsOrthographic ? camera.OrthographicSize : reach * slope;
         var halfDiagonal = halfHeight * float.Hypot(1, camera.Aspect);
-        var ahead = camera.IsOrthographic ? reach / 2 : Math.Min(reach, (reach * reach + halfDiagonal * halfDiagonal) / (2 * reach));
 
         // The far corners are mostly fog and sky, and not worth a coarser shadow everywhere else.
-        ahead = Math.Min(ahead, reach * 0.55f);
-        return (camera.Transform.Position + camera.Transform.Forward * ahead, Math.Min(float.Hypot(halfDiagonal, reach - ahead), Math.Max(reach * 0.6f, halfDiagonal)));
+        var centre = camera.Transform.Position + camera.Transform.Forward * (reach * 0.55f);
+        return (centre, Math.Max(reach * 0.6f, halfDiagonal));
     }
 
     private (DepthTexture Scenery, DepthTexture Everything) MapsOfSize(int size)
@@ -85,7 +88,9 @@ internal sealed class ShadowPass(GlDevice device, SceneMeshes meshes)
         _scenery?.Dispose();
         _everything?.Dispose();
         _view = default;
-        return (_scenery = new DepthTexture(Gl, size, size, isShadowMap: true), _everything = new DepthTexture(Gl, size, size, isShadowMap: true));
+        _scenery = new DepthTexture(Gl, size, size, isShadowMap: true);
+        _everything = new DepthTexture(Gl, size, size, isShadowMap: true);
+        return (_scenery, _everything);
     }
 
     private void Aim(SceneCamera camera, Quaternion sun, int size)

@@ -64,12 +64,17 @@ internal sealed unsafe class GlSurface : IDisposable
         else
         {
             SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+
+            // Trying Wayland where there is none makes its library complain on the terminal.
+            if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+                SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
         }
 
         var hasStarted = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
 
         // With no display SDL falls back on drawing nowhere, which a player would take for a hang.
-        var isUnseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        var isUnseen = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"
+            && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
         if (hasStarted && !isUnseen)
             return;
 

@@ -82,7 +82,8 @@ internal sealed unsafe class SdlWindow : IWindow
     {
         var density = SDL_GetWindowPixelDensity(Handle);
         var area = PictureArea;
-        return (new Vector2(x * density, _pixelSize.Height - y * density) - area.Min) / area.Size * new Vector2(Size.Width, Size.Height);
+        var pixel = new Vector2(x * density, _pixelSize.Height - y * density);
+        return (pixel - area.Min) / area.Size * new Vector2(Size.Width, Size.Height);
     }
 
     /// <summary>As <see cref="ToScreen"/>, for a touch, which comes as fractions of the window.</summary>

@@ -18,13 +18,15 @@ internal sealed unsafe class DepthTexture : IDisposable
         _unit = isShadowMap ? ShaderProgram.ShadowMapUnit : ShaderProgram.SceneDepthUnit;
         Bind();
         var format = isShadowMap ? InternalFormat.DepthComponent16 : InternalFormat.DepthComponent24;
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
         TextureStore.SetSampling(gl, isShadowMap ? TextureFilter.Bilinear : TextureFilter.Point);
         if (isShadowMap)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, _texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, _texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -48,7 +50,8 @@ internal sealed unsafe class DepthTexture : IDisposable
         var (left, bottom, right, top) = ((int)area.XMin, (int)area.YMin, (int)area.XMax, (int)area.YMax);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
-        _gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

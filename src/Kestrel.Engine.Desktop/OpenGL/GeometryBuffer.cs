@@ -54,8 +54,9 @@ internal sealed unsafe class GeometryBuffer : IDisposable
 
     private void Describe(uint location, string member, int count, VertexAttribPointerType type)
     {
+        var offset = Marshal.OffsetOf<DrawVertex>(member);
         var isFraction = type == VertexAttribPointerType.UnsignedByte;
         _gl.EnableVertexAttribArray(location);
-        _gl.VertexAttribPointer(location, count, type, isFraction, (uint)sizeof(DrawVertex), (void*)Marshal.OffsetOf<DrawVertex>(member));
+        _gl.VertexAttribPointer(location, count, type, isFraction, (uint)sizeof(DrawVertex), (void*)offset);
     }
 }

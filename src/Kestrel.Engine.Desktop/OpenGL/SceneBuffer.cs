@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Kestrel.Engine.Desktop;
 
-/// <summary>The colour and depth that a scene is drawn into, multisampled or not, and a copy of the depth that shaders can read.</summary>
+/// <summary>The colour and depth that a scene is drawn into, and a copy of the depth that shaders can read.</summary>
 internal sealed class SceneBuffer : IDisposable
 {
     private readonly GL _gl;

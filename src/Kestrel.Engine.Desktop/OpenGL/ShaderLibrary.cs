@@ -16,7 +16,7 @@ internal sealed partial class ShaderLibrary(GL gl, string contentFolder)
 {
     private const string Folder = "Shaders";
 
-    private readonly Dictionary<(string Name, string Keywords, string GlobalKeywords, ShaderFeatures Features), ShaderProgram?> _programs = [];
+    private readonly Dictionary<(string Name, string Keywords, string Globals, ShaderFeatures), ShaderProgram?> _programs = [];
 
     /// <summary>Null, and logged once, for a shader that is missing or does not compile.</summary>
     public ShaderProgram? Get(string name, string keywords = "", ShaderFeatures features = default)

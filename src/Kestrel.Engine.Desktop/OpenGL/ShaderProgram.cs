@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Kestrel.Engine.Desktop;
 
-/// <summary>A linked shader and its inputs. It remembers their values, so setting one to what it holds costs the driver nothing.</summary>
+/// <summary>A linked shader and its inputs. It remembers their values, and tells the driver only of changes.</summary>
 internal sealed unsafe class ShaderProgram
 {
     public const int MainTextureUnit = 0;
@@ -48,7 +48,7 @@ internal sealed unsafe class ShaderProgram
         }
 
         foreach (var (property, unit) in _samplers)
-            textures.Bind(material.GetTexture(property) ?? frame.GetTexture(property) ?? ShaderGlobals.Properties.GetTexture(property), unit);
+            textures.Bind(material.GetTexture(property) ?? ShaderGlobals.Properties.GetTexture(property), unit);
     }
 
     public void Set(ShaderProperty property, Vector4 value)

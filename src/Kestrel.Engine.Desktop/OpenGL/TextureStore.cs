@@ -32,7 +32,8 @@ internal sealed unsafe class TextureStore(GL gl)
         var entry = Prepare(texture);
         entry.Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, entry.Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, entry.Handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, entry.Handle, 0);
         return entry.Framebuffer;
     }
 
@@ -54,9 +55,10 @@ internal sealed unsafe class TextureStore(GL gl)
     public static void SetSampling(GL gl, TextureFilter filter, bool repeats = false)
     {
         var near = filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+        var far = filter == TextureFilter.Smooth ? GLEnum.LinearMipmapLinear : near;
         var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)near);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(filter == TextureFilter.Smooth ? GLEnum.LinearMipmapLinear : near));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)far);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
 
@@ -98,7 +100,8 @@ internal sealed unsafe class TextureStore(GL gl)
         fixed (Color32* data = pixels)
         {
             var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
         }
 
         ArrayPool<Color32>.Shared.Return(pixels);

@@ -1,5 +1,6 @@
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Rendering;
+using Quillmoor.Utilities;
 
 namespace Quillmoor.Tools;
 
@@ -62,7 +63,7 @@ internal sealed class Exhibit
     // Tiles and lighting snapshots make part of the picture. The rest would look for services that are not running.
     private static bool NeedsTheGame(Behaviour behaviour) =>
         behaviour.GetType().Assembly.GetName().Name is not ("Kestrel.Engine" or "Kestrel.Tiles")
-        && behaviour.GetType().Name != "RenderSettingsSnapshotOnStart";
+        && behaviour is not RenderSettingsSnapshotOnStart;
 
     private static List<SceneObject> Build(AssetLocation location)
     {

@@ -30,7 +30,8 @@ internal sealed class Studio
         var canvas = RectTransform.Create("Captions", null);
         canvas.SceneObject.AddComponent<Canvas>();
         var place = RectTransform.Create("Caption", canvas);
-        (place.AnchorMin, place.AnchorMax, place.SizeDelta) = (Vector2.Zero, Vector2.One, new Vector2(-12, -6));
+        (place.AnchorMin, place.AnchorMax, place.SizeDelta) = (Vector2.UnitY, Vector2.One, new Vector2(-12, 24));
+        place.AnchoredPosition = new Vector2(0, -12);
         _caption = place.SceneObject.AddComponent<TextLabel>();
         (_caption.FontSize, _caption.Color) = (15, Color.Black);
     }
@@ -45,7 +46,8 @@ internal sealed class Studio
         var (yaw, pitch) = (shot.Yaw ?? (exhibit.IsScene ? 0 : 205), shot.Pitch ?? (exhibit.IsScene ? 40 : 22));
         var (bounds, rotation) = (exhibit.Bounds, Quaternion.Euler(pitch, yaw, 0));
         var target = shot.Target ?? bounds.Center;
-        var distance = shot.Distance ?? (exhibit.IsScene && shot.Target is not null ? 22 : DistanceToFit(bounds, target, rotation, shot));
+        var distance = shot.Distance
+            ?? (exhibit.IsScene && shot.Target is not null ? 22 : DistanceToFit(bounds, target, rotation, shot));
         _camera.Enabled = !usesOwnCamera;
         _camera.Transform.SetPositionAndRotation(target - rotation * Vector3.UnitZ * distance, rotation);
         (_camera.FieldOfView, _camera.NearClip, _camera.FarClip) = (shot.FieldOfView, distance / 20, Math.Max(300, distance * 4));

@@ -17,7 +17,7 @@ internal sealed class ViewCommand : Command
 
     private readonly Option<FileInfo> _out = new("--out") { Description = "The PNG file to write.", Required = true };
     private readonly Option<string> _size = new("--size") { Description = "In pixels.", DefaultValueFactory = _ => "1280x720" };
-    private readonly Option<string> _yaw = new("--yaw") { Description = "Where the camera heads: 0 is +z. Several (160,90,0) give a panel each." };
+    private readonly Option<string> _yaw = new("--yaw") { Description = "Where the camera heads: 0 is +z. A panel for each." };
     private readonly Option<float?> _pitch = new("--pitch") { Description = "How far the camera looks down, in degrees." };
     private readonly Option<string> _target = new("--target") { Description = "The point looked at, as x,y,z, or an object's name." };
     private readonly Option<float?> _distance = new("--distance") { Description = "From the target. Without it, everything fits." };
@@ -26,7 +26,7 @@ internal sealed class ViewCommand : Command
     private readonly Option<string> _clips = new("--clip") { Description = "Clips to pose figures in, a panel each: Walk,Wave@0.5." };
     private readonly Option<int> _poses = new("--poses") { Description = "Panels for a clip with no @time.", DefaultValueFactory = _ => 6 };
     private readonly Option<int> _quality = new("--quality") { Description = "From 0 to 3.", DefaultValueFactory = _ => 2 };
-    private readonly Option<bool> _play = new("--play") { Description = "Keep the game's own components, which are otherwise left out." };
+    private readonly Option<bool> _play = new("--play") { Description = "Keep the game's own components." };
     private readonly Option<bool> _markers = new("--markers") { Description = "Show markers." };
 
     public ViewCommand() : base("view", "Draw content into a picture.")

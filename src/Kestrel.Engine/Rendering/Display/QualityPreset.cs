@@ -7,13 +7,19 @@ namespace Kestrel.Engine.Rendering;
 /// <param name="Samples">Multisampling, which does the same better and at a higher price. 1 is none.</param>
 /// <param name="HasWaterDepth">Whether water knows its depth, for shallows and foam.</param>
 /// <param name="HasDepthOfField">Whether volumes may blur the distance.</param>
-public sealed record QualityPreset(int ShadowMapSize, int ShadowTaps, bool SmoothsEdges, int Samples, bool HasWaterDepth, bool HasDepthOfField)
+public sealed record QualityPreset(
+    int ShadowMapSize,
+    int ShadowTaps,
+    bool SmoothsEdges,
+    int Samples,
+    bool HasWaterDepth,
+    bool HasDepthOfField)
 {
     public static IReadOnlyList<QualityPreset> All { get; } =
     [
         new(ShadowMapSize: 1024, ShadowTaps: 1, SmoothsEdges: false, Samples: 1, HasWaterDepth: false, HasDepthOfField: false),
         new(ShadowMapSize: 2048, ShadowTaps: 1, SmoothsEdges: true, Samples: 1, HasWaterDepth: true, HasDepthOfField: true),
-        new(ShadowMapSize: 2048, ShadowTaps: 4, SmoothsEdges: false, Samples: 4, HasWaterDepth: true, HasDepthOfField: true),
+        new(ShadowMapSize: 3072, ShadowTaps: 4, SmoothsEdges: false, Samples: 4, HasWaterDepth: true, HasDepthOfField: true),
         new(ShadowMapSize: 4096, ShadowTaps: 9, SmoothsEdges: false, Samples: 8, HasWaterDepth: true, HasDepthOfField: true),
     ];
 

@@ -38,7 +38,7 @@ internal abstract class PictureImporter : Importer<Sprite>
     }
 }
 
-/// <summary>Makes sure that each name in a file of picture settings is a picture. The pictures read their settings themselves.</summary>
+/// <summary>Checks that each name in a file of picture settings is a picture. The pictures read the settings.</summary>
 internal sealed class PictureSettingsImporter : Importer<PictureSettingsImporter.Settings>
 {
     public const string FileExtension = ".pictures.yaml";

@@ -7,11 +7,11 @@ internal sealed class ShapeCopies(ContentReader reader, ContentNode keys, int se
 {
     public static readonly string[] Keys = ["copies", "repeat", "ring", "scatter", "mirror", "vary"];
 
-    private static readonly Dictionary<string, Vector3> Mirrors = new()
+    private static readonly Dictionary<string, Vector3> Axes = new()
     {
-        ["x"] = new(-1, 1, 1),
-        ["y"] = new(1, -1, 1),
-        ["z"] = new(1, 1, -1),
+        ["x"] = Vector3.UnitX,
+        ["y"] = Vector3.UnitY,
+        ["z"] = Vector3.UnitZ,
     };
 
     private readonly Random _random = new(seed);
@@ -32,7 +32,7 @@ internal sealed class ShapeCopies(ContentReader reader, ContentNode keys, int se
 
         foreach (var axis in keys["mirror"]?.OneOrMany ?? [])
         {
-            var flip = Mirrors.TryGetValue(axis.Text, out var scale) ? scale : throw axis.Unknown("axis", axis.Text, Mirrors.Keys);
+            var flip = Vector3.One - 2 * axis.OneOf(Axes, "axis");
             shape = Copy(shape, [Matrix4x4.Identity, Matrix4x4.CreateScale(flip)]);
         }
 
@@ -54,9 +54,7 @@ internal sealed class ShapeCopies(ContentReader reader, ContentNode keys, int se
             ring = new ContentNode(ring.File, ring.Line, [new ContentEntry(ring.WithText("count"), ring)]);
 
         ring.AllowOnly("count", "axis", "arc");
-        var axis = ring["axis"] is not { } name ? Vector3.UnitY
-            : Mirrors.TryGetValue(name.Text, out var flip) ? (Vector3.One - flip) / 2
-            : throw name.Unknown("axis", name.Text, Mirrors.Keys);
+        var axis = ring["axis"]?.OneOf(Axes, "axis") ?? Vector3.UnitY;
         var count = ring.Count("count", 0);
         var arc = ring.Number("arc", 360);
         var step = arc / (Math.Abs(arc) >= 360 ? count : Math.Max(1, count - 1));

@@ -19,7 +19,7 @@ internal static class ShapeKinds
         ["torus"] = new(["size", "arc", "tubeSides"], r => RoundShapes.Torus(r.Size, r.Sides, r.Keys.Count("tubeSides", 6, 3), r.Arc)),
         ["disc"] = new(["size"], r => RoundShapes.Disc(r.Size, r.Sides)),
         ["plane"] = new(["size", "rows"], r => BlockShapes.Plane(r.Size, r.Rows)),
-        ["wedge"] = new(["size", "round", "ridge"], r => BlockShapes.Wedge(r.Size, r.Keys.Number("ridge", 1), r.Keys.Number("round", 0))),
+        ["wedge"] = new(["size", "round", "ridge"], Wedge),
         ["rock"] = new(["size", "detail"], r => Lump(r, 0.11f), IsFlatByDefault: true),
         ["blob"] = new(["size", "detail"], r => Lump(r, 0.035f)),
         ["leaf"] = new(["size", "belly", "rows"], r => OrganicShapes.Leaf(r.Size, Belly(r), r.Keys.Count("rows", 3, 2))),
@@ -40,6 +40,9 @@ internal static class ShapeKinds
         return shape;
     }
 
+    private static Shape Wedge(ShapeRequest request) =>
+        BlockShapes.Wedge(request.Size, request.Keys.Number("ridge", 1), request.Keys.Number("round", 0));
+
     private static Shape Extrude(ShapeRequest request) => BlockShapes.Extrude(
         request.Outline(isLoop: true),
         request.Keys.Number("depth", 0.1f),
@@ -53,7 +56,9 @@ internal static class ShapeKinds
 
     private static Shape Tube(ShapeRequest request)
     {
-        float[] radii = request.Keys["radius"] is { OneOrMany.Count: > 0 } radius ? [.. radius.OneOrMany.Select(item => item.AsFloat())] : [0.05f];
+        float[] radii = request.Keys["radius"] is { OneOrMany.Count: > 0 } radius
+            ? [.. radius.OneOrMany.Select(item => item.AsFloat())]
+            : [0.05f];
         return OrganicShapes.Tube(request.Points(3, isLoop: false), radii, request.SidesFor(radii.Max() / 2));
     }
 }

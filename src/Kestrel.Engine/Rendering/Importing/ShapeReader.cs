@@ -26,7 +26,8 @@ internal sealed class ShapeReader(ContentReader reader)
     private int _shapesMade;
     private int _includeDepth;
 
-    public Shape ReadMesh(ContentNode node, ShapeStyle style) => node.IsList ? ReadParts(node, style) : ReadPart("group", node.Without("material"), node, style);
+    public Shape ReadMesh(ContentNode node, ShapeStyle style) =>
+        node.IsList ? ReadParts(node, style) : ReadPart("group", node.Without("material"), node, style);
 
     private static void Distort(Shape shape, ContentNode keys, int seed)
     {
@@ -38,7 +39,10 @@ internal sealed class ShapeReader(ContentReader reader)
             shape.Deform(point =>
             {
                 var rise = (point.Y - bottom) / height;
-                var moved = new Vector2(point.X, point.Z) * Vector2.BlendUnclamped(Vector2.One, taper, rise * 0.999f) + bend * rise * rise;
+
+                // Tapering to just short of nothing leaves the tip a normal.
+                var width = Vector2.BlendUnclamped(Vector2.One, taper, rise * 0.999f);
+                var moved = new Vector2(point.X, point.Z) * width + bend * rise * rise;
                 return new Vector3(moved.X, point.Y, moved.Y);
             });
         }
@@ -66,14 +70,20 @@ internal sealed class ShapeReader(ContentReader reader)
             var colors = style.ReadColors(stripes);
             var count = style.Sides ?? throw stripes.Error("Stripes need 'sides': each side is one stripe.");
             PaintFaces(shape, (centre, _, _) =>
-                colors[(int)(Maths.Repeat(MathF.Atan2(centre.Z, centre.X) / MathF.Tau, 1) * count) % colors.Length].Shaded(style.Shade));
+            {
+                var side = (int)(Maths.Repeat(MathF.Atan2(centre.Z, centre.X) / MathF.Tau, 1) * count);
+                return colors[side % colors.Length].Shaded(style.Shade);
+            });
         }
 
         // By the normal, so that the two halves of a flat side get the same shade.
         if (keys["speckle"]?.AsFloat() is { } speckle)
         {
-            PaintFaces(shape, (_, normal, color) => color.Shaded(
-                1 + speckle * (2 * Maths.Hash01(Maths.RoundToInt(normal.X * 20) + seed, Maths.RoundToInt(normal.Y * 20), Maths.RoundToInt(normal.Z * 20)) - 1)));
+            PaintFaces(shape, (_, normal, color) =>
+            {
+                var facing = Vector3.Round(normal * 20);
+                return color.Shaded(1 + speckle * (2 * Maths.Hash01((int)facing.X + seed, (int)facing.Y, (int)facing.Z) - 1));
+            });
         }
     }
 
@@ -114,7 +124,7 @@ internal sealed class ShapeReader(ContentReader reader)
 
         Decorate(shape, keys, style, seed);
         foreach (var side in keys["hide"]?.OneOrMany ?? [])
-            shape.RemoveFacing(Directions.TryGetValue(side.Text, out var facing) ? facing : throw side.Unknown("side", side.Text, Directions.Keys));
+            shape.RemoveFacing(side.OneOf(Directions, "side"));
 
         Place(shape, keys);
         if (kind is not null && (style.IsFlat ?? kind.IsFlatByDefault))

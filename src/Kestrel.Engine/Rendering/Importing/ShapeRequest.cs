@@ -41,7 +41,7 @@ internal sealed class ShapeRequest(ContentNode keys, ShapeStyle style, int seed)
     public List<Vector3> Points(int dimensions, bool isLoop)
     {
         var list = keys.Require("points");
-        var points = list.Items.Select(item => item.AsFloats(dimensions)).Select(p => new Vector3(p[0], p[1], dimensions > 2 ? p[2] : 0)).ToList();
+        var points = list.Items.Select(item => new Vector3([.. item.AsFloats(dimensions), 0])).ToList();
         var least = isLoop ? 3 : 2;
         return points.Distinct().Count() >= least
             ? Rendering.Outline.Smooth(points, keys.Count("smooth", 0, least: 0, most: 4), isLoop)

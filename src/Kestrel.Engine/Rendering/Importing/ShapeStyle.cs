@@ -64,7 +64,8 @@ internal sealed record ShapeStyle
         }
     }
 
-    private Color ReadColor(ContentNode node) => node.IsScalar && Replacements.TryGetValue(node.Text, out var color) ? color : Palette.Read(node);
+    private Color ReadColor(ContentNode node) =>
+        node.IsScalar && Replacements.TryGetValue(node.Text, out var color) ? color : Palette.Read(node);
 }
 
 /// <summary>Small helpers for reading shapes.</summary>
@@ -78,6 +79,9 @@ internal static class ShapeValues
 
     public static Vector3 Vector(this ContentNode keys, string key, Vector3 fallback = default) =>
         keys[key] is { } node ? new Vector3(node.AsFloats(3)) : fallback;
+
+    public static T OneOf<T>(this ContentNode name, Dictionary<string, T> choices, string what) =>
+        choices.TryGetValue(name.Text, out var choice) ? choice : throw name.Unknown(what, name.Text, choices.Keys);
 
     public static int Count(this ContentNode keys, string key, int fallback, int least = 1, int most = LargestCount)
     {

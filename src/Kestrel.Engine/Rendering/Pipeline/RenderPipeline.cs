@@ -64,10 +64,12 @@ public static class RenderPipeline
         camera.IsRendering = isNested;
     }
 
-    private static (bool, float, int) DrawingOrder(SceneCamera camera) => (!camera.TargetTexture.IsAlive(), camera.Depth, camera.InstanceId);
+    private static (bool, float, int) DrawingOrder(SceneCamera camera) =>
+        (!camera.TargetTexture.IsAlive(), camera.Depth, camera.InstanceId);
 
     private static bool FillsScreen(SceneCamera camera) =>
-        !camera.TargetTexture.IsAlive() && camera.Clear is CameraClear.Sky or CameraClear.Color && camera.Viewport == new Rect(0, 0, 1, 1);
+        !camera.TargetTexture.IsAlive() && camera.Clear is CameraClear.Sky or CameraClear.Color
+        && camera.Viewport == new Rect(0, 0, 1, 1);
 
     private static void RunPassesAndPostProcessing(SceneCamera camera, ref RenderTexture picture)
     {

@@ -1,6 +1,6 @@
 namespace Kestrel.Engine.Rendering;
 
-/// <summary>Draws a mesh. Those that stay as and where they are get merged with their neighbours; nothing needs marking for it.</summary>
+/// <summary>Draws a mesh. While it stands still it is merged with its neighbours, without being marked for that.</summary>
 public sealed class MeshRenderer : Renderer
 {
     [Stored] private Mesh? _mesh;

@@ -94,7 +94,8 @@ internal static class BlockShapes
 
         return shape;
 
-        ShapeVertex OnRim(int i, int side) => new(new Vector3(rim[i].Position, side * (depth / 2 - round)), new Vector3(rim[i].Normal, 0));
+        ShapeVertex OnRim(int i, int side) =>
+            new(new Vector3(rim[i].Position, side * (depth / 2 - round)), new Vector3(rim[i].Normal, 0));
 
         ShapeVertex OnFace(int i, int side) => new(new Vector3(face[i], side * depth / 2), new Vector3(0, 0, side));
     }

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using StbImageSharp;
 using StbImageWriteSharp;
+using WrittenChannels = StbImageWriteSharp.ColorComponents;
 
 namespace Kestrel.Engine.Rendering;
 
@@ -66,7 +67,7 @@ public class Texture : EngineObject
     public byte[] EncodeToPng(bool withAlpha = true)
     {
         using var stream = new MemoryStream();
-        var channels = withAlpha ? StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha : StbImageWriteSharp.ColorComponents.RedGreenBlue;
+        var channels = withAlpha ? WrittenChannels.RedGreenBlueAlpha : WrittenChannels.RedGreenBlue;
         new ImageWriter().WritePng(TopRowFirst(withAlpha ? 4 : 3), Width, Height, channels, stream);
         return stream.ToArray();
     }
@@ -74,7 +75,7 @@ public class Texture : EngineObject
     public byte[] EncodeToJpeg(int quality = 75)
     {
         using var stream = new MemoryStream();
-        new ImageWriter().WriteJpg(TopRowFirst(3), Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlue, stream, quality);
+        new ImageWriter().WriteJpg(TopRowFirst(3), Width, Height, WrittenChannels.RedGreenBlue, stream, quality);
         return stream.ToArray();
     }
 
