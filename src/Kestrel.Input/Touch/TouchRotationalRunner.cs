@@ -79,10 +79,16 @@ public sealed class TouchRotationalRunner : TouchRunner
             TriggerFailure();
     }
 
-    private bool ShouldLogDataPoint(Vector2 position) =>
-        Vector2.Distance(position, _originDataPoints[^1]) > StickDeadzone
-        && Vector2.Distance(position, _origin) > StickDeadzone
-        && IsPositionPositiveProgress(position, _originDataPoints[^1], out _);
+    private bool ShouldLogDataPoint(Vector2 position)
+    {
+        var last = _originDataPoints[^1];
+        if (Vector2.Distance(position, last) <= StickDeadzone)
+            return false;
+
+        // One point gives no centre to turn about, so the second is taken whichever way it lies.
+        return _originDataPoints.Count == 1
+            || (Vector2.Distance(position, _origin) > StickDeadzone && IsPositionPositiveProgress(position, last, out _));
+    }
 
     private bool IsPositionPositiveProgress(Vector2 current, Vector2 previous, out float angle)
     {

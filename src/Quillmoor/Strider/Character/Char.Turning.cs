@@ -1,5 +1,4 @@
-using Kestrel.InputSystem;
-using Kestrel.InputSystem.Mobile;
+using Quillmoor;
 
 namespace Strider;
 
@@ -24,7 +23,7 @@ public partial class Char
     private Vector3 lookDirection;
     private Quaternion newRotation = Quaternion.Identity;
     private bool isTurningBeforeWalking;
-    private InputManager? _inputUtility;
+    private InputUtilityServiceModel? _inputUtility;
 
     /// <summary>Set by <see cref="RotateToLookDirection"/> until the character faces that way; the stick waits for it.</summary>
     public bool IsAutomaticallyRotating { get; private set; }
@@ -46,7 +45,8 @@ public partial class Char
     private bool HasLookDirection => !lookDirection.IsCloseTo(Vector3.Zero);
 
     private bool IsSteeredByTouch =>
-        BriskServiceLocator.IsInitialised && (_inputUtility ??= BriskServiceLocator.Get<InputManager>()) is { ActiveDeviceType: MobileDeviceType };
+        BriskServiceLocator.IsInitialised
+        && (_inputUtility ??= BriskServiceLocator.Get<InputUtilityServiceModel>()) is { IsTouchscreenActive.Value: true };
 
     public Quaternion GetTargetRotation() => Quaternion.LookRotation(lookDirection);
 

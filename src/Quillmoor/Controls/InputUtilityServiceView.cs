@@ -1,0 +1,50 @@
+using Kestrel.Engine.Input;
+using Kestrel.InputSystem;
+
+namespace Quillmoor;
+
+/// <summary>Keeps the device flags true, and tells the player when a pad comes or goes.</summary>
+public sealed class InputUtilityServiceView : Behaviour
+{
+    private InputUtilityServiceModel? _model;
+    private InputManager? _inputManager;
+
+    private InputUtilityServiceModel Model => _model ??= BriskServiceLocator.Get<InputUtilityServiceModel>();
+
+    private InputManager InputManager => _inputManager ??= BriskServiceLocator.Get<InputManager>();
+
+    protected override void OnWake() => Model.IsTouchscreenActive.Value = true;
+
+    protected override void OnEnable()
+    {
+        InputManager.OnActiveDeviceTypeChanged += ApplyDeviceType;
+        InputActions.BindingsChanged += OnBindingsChanged;
+        Devices.DeviceChanged += OnDeviceChanged;
+        ApplyDeviceType(InputManager.ActiveDeviceType);
+        RefreshFlags();
+    }
+
+    protected override void OnDisable()
+    {
+        InputManager.OnActiveDeviceTypeChanged -= ApplyDeviceType;
+        InputActions.BindingsChanged -= OnBindingsChanged;
+        Devices.DeviceChanged -= OnDeviceChanged;
+    }
+
+    private void ApplyDeviceType(InputDeviceType? type) => Model.IsTouchscreenActive.Value = type == Model.Touchscreen;
+
+    private void OnBindingsChanged() => Model.IsMoveCompositeInUse.Value = InputUtilityServiceModel.UsesReboundComposite(Model.MoveInput);
+
+    private void OnDeviceChanged(InputDevice device, DeviceChange change) => RefreshFlags();
+
+    private void RefreshFlags()
+    {
+        var (hasKeyboard, hasGamepad) = (Devices.Keyboard is not null, Devices.Gamepad is not null);
+        Model.KeyboardSettingsAvailable.Value = hasKeyboard;
+        Model.IsGamepadInUse.Value = hasGamepad;
+        Model.GamepadSettingsAvailable.Value = hasGamepad;
+        Model.TouchscreenSettingsAvailable.Value = Devices.Touchscreen is not null;
+        Model.NonTouchscreenSettingsAvailable.Value = hasKeyboard || hasGamepad;
+        ApplyDeviceType(InputManager.ActiveDeviceType);
+    }
+}

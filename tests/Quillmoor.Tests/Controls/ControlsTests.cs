@@ -1,0 +1,93 @@
+using Kestrel.Engine.Input;
+using Kestrel.Engine.Rendering;
+using Kestrel.InputSystem;
+
+namespace Quillmoor.Tests.Controls;
+
+public sealed class ControlsTests : GameTest
+{
+    public ControlsTests() => EnterWorld();
+
+    private static InputUtilityServiceModel Utility => Service<InputUtilityServiceModel>();
+
+    private static EngineInputActionDefinition Move => Utility.MoveInput;
+
+    [Theory]
+    [InlineData(false, -1, true)]
+    [InlineData(false, 0, false)]
+    [InlineData(true, -1, false)]
+    [InlineData(true, 0, true)]
+    public void A_drag_moves_only_from_the_movement_half(bool rightHanded, int pixelsFromMiddle, bool moves)
+    {
+        PlayerModel.HUDOrientation.Value = rightHanded;
+        var start = Screen.Size / 2 + new Vector2(pixelsFromMiddle, 0);
+        Host.Input.Touch(start);
+        Host.Input.Touch(start + new Vector2(0, 150));
+        RunSeconds(0.2);
+
+        Assert.True(Utility.IsTouchscreenActive.Value);
+        Near.Equal(moves ? Vector2.UnitY : Vector2.Zero, Move.GetAxis2D());
+
+        Host.Input.Lift(start + new Vector2(0, 150));
+        RunFrames();
+        Assert.Equal(Vector2.Zero, Move.GetAxis2D());
+    }
+
+    [Fact]
+    public void A_save_does_not_bring_back_the_devices_that_it_was_made_with()
+    {
+        Host.Input.Touch(Screen.Size / 2);
+        RunSeconds(0.2);
+        Assert.True(Utility.TouchscreenSettingsAvailable.Value);
+
+        SaveAndContinue();
+
+        Assert.Equal((false, false), (Utility.TouchscreenSettingsAvailable.Value, Utility.IsTouchscreenActive.Value));
+    }
+
+    [Theory]
+    [InlineData("wasd/up", "<Keyboard>/k", false)]
+    [InlineData("buttons/up", "<Gamepad>/dPad/up", true)]
+    public void Only_a_rebound_pad_direction_counts_as_a_move_composite(string binding, string path, bool expected)
+    {
+        Move.InputAction!.ApplyBindingOverride(Move.InputAction.FindBindingIndex(binding), path);
+
+        Assert.Equal(expected, Utility.IsMoveCompositeInUse.Value);
+    }
+
+    [Fact]
+    public void A_rumble_runs_both_motors_for_its_time_and_obeys_the_setting()
+    {
+        var model = Asset<ControllerVibrationModel>("Vibration/Model");
+        var thud = Asset<ControllerVibrationData>("Vibration/Thud");
+        var rumble = new ControllerVibrationController(model);
+        var refusals = 0;
+        rumble.ControllerVibrationRequestInvalid += () => refusals++;
+        rumble.RequestControllerVibration(thud, 1);
+        var pad = Host.Input.Gamepad;
+
+        rumble.RequestControllerVibration(thud, 1);
+        RunSeconds(0.9);
+        Assert.Equal((thud.LowFrequency, thud.HighFrequency), pad.Motors);
+        RunSeconds(0.2);
+        Assert.Equal(default, pad.Motors);
+
+        rumble.RequestControllerVibration(null, 1);
+        model.VibrationEnabled!.Value = false;
+        rumble.RequestControllerVibration(thud, 1);
+        Assert.Equal((default, 2), (pad.Motors, refusals));
+    }
+
+    [Fact]
+    public void Haptic_pulses_obey_their_setting()
+    {
+        var pulses = new List<HapticPulse>();
+        HapticMotor.Pulsed += pulses.Add;
+
+        HapticsController.TriggerHaptics(HapticsIntensity.Heavy);
+        PlayerModel.HapticsEnabled.Value = false;
+        HapticsController.TriggerHaptics(HapticsIntensity.Light);
+
+        Assert.Equal([HapticPulse.Heavy], pulses);
+    }
+}
