@@ -1,6 +1,7 @@
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Physics;
 using TileEditor3D;
+using static Kestrel.Tiles.Tests.Walking;
 
 namespace Kestrel.Tiles.Tests;
 

@@ -1,5 +1,4 @@
 using Kestrel.Engine.Content;
-using Kestrel.Engine.Physics;
 using TileEditor3D;
 
 namespace Kestrel.Tiles.Tests;
@@ -38,22 +37,5 @@ public abstract class TileTest : EngineTest
         for (var cell = 0; cell < width * depth; cell++)
             region.AddTile(new(cell % width, 0, cell / width), Tile(archetype, decorator));
         return region;
-    }
-
-    /// <summary>A controller that stands on ground at a point.</summary>
-    protected static CapsuleController Walker(Vector3 feet)
-    {
-        var walker = Spawn<CapsuleController>(walker => (walker.Radius, walker.Height, walker.Center) = (0.3f, 1.5f, new(0, 0.75f, 0)));
-        walker.Transform.Position = feet;
-        return walker;
-    }
-
-    /// <summary>Walks at a running pace while pressed down, and returns where that ended.</summary>
-    protected static Vector3 Walk(CapsuleController walker, float x, float z, float press = 0.3f)
-    {
-        var steps = (int)(new Vector2(x, z).Length() * 10);
-        for (var step = 0; step < steps; step++)
-            walker.Move(new Vector3(x / steps, -press, z / steps));
-        return walker.Transform.Position;
     }
 }

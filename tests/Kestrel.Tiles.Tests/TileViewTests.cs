@@ -1,6 +1,7 @@
 using Kestrel.Engine.Physics;
 using Kestrel.Engine.Rendering;
 using TileEditor3D;
+using static Kestrel.Tiles.Tests.Walking;
 
 namespace Kestrel.Tiles.Tests;
 

@@ -9,6 +9,7 @@ internal sealed class GroundGrid
     private readonly List<GroundSource> _sources = [];
     private readonly Dictionary<(int X, int Z), GroundPage> _pages = [];
     private GroundPage? _lastPage;
+    private (Vector3 Min, Vector3 Max)? _extent;
 
     public void Add(GroundSource source)
     {
@@ -38,9 +39,7 @@ internal sealed class GroundGrid
     /// <summary>The cell nearest to a point, no farther than a distance in all and another along x or z.</summary>
     public GroundCell Nearest(Vector3 point, float maxDistance, float maxSideways)
     {
-        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
-        foreach (var source in _sources)
-            (min, max) = (Vector3.Min(min, source.Min), Vector3.Max(max, source.Max));
+        var (min, max) = _extent ??= MeasureExtent();
         if (!(min.X <= max.X) || !(maxSideways >= 0) || !float.IsFinite(point.LengthSquared()))
             return default;
 
@@ -83,6 +82,14 @@ internal sealed class GroundGrid
         return true;
     }
 
+    private (Vector3 Min, Vector3 Max) MeasureExtent()
+    {
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var source in _sources)
+            (min, max) = (Vector3.Min(min, source.Min), Vector3.Max(max, source.Max));
+        return (min, max);
+    }
+
     private void Scan(Vector3 point, Vector3 min, Vector3 max, ref GroundCell nearest, ref float nearestSquared)
     {
         for (var z = GroundCell.Containing(min.Z); z <= GroundCell.Containing(max.Z); z++)
@@ -118,7 +125,7 @@ internal sealed class GroundGrid
 
     private void DropPagesUnder(GroundSource source)
     {
-        _lastPage = null;
+        (_lastPage, _extent) = (null, null);
         foreach (var (key, page) in _pages)
         {
             if (page.Reaches(source.Min, source.Max))

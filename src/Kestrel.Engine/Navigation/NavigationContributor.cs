@@ -16,7 +16,7 @@ public abstract class NavigationContributor : Behaviour
         if (_source is not null)
             grid.Remove(_source);
 
-        _source = this.IsAlive() && IsActiveAndEnabled ? Gather() : null;
+        _source = IsActiveAndEnabled ? Gather() : null;
         if (_source is not null)
             grid.Add(_source);
     }

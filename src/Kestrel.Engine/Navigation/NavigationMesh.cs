@@ -20,7 +20,7 @@ public static class NavigationMesh
     private const float EndReach = 2;
     private const float EndReachSideways = 0.75f;
 
-    private static readonly List<NavigationContributor> Changed = [];
+    private static readonly HashSet<NavigationContributor> Changed = [];
     private static GroundGrid _grid = new();
     private static PathSearch? _search;
 
@@ -72,8 +72,16 @@ public static class NavigationMesh
 
     internal static void NoteChange(NavigationContributor contributor)
     {
-        if (!Changed.Contains(contributor))
+        // What comes and goes between two queries must not be kept, or a world where nobody asks the way would hoard it.
+        if (contributor.IsActiveAndEnabled)
+        {
             Changed.Add(contributor);
+        }
+        else
+        {
+            Changed.Remove(contributor);
+            contributor.Apply(_grid);
+        }
     }
 
     [RunAt(BootMoment.Reset)]

@@ -22,4 +22,10 @@ public sealed class ChunkCollectionModel : DataAsset
     /// <summary>The cell that holds a position, whatever its height.</summary>
     public Vector2Int CellAt(Vector3 position) =>
         Vector2Int.Floor(new Vector2(position.X - _origin.X, position.Z - _origin.Z) / _gridSizeInUnits);
+
+    internal void Cover(List<ChunkModel> chunks, Vector3 origin, float gridSizeInUnits)
+    {
+        (_chunks, _origin, _gridSizeInUnits) = (chunks, origin, gridSizeInUnits);
+        _gridDimensions = new Vector2Int(chunks.DistinctBy(chunk => chunk.X).Count(), chunks.DistinctBy(chunk => chunk.Y).Count());
+    }
 }

@@ -7,6 +7,9 @@ internal sealed class Vector2Form : ShortForm<Vector2>
 
 internal sealed class Vector3Form : ShortForm<Vector3>
 {
+    /// <summary>A reference, such as to a mark on a level, is left to the form that knows its kind.</summary>
+    public override bool Accepts(ContentNode node) => node.IsList || (node.IsScalar && (node.IsEmpty || !node.Text.Contains('#')));
+
     protected override Vector3 Read(ContentNode node, ContentReader reader) => new(node.AsFloats(3));
 }
 

@@ -53,6 +53,24 @@ public sealed class Shape
         Transform(Corners[start..], placement);
     }
 
+    /// <summary>Adds a finished mesh, its colours multiplied by a tint.</summary>
+    public void Add(Mesh mesh, in Matrix4x4 placement, Color tint)
+    {
+        var start = _corners.Count;
+        foreach (var index in mesh.Triangles)
+        {
+            var glowAndSway = mesh.GlowAndSway.Length > 0 ? mesh.GlowAndSway[index] : default;
+            _corners.Add(new ShapeVertex(mesh.Vertices[index], mesh.Normals.Length > 0 ? mesh.Normals[index] : Vector3.Up)
+            {
+                Color = mesh.Colors.Length > 0 ? mesh.Colors[index] * tint : tint,
+                Glow = glowAndSway.X,
+                Sway = glowAndSway.Y,
+            });
+        }
+
+        Transform(Corners[start..], placement);
+    }
+
     public Shape Transform(in Matrix4x4 matrix)
     {
         Transform(Corners, matrix);
