@@ -30,9 +30,30 @@ internal sealed class MemoryReader(float[] source, int channels) : ISampleReader
 /// <summary>Decodes a clip as it is read.</summary>
 internal sealed class OggReader(byte[] ogg) : ISampleReader
 {
-    private readonly VorbisReader _decoder = new(new MemoryStream(ogg, writable: false));
+    private VorbisReader _decoder = Open(ogg);
+    private long _samplesRead;
 
-    public int Read(Span<float> samples) => _decoder.ReadSamples(samples);
+    public int Read(Span<float> samples)
+    {
+        var count = _decoder.ReadSamples(samples);
+        _samplesRead += count;
+        return count;
+    }
 
-    public void Seek(long frame) => _decoder.SeekTo(frame);
+    // The decoder's own seek throws on a stream that it has not read yet. Play only ever rewinds, so reading there will do.
+    public void Seek(long frame)
+    {
+        var target = frame * _decoder.Channels;
+        if (target < _samplesRead)
+            (_decoder, _samplesRead) = (Open(ogg), 0);
+
+        Span<float> passed = stackalloc float[1024];
+        while (_samplesRead < target)
+        {
+            if (Read(passed[..(int)Math.Min(passed.Length, target - _samplesRead)]) == 0)
+                return;
+        }
+    }
+
+    private static VorbisReader Open(byte[] ogg) => new(new MemoryStream(ogg, writable: false));
 }

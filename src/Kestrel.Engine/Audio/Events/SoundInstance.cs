@@ -23,7 +23,7 @@ public sealed class SoundInstance
     {
         Event = sound;
         _bus = SoundSystem.GetBus(sound.Bus);
-        _layers = [.. sound.Layers.Select(layer => new LayerPlayback(this, layer))];
+        _layers = [.. sound.Layers.SelectMany(layer => LayerPlayback.For(this, layer))];
     }
 
     public SoundEvent Event { get; }

@@ -4,7 +4,7 @@ namespace Kestrel.Engine.Audio;
 /// One clip being played. The game's thread writes the controls and the sound thread moves towards them sample by sample, so
 /// that no change clicks. Each control is a single word, and needs no lock.
 /// </summary>
-internal sealed class Voice(SoundClip clip, bool loops, float fadeInSeconds, long startFrame = 0)
+internal sealed class Voice(SoundClip clip, bool loops, float fadeInSeconds)
 {
     /// <summary>The quickest that a level may cross its whole range.</summary>
     public const float ShortestFade = 0.008f;
@@ -19,7 +19,7 @@ internal sealed class Voice(SoundClip clip, bool loops, float fadeInSeconds, lon
     private bool _isReaderInPlace;
     private bool _hasRunOut;
 
-    private double _position = startFrame;
+    private double _position;
     private double _fraction;
     private Vector2 _before;
     private Vector2 _after;

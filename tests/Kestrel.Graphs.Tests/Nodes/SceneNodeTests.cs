@@ -1,0 +1,108 @@
+using Kestrel.Engine.Audio;
+using Kestrel.Engine.Content;
+using Kestrel.Engine.Rendering;
+
+namespace Kestrel.Graphs.Tests;
+
+public sealed class SceneNodeTests : GraphTest
+{
+    private static SceneObject Cart => World.FindByName("Cart")!;
+
+    [Theory]
+    [InlineData("MoveSceneObjectToTargetNode: [$cart, $goal, 1]", 0.25, 1, 1f)]
+    [InlineData("MoveSceneObjectToTargetAtSpeedNode: [$cart, $goal, 2]", 0.25, 6, 3f)]
+    [InlineData("MoveSceneObjectToTargetNode: [$cart, $goal, 0]", 0, 1, 4f)]
+    [InlineData("MoveSceneObjectToTargetAtSpeedNode: [$cart, $cart, 2]", 0, 1, 0f)]
+    public void A_move_covers_its_share_of_the_way(string node, double frameTime, int frames, float x)
+    {
+        Start(node);
+
+        Host.FrameTime = frameTime;
+        RunFrames(frames);
+
+        Assert.Equal(new Vector3(x, 0, 0), Cart.Transform.Position);
+    }
+
+    [Fact]
+    public void A_copy_is_made_at_a_place_and_handed_to_later_nodes()
+    {
+        AddContent("Crate.template.yaml", "children: { Lid: { children: { Knob: } } }");
+
+        Start("InstantiateSceneObjectNode: [Crate, $spot, $made], SetSceneObjectTagNode: [$made, Player, true], "
+            + "SetSceneObjectParent: [$made, $cart]");
+
+        var knob = Cart.Transform.Find("Crate(Clone)/Lid/Knob")!;
+        Assert.Equal(("Player", new Vector3(4, 0, 0)), (knob.SceneObject.Tag, knob.Position));
+    }
+
+    [Theory]
+    [InlineData("InstantiateSceneObjectNode: [$made, $spot]", "Cannot instantiate null Game Object!", "")]
+    [InlineData("AnimatorSetTriggerNode: [$cart, Roll]", "Cart has no Animator", "after")]
+    [InlineData("SetSceneObjectActivityNode: [$made, true]", "_sceneObject holds nothing", "after")]
+    public void A_missing_object_is_reported(string node, string error, string trace)
+    {
+        Start(node + ", TraceNode: after");
+
+        ExpectError(error);
+        Assert.Equal(trace, Trace);
+    }
+
+    [Fact]
+    public void A_flicker_rises_to_about_half_and_stays_there()
+    {
+        Start("LightFlickerNode: $cart");
+        RunFrames();
+        Assert.InRange(Cart.GetComponent<Light>()!.Intensity, 0, 0.05f);
+
+        RunFrames(40);
+
+        Assert.InRange(Cart.GetComponent<Light>()!.Intensity, 0.3f, 0.7f);
+    }
+
+    [Fact]
+    public void A_kept_sound_ends_with_the_audio_manager_and_a_one_shot_does_not()
+    {
+        CopyGameFile("Sounds/Loops/Wind.ogg");
+        AddContent("Sounds/Gale.sound.yaml", "clips: Wind");
+        AddContent("Data/World/GaleEffect.asset.yaml", "SFXEventModel: { event: Gale }");
+        var manager = SpawnTemplate("AudioManager:");
+        Start("PlaySoundAudioNode: GaleEffect, PlayOneShotSoundAudioNode: [GaleEffect, $goal]");
+
+        EngineObject.DestroyImmediate(manager);
+
+        Assert.Equal(new Vector3(4, 0, 0), Assert.Single(SoundSystem.Sounding).Position);
+    }
+
+    [Theory]
+    [InlineData("", "in in")]
+    [InlineData("oneTimeTrigger: true", "in")]
+    [InlineData("triggerType: Exit", "in")]
+    public void A_trigger_volume_starts_its_graph_for_the_player_only(string settings, string expected)
+    {
+        AddGraph("Main", "{ canBeRepeated: true, nodes: [TraceNode: in] }");
+        Play($$"""
+            Host: { BoxCollider: , ActionGraphController: { graph: Main }, ActionGraphTriggerVolume: { {{settings}} } }
+            Player: { tag: Player, CapsuleController: }
+            Dog: { CapsuleController: }
+            """);
+
+        foreach (var x in new[] { 0, 9, 0 })
+        {
+            World.FindAll<Engine.Physics.CapsuleController>().ForEach(walker => walker.Transform.Position = new Vector3(x, 0, 0));
+            RunSeconds(0.1);
+        }
+
+        Assert.Equal(expected, Trace);
+    }
+
+    private void Start(string nodes)
+    {
+        AddGraph("Main", $"variables: {{ cart: SceneObject, goal: SceneObject, spot: Transform, made: SceneObject }}\nnodes: [{nodes}]");
+        Play("""
+            Host: { ActionGraphController: { graph: Main, variables: { cart: "#Cart", goal: "#Goal", spot: "#Goal" } } }
+            Cart: { Light: }
+            Goal: { position: [4, 0, 0] }
+            """);
+        Controller().StartActionGraph();
+    }
+}

@@ -1,0 +1,84 @@
+using Kestrel.BriskActionGraph;
+using Kestrel.BriskActionGraph.StatTypes;
+using Kestrel.Engine.Content;
+
+namespace Kestrel.Graphs.Tests;
+
+public sealed class StatTests : GraphTest
+{
+    public StatTests() => AddContent("Data/World/Stats.assets.yaml", """
+        WalkedSince: { FloatTrackerStat: { targetFloatStat: "#Walked" } }
+        PegsSince: { IntTrackerStat: { targetIntStat: "#Pegs" } }
+        Walked: { FloatStat: { initialValue: 10 } }
+        Climbed: { FloatStat: { initialValue: 2 } }
+        Travelled: { CompoundFloatStat: { targetStats: ["#Walked", "#Climbed"] } }
+        Pegs: IntStat
+        Timer: { TimerProgressStat: { maxValue: 151 } }
+        """);
+
+    [Fact]
+    public void Compound_stats_and_trackers_follow_their_stats_across_a_relaunch()
+    {
+        Run("""
+            - IncrementIntStatToNode: [Pegs, 7]
+            - StartIntTrackerNode: PegsSince
+            - StartFloatTrackerNode: WalkedSince
+            - IncrementIntStatToNode: [Pegs, 5]
+            - IncrementIntStatNode: Pegs
+            """);
+        Stat("Walked").Increment(2.5f);
+
+        SaveAndRelaunch();
+        var changes = 0;
+        Stat("Travelled").PropertyChanged += (_, _) => changes++;
+        Stat("Walked").Increment(1);
+        Count("Pegs").Increment(1);
+
+        Assert.Equal((3.5f, 2, 15.5f, 1), (Stat("WalkedSince").Value, Count("PegsSince").Value, Stat("Travelled").Value, changes));
+        Assert.Throws<InvalidOperationException>(() => Stat("Travelled").Increment(1));
+    }
+
+    [Fact]
+    public void Loading_a_game_from_before_a_tracker_started_stops_it()
+    {
+        StartData();
+        SaveGame();
+        Assets.Load<FloatTrackerStat>("WalkedSince").StartTracking();
+        Assets.Load<IntTrackerStat>("PegsSince").StartTracking();
+        Count("Pegs").Increment(3);
+
+        LoadGame();
+        Stat("Walked").Increment(1);
+        Count("Pegs").Increment(1);
+
+        Assert.Equal((0, 0), (Stat("WalkedSince").Value, Count("PegsSince").Value));
+    }
+
+    [Fact]
+    public void A_timer_reports_only_changes_that_its_clock_shows()
+    {
+        StartData();
+        var timer = Assets.Load<TimerProgressStat>("Timer");
+        var shown = new List<float>();
+        timer.ValueVisiblyChanged += shown.Add;
+
+        foreach (var seconds in new[] { 59.9f, 60.1f, 60.9f, 75.5f })
+            timer.Value = seconds;
+
+        Assert.Equal([59.9f, 60.1f, 75.5f], shown);
+        Assert.Equal(("01:15", 0.5f), (timer.GetValueString(), timer.GetProgress()));
+    }
+
+    [Theory]
+    [InlineData(ComparisonOperator.Equals, 1f, 1.0000001f, false)]
+    [InlineData(ComparisonOperator.Equals, float.PositiveInfinity, float.PositiveInfinity, false)]
+    [InlineData(ComparisonOperator.Equals, 0f, -0f, true)]
+    [InlineData(ComparisonOperator.GreaterThan, 2f, 2f, false)]
+    [InlineData(ComparisonOperator.LessThanOrEquals, float.NaN, 2f, false)]
+    public void Floats_compare_exactly(ComparisonOperator comparison, float x, float y, bool expected) =>
+        Assert.Equal(expected, ComparisonOperation.Compare(comparison, x, y));
+
+    private static FloatStat Stat(string name) => Assets.Load<FloatStat>(name);
+
+    private static IntStat Count(string name) => Assets.Load<IntStat>(name);
+}
