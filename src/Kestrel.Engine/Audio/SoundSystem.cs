@@ -2,7 +2,7 @@ using Kestrel.Engine.Content;
 
 namespace Kestrel.Engine.Audio;
 
-/// <summary>Plays sound events, and holds the buses and global parameters. With no device, sounds run their course in silence.</summary>
+/// <summary>Plays sound events, and holds the buses and global parameters. With no device, they play unheard.</summary>
 public static class SoundSystem
 {
     private const string BusPrefix = "bus:/";

@@ -114,7 +114,7 @@ internal sealed class GraphScript(ActionGraph graph, ImportContext context)
         context.Reader.ReadFields(node, fields);
     }
 
-    /// <summary>Reads a list whose entries each have a port: <c>{ entry: route }</c>, or entries with a "then" of their own.</summary>
+    /// <summary>Reads a list whose entries each have a port: <c>{ entry: route }</c>, or entries with a "then".</summary>
     private void ReadPortList(Node node, PortDefinition list, ContentNode written, Junction after)
     {
         var items = written.IsMap

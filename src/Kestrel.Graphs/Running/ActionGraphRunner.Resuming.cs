@@ -37,7 +37,7 @@ public sealed partial class ActionGraphRunner
             if (copy is SubGraphNode subGraphNode)
                 MatchWithSubRun(subGraphNode);
             else
-                copy.OnNodeLoaded();
+                Guarded.Run(copy, static node => node.OnNodeLoaded());
         }
     }
 

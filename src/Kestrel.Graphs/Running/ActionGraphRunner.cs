@@ -1,6 +1,9 @@
 namespace Kestrel.BriskActionGraph;
 
-/// <summary>One run of a graph. It works on copies of the authored nodes, and follows their outputs as they complete.</summary>
+/// <summary>
+/// One run of a graph. It works on copies of the authored nodes, and follows their outputs as they complete. A node that throws
+/// is logged, and holds up its own route only.
+/// </summary>
 public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
 {
     private const string Uninitialised = "Tried to run an uninitialised quest graph runner!";
@@ -65,7 +68,7 @@ public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
             _activeNodesChanged = false;
             ApplyVariables();
             for (var i = 0; i < model.CurrentNodes.Count && !_activeNodesChanged; i++)
-                model.CurrentNodes[i].OnNodeUpdate();
+                Guarded.Run(model.CurrentNodes[i], static node => node.OnNodeUpdate());
         }
         while (_activeNodesChanged);
     }
@@ -78,7 +81,7 @@ public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
         {
             copies[i] = EngineObject.Instantiate(nodes[i]);
             copies[i].ActionGraphRunner = this;
-            copies[i].Initialise();
+            Guarded.Run(copies[i], static node => node.Initialise());
             model.AddNode(nodes[i], copies[i]);
         }
 
@@ -89,7 +92,7 @@ public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
                 continue;
 
             ApplyVariables();
-            copy.OnNodeActivated();
+            Guarded.Run(copy, static node => node.OnNodeActivated());
         }
 
         _activeNodesChanged = true;
@@ -107,7 +110,7 @@ public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
         ApplyVariables();
         model.RemoveNode(copy);
         var hasNext = copy.TryGetOutputNodes(out var next);
-        copy.OnNodeDeactivated();
+        Guarded.Run(copy, static node => node.OnNodeDeactivated());
         EngineObject.Destroy(copy);
         _activeNodesChanged = true;
 
@@ -134,7 +137,7 @@ public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
             if (copy == keep || !model.IsActive(copy))
                 continue;
 
-            copy.OnNodeCancelled();
+            Guarded.Run(copy, static node => node.OnNodeCancelled());
             model.RemoveNode(copy);
             _activeNodesChanged = true;
         }
@@ -179,7 +182,7 @@ public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
         foreach (var copy in model.CurrentNodes.ToArray())
         {
             if (model.IsActive(copy))
-                copy.OnNodeDeactivated();
+                Guarded.Run(copy, static node => node.OnNodeDeactivated());
         }
 
         model.ClearNodes();

@@ -180,7 +180,7 @@ public sealed class MixerTests : EngineTest
     [InlineData(true, 0, 0.8f, 0.8f)]
     [InlineData(true, 6, 0.06f, 0.2f)]
     [InlineData(true, 50, 0, 0)]
-    public void Only_positional_sounds_fade_with_distance_from_the_attenuation_object(bool positional, float x, float left, float right)
+    public void Only_positional_sounds_fade_with_distance(bool positional, float x, float left, float right)
     {
         var listener = Spawn<SoundListener>(ears => ears.AttenuationObject = new SceneObject("Player"));
         listener.Transform.Position = new Vector3(0, 30, 0);

@@ -57,6 +57,33 @@ public sealed class RouteTests : GraphTest
     }
 
     [Fact]
+    public void A_node_that_throws_holds_up_only_its_own_route()
+    {
+        Run("- fork: [IncrementIntegerDataModelNode: $unset, TraceNode: a]\n- TraceNode: b", "variables: { unset: IntegerDataModel }");
+
+        ExpectError("");
+        Assert.Equal("b", Trace);
+    }
+
+    [Fact]
+    public void A_waiting_run_allocates_nothing()
+    {
+        AddGraph("Inner", "{ variables: { wait: Float }, nodes: [DelayNode: $wait] }");
+        var run = Run(
+            """
+            - fork: [RequirementSelectorNode: [ActionGraphModelCompleteDataRequirement: Inner, BooleanDataModelDataRequirement: Flag]]
+            - SubGraphNode: { graph: Inner, variables: { wait: $long } }
+            """,
+            "variables: { long: { Float: 99 } }");
+        run.UpdateGraph();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.UpdateGraph();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_node_may_lead_to_itself()
     {
         Run("- label: Again\n- DelayNode: 0.1\n- fork: '#Again'\n- TraceNode: tick");

@@ -1,7 +1,7 @@
 namespace Kestrel.Engine.Audio;
 
 /// <summary>Keeps the voice of one layer of an instance in step with its parameters.</summary>
-/// <param name="fixedChoice">The one choice that this plays, heard only while it is the chosen one; null to choose at each play.</param>
+/// <param name="fixedChoice">The one choice to play, heard only while it is chosen; null to choose at each play.</param>
 internal sealed class LayerPlayback(SoundInstance instance, SoundLayer layer, int? fixedChoice)
 {
     private Voice? _voice;

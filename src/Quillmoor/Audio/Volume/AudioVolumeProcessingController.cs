@@ -21,8 +21,8 @@ public sealed class AudioVolumeProcessingController : SimpleSettingProcessorCont
 
         if (_processor.IsMixerAudio)
         {
-            var decibels = settingValue * DecibelRange - DecibelRange;
-            _processor.AudioMixer?.SetFloat(_processor.AudioMixerParamPath, decibels <= -DecibelRange ? SoundMixer.Silence : decibels);
+            var decibels = settingValue > 0 ? (settingValue - 1) * DecibelRange : SoundMixer.Silence;
+            _processor.AudioMixer?.SetFloat(_processor.AudioMixerParamPath, decibels);
         }
     }
 }
