@@ -1,3 +1,4 @@
+using Kestrel.Engine.Desktop.Input;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -64,6 +65,7 @@ internal sealed unsafe class GlSurface : IDisposable
         else
         {
             SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+            X11Input.Configure();
 
             // Trying Wayland where there is none makes its library complain on the terminal.
             if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
