@@ -33,7 +33,7 @@ public abstract class DataTest : EngineTest
     /// <summary>Initialises the data layer and builds both trees.</summary>
     protected void StartData()
     {
-        Spawn<AddressableLabelLookup>();
+        World.KeepAcrossLoads(Spawn<AddressableLabelLookup>().SceneObject);
         Init();
         Await(InitSettings());
         Await(InitGame());

@@ -28,6 +28,7 @@ public sealed class LoadingScreenModel : BriskServiceModel
 
     public UILayerModel LoadingUILayer => _loadingUILayer;
     public LoadingScreenView LoadingUITemplate => _loadingUITemplate;
+    public InputUtilityServiceModel InputUtility => field ??= BriskServiceLocator.Get<InputUtilityServiceModel>();
 
     /// <summary>The region that the next load enters.</summary>
     public RegionModel TargetRegion

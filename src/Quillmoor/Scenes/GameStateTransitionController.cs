@@ -1,7 +1,11 @@
 using Kestrel.UI;
+using Quillmoor.Audio;
+using Quillmoor.Audio.Ambience;
+using Quillmoor.Audio.Music;
 using Quillmoor.Saving;
 using Quillmoor.Scenes;
 using Quillmoor.Transitions;
+using Quillmoor.Utilities;
 using static Kestrel.BriskServices.BriskServiceLocator;
 
 namespace Quillmoor;
@@ -41,10 +45,13 @@ public static class GameStateTransitionController
 
         saves.AddSavingLock("Return to menu");
 
+        new LoopedAudioSystemController(Get<MusicSystemModel>()).Reset();
+        new LoopedAudioSystemController(Get<AmbienceSystemModel>()).Reset();
         await loaders.AreaLoaderView.UnloadAllRegions();
         await scenes.MoveToPhase(phases.PreloadPhase, forceUnloadAllOtherScenes: true);
 
         new UILayerSystemController(Get<UILayerSystemModel>()).Reset();
+        new PopupResetSystemController(Get<PopupResetSystemModel>()).RequestReset();
 
         // What the resets destroyed must be gone before the menu builds its own.
         await Wait.Frames(2);

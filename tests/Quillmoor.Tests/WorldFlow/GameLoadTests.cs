@@ -1,13 +1,146 @@
+using Kestrel.Engine.UI;
+using Quillmoor.Audio.Music;
+using Quillmoor.Saving;
+using Quillmoor.Zones;
+
 namespace Quillmoor.Tests.WorldFlow;
 
 public sealed class GameLoadTests : GameTest
 {
+    public GameLoadTests() => AddContent("Data/World/Test.assets.yaml", """
+        Progress: IntegerSingleVariableDataModel
+        Picked: SavedStringList
+        """);
+
+    private static IntegerSingleVariableDataModel Progress => Asset<IntegerSingleVariableDataModel>("Test/Progress");
+    private static PlayerStartModel Start => Service<PlayerStartSystemModel>().StartsInPreferenceOrder[0];
+
     [Fact]
-    public void A_new_game_puts_the_player_at_the_start()
+    public void Continuing_covers_the_screen_first_fills_the_bar_and_ends_at_the_last_respawn_zone()
+    {
+        BootToMenu();
+        var place = Start.Position + new Vector3(1, 0, 1);
+        AddContent("Data/World/Stop.asset.yaml", $$"""
+            RespawnZoneModel:
+              respawnLocation: { name: Place, scenePath: {{Start.ScenePath}}, position: [{{place.X}}, {{place.Y}}, {{place.Z}}] }
+            """);
+        EnterWorld();
+        Near.Equal(Start.Position, PlayerObject.Transform.Position, 0.3f);
+        SpawnTemplate("{ use: Triggers/Respawn, zone: World/Stop }").Transform.Position = Start.Position;
+        RunFrames(5);
+        SaveNow();
+        Relaunch();
+        BootToMenu();
+        Assert.True(SaveModel.IsMainSaveProfileValid);
+
+        Saves.RequestGameLoad();
+        RunUntil(() => World.Find<LoadingScreenView>() is not null);
+        var screen = World.Find<LoadingScreenView>()!;
+        var bar = screen.GetComponentsInChildren<Image>().Single(image => image.Name == "Water");
+        var phases = Service<LoaderFactory>().SceneSystemModel;
+        RunUntil(() => phases.CurrentPhase != phases.SplashPhase);
+        Assert.Equal((1, 0), (screen.GetComponent<CanvasGroup>()!.Alpha, bar.FillAmount));
+        RunUntil(() => !Service<LoadingScreenModel>().IsLoading);
+        Assert.Equal(1, bar.FillAmount);
+        RunUntil(() => !screen.IsAlive());
+
+        Near.Equal(place, PlayerObject.Transform.Position, 0.3f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Resetting_the_game_leaves_no_progress(bool beforeAnyLoad)
     {
         EnterWorld();
+        Progress.Value = 7;
+        RuntimeSaveDataCache.Instance.CreateRuntimeDataNode<TransformSaveStateModel>("moved", savingEnabled: true);
+        var coin = SpawnTemplate("GroupedSceneObjectActivitySaveStateView: { savedStringList: Test/Picked }");
+        PlayerObject.Scene!.Adopt(coin);
+        coin.SetActive(false);
+        SaveNow();
+        if (beforeAnyLoad)
+        {
+            File.Delete(AddressableData.SaveFolder + "Default.json");
+            Relaunch();
+            BootToMenu();
+        }
 
-        Near.Equal(Service<PlayerStartSystemModel>().StartsInPreferenceOrder[0].Position, PlayerObject.Transform.Position, 0.3f);
-        Assert.Same(Service<LoadingScreenModel>().InitialRegion, Service<RegionSystemModel>().CurrentRegion);
+        Saves.AddSavingLock();
+        Await(Saves.ResetToDefaultSaveFile(returnToMenu: !beforeAnyLoad));
+        Assert.DoesNotContain("moved", File.ReadAllText(SaveFilePath));
+        EnterWorld();
+
+        Assert.Equal(0, Progress.Value);
+        Assert.Empty(Asset<SavedStringList>("Test/Picked").SavedStrings);
+    }
+
+    [Fact]
+    public void Quitting_to_the_menu_and_continuing_piles_nothing_up()
+    {
+        AddContent("Data/World/Tune.asset.yaml", "AudioZoneModel: { musicModel: { audioEvent: Music/Menu } }");
+        EnterWorld();
+        var audioZones = Asset<ZoneSystemModel>("Zones/AudioZoneSystemModel");
+        new ZoneSystemController(audioZones).SetActiveZone(Asset<ZoneModel>("World/Tune"), clearOtherZones: true);
+        Progress.Value = 3;
+
+        List<int> objectCounts = [];
+        for (var round = 0; round < 3; round++)
+        {
+            QuitToMenu();
+            Assert.Null(World.FindByTag("Player"));
+            EnterWorld();
+            RunSeconds(10);
+            objectCounts.Add(World.FindAll<Transform>(includeInactive: true).Count);
+            Assert.Single(Service<MusicSystemModel>().MusicItemStack);
+        }
+
+        Assert.Single(objectCounts.Distinct());
+        Assert.Equal((3, false), (Progress.Value, SaveModel.IsSavingLocked));
+    }
+
+    [Fact]
+    public void A_damaged_save_is_kept_aside_and_a_new_game_starts()
+    {
+        SafeFile.WriteAllText(SaveFilePath, """{"Version":"1.0.0","Stat""");
+
+        EnterWorld();
+
+        ExpectError("Failed to read save data");
+        Assert.EndsWith("\"Stat", File.ReadAllText(SaveFilePath + ".unreadable-1"));
+        Assert.True(PlayerModel.HasPlayedBefore);
+    }
+
+    [Fact]
+    public void A_load_that_fails_ends_at_the_menu_and_can_be_tried_again()
+    {
+        BootToMenu();
+        var loading = Service<LoadingScreenModel>();
+        loading.OnIsDataLoadCompleteChanged += Fail;
+
+        Saves.RequestGameLoad();
+        RunUntil(() => !SaveModel.IsLoadInProgress && World.Find<LoadingScreenView>() is null);
+        ExpectError("The disk caught fire");
+        Assert.False(File.Exists(SaveFilePath));
+
+        loading.OnIsDataLoadCompleteChanged -= Fail;
+        EnterWorld();
+        Assert.NotNull(PlayerObject);
+
+        static void Fail(bool isComplete) => throw new IOException("The disk caught fire");
+    }
+
+    [Fact]
+    public void A_load_goes_on_without_its_screen()
+    {
+        BootToMenu();
+        new Kestrel.UI.UILayerSystemController(Service<Kestrel.UI.UILayerSystemModel>())
+            .RemoveLayer(Service<LoadingScreenModel>().LoadingUILayer);
+
+        EnterWorld();
+        RunFrames(2);
+
+        ExpectError("The loading screen could not be shown");
+        Assert.NotNull(PlayerObject);
     }
 }

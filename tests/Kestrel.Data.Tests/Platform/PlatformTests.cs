@@ -1,0 +1,98 @@
+using System.Globalization;
+using Kestrel.Runtime;
+using Kestrel.Runtime.Input;
+using Kestrel.Runtime.Serialisation;
+
+namespace Kestrel.Data.Tests.Platform;
+
+public sealed class PlatformTests : DataTest
+{
+    [Fact]
+    public void Slot_operations_take_effect_in_order_and_a_delete_leaves_an_empty_file()
+    {
+        var storage = new PlatformSerialiserPersistent();
+        storage.Initialise();
+
+        _ = storage.SaveData("first", -1);
+        _ = storage.SaveData("second", -1);
+        Assert.Equal("second", Await(storage.LoadData(-1)));
+
+        Assert.True(Await(storage.DeleteData(-1)));
+        Assert.Equal("", File.ReadAllText($"{DataFolder}/GameSaves/Slot-1.json"));
+        Assert.Equal(SaveSlotState.Valid, Await(storage.SlotExists(-1)));
+        Assert.Null(Await(storage.LoadRawData(2)));
+    }
+
+    [Fact]
+    public void Failed_writes_say_so_and_leave_the_storage_idle()
+    {
+        var storage = new PlatformSerialiserPersistent();
+        storage.Initialise();
+        File.WriteAllText($"{DataFolder}/Settings", "a file where the folder should be");
+
+        Assert.False(Await(storage.DeleteMetaData()));
+        Assert.False(Await(storage.SaveData("text", "bare-name")));
+
+        ExpectError("Could not write");
+        ExpectError("Invalid save path: bare-name");
+        Assert.False(storage.IsSaving);
+    }
+
+    [Fact]
+    public void Preferences_are_imported_alike_whatever_the_number_format()
+    {
+        File.WriteAllText($"{DataFolder}/ImportPreferences.json", """{"whole":"42","part":"4.5","word":"yes"}""");
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+
+        Init();
+
+        Assert.Equal((42, 4.5f, "yes"), (Preferences.GetInt("whole"), Preferences.GetFloat("part"), Preferences.GetString("word")));
+    }
+
+    [Theory]
+    [InlineData(100, 90, true)]
+    [InlineData(355, 10, true)]
+    [InlineData(270, 90, false)]
+    public void A_rotation_checkpoint_is_reached_by_the_shortest_angle(float yaw, float target, bool expected)
+    {
+        var gesture = LoadAsset<MotionGesture>($"MotionGesture: {{ rotationCheckpoints: [[0, {target}, 0]] }}");
+        var reading = new MotionInput { Rotations = [Quaternion.Euler(0, yaw, 0)] };
+
+        Assert.False(gesture.Check(reading));
+        Assert.Equal(expected, gesture.Check(reading));
+    }
+
+    [Fact]
+    public void Achievements_unlock_at_their_thresholds_and_outlast_the_run()
+    {
+        AddContent("Resources/ProgressiveAchiementsSO.asset.yaml", """
+            ProgressiveAchievementsSO: { thresholds: { pegs: { list: { 3: few, 10: many } } } }
+            """);
+        var tracker = new ProgressiveAchievementTracker(SignIn().ActiveAchievementService);
+        tracker.IncrementStat("pegs", 2);
+        tracker.IncrementStat("pegs", 1);
+        RunFrames(3);
+
+        Relaunch();
+
+        var manager = SignIn();
+        Assert.Equal((true, false), (manager.IsAchievementCompleted("few"), manager.IsAchievementCompleted("many")));
+    }
+
+    [Fact]
+    public void An_authored_dictionary_survives_a_copy()
+    {
+        var table = LoadAsset<PlatformAchievementsLookupTable>(
+            "PlatformAchievementsLookupTable: { lookupTable: { first: { steamWorks: ACH_1 } } }");
+
+        Assert.Equal("ACH_1", EngineObject.Instantiate(table).LookupTable["first"].SteamWorks);
+    }
+
+    private AchievementsManager SignIn()
+    {
+        var manager = new AchievementsManager();
+        manager.Initialise();
+        RunFrames(3);
+        return manager;
+    }
+}
