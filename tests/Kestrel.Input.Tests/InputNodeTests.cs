@@ -33,7 +33,8 @@ public sealed class InputNodeTests : InputTest
     }
 
     private static bool IsAnyRunnerListening =>
-        typeof(Devices).GetField(nameof(Devices.AnyButtonPressed), BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null) is not null;
+        typeof(Devices).GetField(nameof(Devices.AnyButtonPressed), BindingFlags.NonPublic | BindingFlags.Static)!
+            .GetValue(null) is not null;
 
     [Theory]
     [InlineData(1.5, true)]

@@ -11,7 +11,8 @@ public sealed class PlaythroughTests
 
     private readonly StringWriter _output = new();
 
-    public static TheoryData<string> Scripts => [.. Directory.GetFiles(Folder, "*.play").Select(path => Path.GetFileName(path)).Order()];
+    public static TheoryData<string> Scripts =>
+        [.. Directory.GetFiles(Folder, "*.play").Select(path => Path.GetFileName(path)).Order()];
 
     [Theory]
     [MemberData(nameof(Scripts))]

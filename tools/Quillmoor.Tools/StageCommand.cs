@@ -8,10 +8,13 @@ namespace Quillmoor.Tools;
 /// <summary>A verb that runs the game, with the options that say where.</summary>
 internal abstract class StageCommand : Command
 {
-    private readonly Option<DirectoryInfo> _data = new("--data") { Description = "The folder for saves and settings, if not an empty one." };
-    private readonly Option<DirectoryInfo> _shots = new("--shots") { Description = "Draw offscreen, and save pictures in this folder." };
+    private readonly Option<DirectoryInfo> _data =
+        new("--data") { Description = "The folder for saves and settings, if not an empty one." };
+    private readonly Option<DirectoryInfo> _shots =
+        new("--shots") { Description = "Draw offscreen, and save pictures in this folder." };
     private readonly Option<bool> _window = new("--window") { Description = "Run in a window, in real time." };
-    private readonly Option<DirectoryInfo> _content = new("--content") { Description = "The content folder, if not the game's own." };
+    private readonly Option<DirectoryInfo> _content =
+        new("--content") { Description = "The content folder, if not the game's own." };
     private readonly Option<string> _scene = new("--scene") { Description = "The address of a scene to load on top of the first." };
 
     protected StageCommand(string name, string description) : base(name, description)

@@ -142,7 +142,8 @@ public class EngineInputActionDefinition : InputActionDefinition
         _inputAction?.Enable();
     }
 
-    public override bool TryGetBinding(InputDeviceType deviceType, string compositeBindingID, out string binding, bool getCompositeParent)
+    public override bool TryGetBinding(
+        InputDeviceType deviceType, string compositeBindingID, out string binding, bool getCompositeParent)
     {
         binding = "";
         foreach (var candidate in _inputAction?.Bindings ?? [])

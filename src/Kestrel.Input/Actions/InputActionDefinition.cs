@@ -20,7 +20,9 @@ public abstract class InputActionDefinition : BaseScriptableModel
     /// <summary>A button went down. An axis raises this on every poll that finds it past its threshold.</summary>
     public event Action? OnButtonPress;
 
-    /// <summary>A button went up, or the action was masked or disabled. An axis raises this on every poll within its threshold.</summary>
+    /// <summary>
+    /// A button went up, or the action was masked or disabled. An axis raises this on every poll within its threshold.
+    /// </summary>
     public event Action? OnButtonRelease;
 
     public event Action<bool>? OnButtonValueChanged;
@@ -97,5 +99,6 @@ public abstract class InputActionDefinition : BaseScriptableModel
     public abstract void Reset();
 
     /// <summary>The text that an icon resolver matches, such as "buttonSouth".</summary>
-    public abstract bool TryGetBinding(InputDeviceType deviceType, string compositeBindingID, out string binding, bool getCompositeParent);
+    public abstract bool TryGetBinding(
+        InputDeviceType deviceType, string compositeBindingID, out string binding, bool getCompositeParent);
 }

@@ -23,7 +23,8 @@ public abstract class UnboundInputDefinition : InputActionDefinition
 
     public override void Reset() { }
 
-    public override bool TryGetBinding(InputDeviceType deviceType, string compositeBindingID, out string binding, bool getCompositeParent)
+    public override bool TryGetBinding(
+        InputDeviceType deviceType, string compositeBindingID, out string binding, bool getCompositeParent)
     {
         binding = Name;
         return true;

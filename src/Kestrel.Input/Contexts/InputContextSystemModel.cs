@@ -19,7 +19,9 @@ public sealed class InputContextSystemModel : BriskServiceModel
 
     public ReactiveList<IInputContext> InputContextStack { get; } = [];
 
-    /// <summary>Lets screens that open and close in one frame settle first, and keeps one press from acting on two of them.</summary>
+    /// <summary>
+    /// Lets screens that open and close in one frame settle first, and keeps one press from acting on two of them.
+    /// </summary>
     public bool DelayContextActivationToNextFrame
     {
         get => _delayContextActivationToNextFrame;

@@ -2,7 +2,9 @@ using Kestrel.Engine.Input;
 
 namespace Kestrel.InputSystem;
 
-/// <summary>Any gamepad. A button switches to it at once; a stick, which may only be drifting, has to be pushed for a while.</summary>
+/// <summary>
+/// Any gamepad. A button switches to it at once; a stick, which may only be drifting, has to be pushed for a while.
+/// </summary>
 public class AnyGamepadDeviceType : InputDeviceType
 {
     public const string GamepadDeviceLayoutName = "Gamepad";

@@ -8,7 +8,9 @@ public sealed class TriggerGesturePoint : GesturePoint
         if (!ValidityCheck(inputPosition))
             return Fail();
 
-        return Vector2.Distance(inputPosition, InputPosition) <= TriggerZoneRadius ? StayOnPoint(TriggerTimer >= HoldTime) : StayAway();
+        return Vector2.Distance(inputPosition, InputPosition) <= TriggerZoneRadius
+            ? StayOnPoint(TriggerTimer >= HoldTime)
+            : StayAway();
     }
 }
 

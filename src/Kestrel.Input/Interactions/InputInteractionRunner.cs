@@ -20,7 +20,10 @@ public abstract class InputInteractionRunner(InputInteractionDefinition playfulI
     public event Action<float>? OnProgressChanged;
     public event Action<bool>? OnRestartTrackingRequestedChanged;
 
-    /// <summary>Makes any other input a failure. The target button counts as other input until it completes, so leave this off for holds.</summary>
+    /// <summary>
+    /// Makes any other input a failure. The target button counts as other input until it completes, so leave this off for
+    /// holds.
+    /// </summary>
     public bool EnableOptionalFailState { get; set; }
 
     public float StickDeadzone { get; set; } = 0.5f;
@@ -82,7 +85,8 @@ public abstract class InputInteractionRunner(InputInteractionDefinition playfulI
     protected bool AnyInputReceived { get; set; }
 
     /// <summary>The interaction's action while it is enabled and unmasked, else null.</summary>
-    protected InputActionDefinition? AvailableInput => playfulInput.ActiveInputDefinition is { IsAvailable: true } input ? input : null;
+    protected InputActionDefinition? AvailableInput =>
+        playfulInput.ActiveInputDefinition is { IsAvailable: true } input ? input : null;
 
     public void RequestRestartTracking() => RestartTrackingRequested = true;
 

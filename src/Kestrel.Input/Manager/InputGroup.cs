@@ -1,6 +1,8 @@
 namespace Kestrel.InputSystem;
 
-/// <summary>The actions that belong together: walking, a menu, a minigame. Those shared with a neighbour on the stack stay enabled.</summary>
+/// <summary>
+/// The actions that belong together: walking, a menu, a minigame. Those shared with a neighbour on the stack stay enabled.
+/// </summary>
 public sealed class InputGroup : DataAsset
 {
     public List<InputActionDefinition> Inputs = [];
@@ -17,7 +19,8 @@ public sealed class InputGroup : DataAsset
             action.DisableInput();
     }
 
-    private IEnumerable<InputActionDefinition> NotSharedWith(InputGroup? other) => other.IsAlive() ? Inputs.Except(other.Inputs) : Inputs;
+    private IEnumerable<InputActionDefinition> NotSharedWith(InputGroup? other) =>
+        other.IsAlive() ? Inputs.Except(other.Inputs) : Inputs;
 }
 
 /// <summary>One push of a group on the input manager's stack.</summary>

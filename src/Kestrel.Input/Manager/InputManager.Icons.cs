@@ -21,7 +21,8 @@ public sealed partial class InputManager
         foreach (var type in deviceMode.DeviceTypes)
         {
             var resolver = _iconResolvers.Find(candidate => candidate.DeviceType == type);
-            if (resolver.IsAlive() && resolver.TryCreateIcon(out var icon, style, action, parent, compositeBindingID, getCompositeParent))
+            if (resolver.IsAlive()
+                && resolver.TryCreateIcon(out var icon, style, action, parent, compositeBindingID, getCompositeParent))
                 return icon;
         }
 

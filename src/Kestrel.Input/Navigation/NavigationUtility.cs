@@ -33,7 +33,9 @@ public static class NavigationUtility
     /// <summary>As <see cref="Navigate"/>, but when the line holds nothing it looks along the next row or column.</summary>
     public static NavigationElement? NavigateToNearest(NavigationDirection direction, NavigationElement? start)
     {
-        var sideways = direction is NavigationDirection.Up or NavigationDirection.Down ? NavigationDirection.Right : NavigationDirection.Down;
+        var sideways = direction is NavigationDirection.Up or NavigationDirection.Down
+            ? NavigationDirection.Right
+            : NavigationDirection.Down;
         var visited = new HashSet<NavigationElement>(ReferenceEqualityComparer.Instance);
         while (start is not null && visited.Add(start))
         {

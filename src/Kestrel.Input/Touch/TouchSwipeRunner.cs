@@ -59,5 +59,6 @@ public sealed class TouchSwipeRunner(Swipe2DInteractionDefinition interaction) :
 
 public sealed class TouchSwipeRunnerDefinition : InputInteractionRunnerDefinition<Swipe2DInteractionDefinition>
 {
-    protected override InputInteractionRunner CreateRunnerFor(Swipe2DInteractionDefinition interaction) => new TouchSwipeRunner(interaction);
+    protected override InputInteractionRunner CreateRunnerFor(Swipe2DInteractionDefinition interaction) =>
+        new TouchSwipeRunner(interaction);
 }

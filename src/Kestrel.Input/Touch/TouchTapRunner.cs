@@ -60,5 +60,6 @@ public sealed class TouchTapRunner(ButtonInteractionDefinition interaction) : To
 
 public sealed class TouchTapRunnerDefinition : InputInteractionRunnerDefinition<ButtonInteractionDefinition>
 {
-    protected override InputInteractionRunner CreateRunnerFor(ButtonInteractionDefinition interaction) => new TouchTapRunner(interaction);
+    protected override InputInteractionRunner CreateRunnerFor(ButtonInteractionDefinition interaction) =>
+        new TouchTapRunner(interaction);
 }

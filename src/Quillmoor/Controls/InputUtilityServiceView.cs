@@ -33,7 +33,8 @@ public sealed class InputUtilityServiceView : Behaviour
 
     private void ApplyDeviceType(InputDeviceType? type) => Model.IsTouchscreenActive.Value = type == Model.Touchscreen;
 
-    private void OnBindingsChanged() => Model.IsMoveCompositeInUse.Value = InputUtilityServiceModel.UsesReboundComposite(Model.MoveInput);
+    private void OnBindingsChanged() =>
+        Model.IsMoveCompositeInUse.Value = InputUtilityServiceModel.UsesReboundComposite(Model.MoveInput);
 
     private void OnDeviceChanged(InputDevice device, DeviceChange change) => RefreshFlags();
 

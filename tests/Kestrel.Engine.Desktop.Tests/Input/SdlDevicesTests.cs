@@ -25,7 +25,8 @@ public sealed unsafe class SdlDevicesTests : IDisposable
         // The renderer needs the game's shaders, but nothing else of its content is wanted.
         var shaders = Path.Combine(Content.ContentFolder.Find()!, "Shaders");
         foreach (var shader in Directory.GetFiles(shaders, "*.glsl", SearchOption.AllDirectories))
-            SafeFile.WriteAllBytes(Path.Combine(_folder.FullName, "Shaders", Path.GetRelativePath(shaders, shader)), File.ReadAllBytes(shader));
+            SafeFile.WriteAllBytes(
+                Path.Combine(_folder.FullName, "Shaders", Path.GetRelativePath(shaders, shader)), File.ReadAllBytes(shader));
 
         _host = new DesktopHost("Test", _folder.FullName, _folder.FullName);
         Kernel.Boot(_host, GetType().Assembly);
@@ -103,7 +104,8 @@ public sealed unsafe class SdlDevicesTests : IDisposable
         Finger(SDL_EventType.SDL_EVENT_FINGER_DOWN, 2, 0.75f, 0.5f);
         Finger(SDL_EventType.SDL_EVENT_FINGER_MOTION, 1, 0.5f, 0.25f);
         Step();
-        Assert.Equal([Screen.Size * new Vector2(0.5f, 0.75f), Screen.Size * new Vector2(0.75f, 0.5f)], Fingers.All.Select(f => f.ScreenPosition));
+        Assert.Equal([Screen.Size * new Vector2(0.5f, 0.75f), Screen.Size * new Vector2(0.75f, 0.5f)],
+            Fingers.All.Select(f => f.ScreenPosition));
 
         Finger(SDL_EventType.SDL_EVENT_FINGER_UP, 1, 0.5f, 0.25f);
         Step(2);

@@ -43,7 +43,8 @@ internal sealed class Hands(GameRun run)
     /// <summary>After a relaunch the game is back on the keys, with nothing held.</summary>
     public void Forget() => (Device, _isThumbDown) = (PlayDevice.Keys, false);
 
-    public void Press(string path, double seconds = 0) => HoldThenRelease(() => Devices.Hold(path), () => Devices.Release(path), seconds);
+    public void Press(string path, double seconds = 0) =>
+        HoldThenRelease(() => Devices.Hold(path), () => Devices.Release(path), seconds);
 
     public void Click(Vector2 point)
     {
@@ -52,7 +53,8 @@ internal sealed class Hands(GameRun run)
         Press(Devices.Mouse.LeftButton.Path);
     }
 
-    public void Tap(Vector2 point, double seconds = 0) => HoldThenRelease(() => Devices.Touch(point), () => Devices.Lift(point), seconds);
+    public void Tap(Vector2 point, double seconds = 0) =>
+        HoldThenRelease(() => Devices.Touch(point), () => Devices.Lift(point), seconds);
 
     /// <summary>With a finger when playing by touch, else with the mouse.</summary>
     public void Drag(Vector2 from, Vector2 to, double seconds) => Trace(t => Vector2.Blend(from, to, t), seconds);
@@ -62,10 +64,12 @@ internal sealed class Hands(GameRun run)
     {
         var actions = Assets.LoadAll<ActionAsset>().SelectMany(asset => asset.Actions).ToList();
         var action = actions.Find(candidate => candidate.Name == actionName)
-            ?? throw new PlayException($"There is no action '{actionName}'.{NearestName.Hint(actionName, actions.Select(a => a.Name))}");
+            ?? throw new PlayException(
+                $"There is no action '{actionName}'.{NearestName.Hint(actionName, actions.Select(a => a.Name))}");
         var layout = Device switch { PlayDevice.Keys => "Keyboard", PlayDevice.Pad => "Gamepad", _ => null };
         return action.Bindings.FirstOrDefault(binding => layout is not null && binding.DeviceLayout == layout)?.EffectivePath
-            ?? throw new PlayException($"'{actionName}' has no button when playing by {Device}. Use an 'on touch:' line to tap the screen.");
+            ?? throw new PlayException(
+                $"'{actionName}' has no button when playing by {Device}. Use an 'on touch:' line to tap the screen.");
     }
 
     /// <summary>Holds the movement control in a direction until told otherwise; zero lets go of it.</summary>
@@ -99,7 +103,8 @@ internal sealed class Hands(GameRun run)
 
     public void Circle(bool clockwise, float turns)
     {
-        Vector2 Around(float t) => Vector2.Transform(Vector2.UnitY, Matrix3x2.CreateRotation((clockwise ? -1 : 1) * t * turns * MathF.Tau));
+        Vector2 Around(float t) =>
+            Vector2.Transform(Vector2.UnitY, Matrix3x2.CreateRotation((clockwise ? -1 : 1) * t * turns * MathF.Tau));
 
         if (Device == PlayDevice.Touch)
         {

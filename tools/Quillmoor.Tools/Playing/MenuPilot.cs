@@ -3,7 +3,9 @@ using Kestrel.Engine.UI;
 
 namespace Quillmoor.Tools.Playing;
 
-/// <summary>Gets to a control as a player would: by waiting for it to settle and pointing, or by stepping the selection over.</summary>
+/// <summary>
+/// Gets to a control as a player would: by waiting for it to settle and pointing, or by stepping the selection over.
+/// </summary>
 internal sealed class MenuPilot(GameRun run, Hands hands)
 {
     private const double PatienceSeconds = 15;

@@ -89,7 +89,8 @@ internal sealed class Monkey
         : new Vector2(_random.NextSingle(), _random.NextSingle()) * Screen.Size;
 
     /// <summary>Usually within a few frames, sometimes after a long hold.</summary>
-    private void Later(Action undo) => _later.Enqueue(undo, _run.Frames + _random.Next(_random.Next(3) == 0 ? LongestHoldFrames : 6));
+    private void Later(Action undo) =>
+        _later.Enqueue(undo, _run.Frames + _random.Next(_random.Next(3) == 0 ? LongestHoldFrames : 6));
 
     private void HoldButton(InputControl button)
     {

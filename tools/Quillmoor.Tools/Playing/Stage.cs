@@ -69,7 +69,9 @@ internal sealed class Stage(string contentFolder, string? dataFolder = null) : I
             return desktop;
         }
 
-        var host = ShotsFolder is null ? new HeadlessHost(_dataFolder, contentFolder, seed) : new OffscreenHost(_dataFolder, contentFolder, seed);
+        var host = ShotsFolder is null
+            ? new HeadlessHost(_dataFolder, contentFolder, seed)
+            : new OffscreenHost(_dataFolder, contentFolder, seed);
         _log = host.LogEntries;
         return host;
     }

@@ -14,7 +14,8 @@ internal sealed class Target(Word word)
     public Vector3? WorldPoint => _numbers is [var x, var y, var z] ? new Vector3(x, y, z) : null;
 
     /// <summary>The active objects that it may mean, best first, in view or not.</summary>
-    public IEnumerable<Transform> Candidates => word.IsQuoted ? WithText(World.FindAll<TextLabel>()) : _numbers is null ? Named() : [];
+    public IEnumerable<Transform> Candidates =>
+        word.IsQuoted ? WithText(World.FindAll<TextLabel>()) : _numbers is null ? Named() : [];
 
     /// <summary>The candidates that are in the world, or are UI and can be seen.</summary>
     public IEnumerable<Transform> Present =>

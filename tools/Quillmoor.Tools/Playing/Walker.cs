@@ -30,7 +30,8 @@ internal sealed class Walker(GameRun run, Hands hands)
             if (Vector3.Distance(Here, anchor) > Headway)
                 (anchor, anchorTime) = (Here, run.Now);
             if (run.Now - anchorTime > StuckSeconds)
-                throw new PlayException($"Stuck at {Here.ToText()} on the way to {target} at {goal.ToText()}; the path is {_path.Status}.");
+                throw new PlayException(
+                    $"Stuck at {Here.ToText()} on the way to {target} at {goal.ToText()}; the path is {_path.Status}.");
 
             if (run.Now - _plannedAt > ReplanSeconds)
                 Plan(goal = Locate(target));

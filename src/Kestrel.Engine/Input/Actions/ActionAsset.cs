@@ -40,7 +40,8 @@ public sealed class ActionAsset : DataAsset
     }
 
     /// <summary>Finds an action by "Map/Action" or by its name alone.</summary>
-    public InputAction? FindAction(string name) => Actions.FirstOrDefault(action => action.Name == name || action.ToString() == name);
+    public InputAction? FindAction(string name) =>
+        Actions.FirstOrDefault(action => action.Name == name || action.ToString() == name);
 
     public new void Enable()
     {

@@ -2,7 +2,9 @@ using Kestrel.Engine.Content;
 
 namespace Kestrel.Engine.Input;
 
-/// <summary>Reads maps of actions with their bindings listed by control scheme. Each action is a part of the asset: "Controls#Move".</summary>
+/// <summary>
+/// Reads maps of actions with their bindings listed by control scheme. Each action is a part of the asset: "Controls#Move".
+/// </summary>
 internal sealed class ActionAssetImporter : Importer<ActionAsset>
 {
     /// <summary>Lists the bindings that belong to no scheme, and so are in effect under all of them.</summary>
@@ -86,5 +88,7 @@ internal sealed class ActionAssetImporter : Importer<ActionAsset>
     private static string ReadList(ContentNode? node) => string.Join(';', node?.OneOrMany.Select(item => item.Text) ?? []);
 
     private static string ReadPath(ContentNode node) =>
-        node.Text.Length == 0 || ControlPath.Known.Contains(node.Text) ? node.Text : throw node.Unknown("control", node.Text, ControlPath.Known);
+        node.Text.Length == 0 || ControlPath.Known.Contains(node.Text)
+            ? node.Text
+            : throw node.Unknown("control", node.Text, ControlPath.Known);
 }

@@ -9,7 +9,9 @@ public sealed partial class InputAction
 
     public InputAction AddBinding(string path, string groups = "") => AddBinding(new InputBinding(path) { Groups = groups });
 
-    /// <summary>Adds a composite and its parts: <c>AddComposite("keys", "Axis", "", ("positive", "&lt;Keyboard&gt;/d"))</c>.</summary>
+    /// <summary>
+    /// Adds a composite and its parts: <c>AddComposite("keys", "Axis", "", ("positive", "&lt;Keyboard&gt;/d"))</c>.
+    /// </summary>
     public InputAction AddComposite(string name, string composite, string groups, params (string Part, string Path)[] parts)
     {
         AddBinding(new InputBinding(composite) { Name = name, Groups = groups, IsComposite = true });

@@ -44,5 +44,6 @@ public sealed class Finger
     internal bool Announced { get; set; }
 
     /// <summary>The point under the finger at a distance in front of the main camera.</summary>
-    public Vector3 GetWorldPosition(float distance) => SceneCamera.Main?.ScreenToWorldPoint(ScreenPosition.WithZ(distance)) ?? default;
+    public Vector3 GetWorldPosition(float distance) =>
+        SceneCamera.Main?.ScreenToWorldPoint(ScreenPosition.WithZ(distance)) ?? default;
 }

@@ -52,7 +52,8 @@ internal sealed class Condition(Func<bool> holds, Func<string> describe)
         () => $"{target} to be selected");
 
     /// <summary>The order of two numbers, allowing for rounding; null when either is no number.</summary>
-    private static int? Compare(string actual, string wanted) => double.TryParse(actual, out var a) && double.TryParse(wanted, out var b)
+    private static int? Compare(string actual, string wanted) =>
+        double.TryParse(actual, out var a) && double.TryParse(wanted, out var b)
         ? Math.Sign(Math.Round(a - b, 4))
         : null;
 }
