@@ -25,7 +25,7 @@ public sealed class LevelTests : EngineTest
     public void A_controller_can_walk_every_path_that_navigation_finds(float x, float y, float z)
     {
         var start = SpawnTemplate("{ position: Dell#Start + 0 0.02 0, children: { Level: { LevelView: { level: Dell } } } }").Transform;
-        var walker = Walker(start.Position);
+        var walker = Walker(start.Position, height: 1.6f);
         var goal = new Vector3(x, y, z);
 
         NavigationMesh.CalculatePath(start.Position, goal, _path);
@@ -45,6 +45,29 @@ public sealed class LevelTests : EngineTest
         Near.Equal(new(2.2f, 0.5f, -0.2f), Walk(Walker(new(1, 0.5f, 0)), 3, -3), 0.03f);
         NavigationMesh.CalculatePath(new(2, 0.5f, 0), new(4, 0.5f, 0), _path);
         Assert.Equal(PathStatus.Partial, _path.Status);
+    }
+
+    [Theory]
+    [InlineData(1.15f)]
+    [InlineData(1.6f)]
+    public void A_long_ramble_never_leaves_the_walkable_ground_or_gets_stuck(float height)
+    {
+        Show(Assets.Load<TileLevel>("Dell"));
+        var start = Assets.Load<LevelMark>("Dell#Start").Position;
+        var walker = Walker(start, height);
+
+        for (var leg = 0; leg < 400; leg++)
+        {
+            var (before, heading) = (walker.Transform.Position, Rng.InsideUnitCircle * 6);
+            var feet = Walk(walker, heading.X, heading.Y);
+
+            Assert.True(NavigationMesh.TryFindNearest(feet, 0.75f, out _), $"From {before.ToText()} to {feet.ToText()}.");
+            Assert.True(NavigationMesh.CalculatePath(feet, start, _path) && _path.Status == PathStatus.Complete, feet.ToText());
+        }
+
+        foreach (var corner in _path.Corners)
+            Walk(walker, corner.X - walker.Transform.Position.X, corner.Z - walker.Transform.Position.Z);
+        Near.Equal(start, walker.Transform.Position, 0.3f);
     }
 
     [Fact]
@@ -77,23 +100,28 @@ public sealed class LevelTests : EngineTest
         Assert.True(_path is { Status: PathStatus.Complete, Corners.Count: > 2 });
     }
 
-    [Fact]
-    public void The_ground_has_no_cracks_to_see_the_sky_through()
+    [Theory]
+    [InlineData(-25)]
+    [InlineData(140)]
+    public void The_ground_has_no_cracks_to_see_the_sky_through(float yaw)
     {
         Show(Assets.Load<TileLevel>("Dell"));
+        var sight = Quaternion.Euler(38, yaw, 0) * Vector3.Forward;
         var layer = Layers.IndexOf("Shadow");
-        foreach (var ground in World.FindAll<MeshRenderer>().Where(renderer => renderer.Name == "Ground" && renderer.Bounds.Intersects(Map)))
+        foreach (var ground in World.FindAll<MeshRenderer>().Where(renderer => renderer.Name == "Ground"))
         {
+            var corners = ground.Mesh!.Vertices;
+            var frontFaces = ground.Mesh.Triangles.Chunk(3).Where(face =>
+                Vector3.Dot(Vector3.Cross(corners[face[1]] - corners[face[0]], corners[face[2]] - corners[face[0]]), sight) < 0);
             ground.SceneObject.Layer = layer;
-            ground.SceneObject.AddComponent<MeshCollider>(collider => collider.Mesh = ground.Mesh);
+            ground.SceneObject.AddComponent<MeshCollider>(collider =>
+                collider.Mesh = new Mesh { Vertices = corners, Triangles = [.. frontFaces.SelectMany(face => face)] });
         }
 
-        for (var ray = 0; ray < 10_000; ray++)
-        {
-            var target = new Vector3(Rng.Range(3f, 28), 1, Rng.Range(3f, 17));
-            var sight = Quaternion.Euler(40, Rng.Range(0f, 360), 0) * Vector3.Forward;
-            Assert.True(PhysicsWorld.Raycast(target - sight * 12, sight, out _, 20, 1 << layer), $"A crack near {target.ToText()}.");
-        }
+        var cracks = Enumerable.Range(0, 60_000)
+            .Select(_ => new Vector3(Rng.Range(0f, 31), 0, Rng.Range(0f, 20)))
+            .Where(target => !PhysicsWorld.Raycast(target - sight * 14, sight, out _, 20, 1 << layer));
+        Assert.Empty(cracks);
     }
 
     [Theory]
@@ -108,8 +136,6 @@ public sealed class LevelTests : EngineTest
         ExpectError(message);
     }
 
-    private static Bounds Map => Bounds.FromCorners(new(-4, -9, -4), new(36, 9, 24));
-
     private static TileLevel Show(TileLevel level)
     {
         Assets.AddFile($"Show{level.Name}.template.yaml", $"LevelView: {{ level: {level.Address} }}");
@@ -117,6 +143,9 @@ public sealed class LevelTests : EngineTest
         return level;
     }
 
-    private TileLevel Level(string map, string? heights, string more = "") => LoadAsset<TileLevel>(
-        $"{{ kit: Tiles/Kit, surround: 1, map: \"{map}\", {(heights is null ? "" : $"heights: \"{heights}\",")} {more} }}", ".level.yaml");
+    private TileLevel Level(string map, string? heights, string more = "")
+    {
+        more = heights is null ? more : $"heights: \"{heights}\", {more}";
+        return LoadAsset<TileLevel>($"{{ kit: Tiles/Kit, surround: 1, map: \"{map}\", {more} }}", ".level.yaml");
+    }
 }

@@ -95,7 +95,8 @@ public sealed class TileColliderTests : TileTest
 
     private static TileColliderView Enclose(TileRegionModel region)
     {
-        var view = TileColliderView.AddTo(new SceneObject(), TileColliderModel.Create(Assets.Load<TileEditor3DSettings>("Settings"), region));
+        var model = TileColliderModel.Create(Assets.Load<TileEditor3DSettings>("Settings"), region);
+        var view = TileColliderView.AddTo(new SceneObject(), model);
         view.Bake();
         return view;
     }

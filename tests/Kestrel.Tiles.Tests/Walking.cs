@@ -6,10 +6,10 @@ namespace Kestrel.Tiles.Tests;
 internal static class Walking
 {
     /// <summary>A controller that stands on ground at a point.</summary>
-    public static CapsuleController Walker(Vector3 feet)
+    public static CapsuleController Walker(Vector3 feet, float height = 1.5f)
     {
         var walker = new SceneObject("Walker").AddComponent<CapsuleController>(
-            walker => (walker.Radius, walker.Height, walker.Center) = (0.3f, 1.5f, new(0, 0.75f, 0)));
+            walker => (walker.Radius, walker.Height, walker.Center) = (0.3f, height, new(0, height / 2, 0)));
         walker.Transform.Position = feet;
         return walker;
     }

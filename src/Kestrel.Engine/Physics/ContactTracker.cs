@@ -109,7 +109,9 @@ internal sealed class ContactTracker
     /// <summary>A trigger that was switched off and on again, however briefly, makes a new pair and so is entered anew.</summary>
     private readonly record struct PairKey(int LowerId, int HigherId, int TriggerAppearances)
     {
-        public static PairKey Of(Collider a, Collider b) =>
-            new(Math.Min(a.InstanceId, b.InstanceId), Math.Max(a.InstanceId, b.InstanceId), (a.IsTrigger ? a.Appearance : 0) + (b.IsTrigger ? b.Appearance : 0));
+        public static PairKey Of(Collider a, Collider b) => new(
+            Math.Min(a.InstanceId, b.InstanceId),
+            Math.Max(a.InstanceId, b.InstanceId),
+            (a.IsTrigger ? a.Appearance : 0) + (b.IsTrigger ? b.Appearance : 0));
     }
 }

@@ -26,7 +26,8 @@ public static partial class TileRegionCollisionGenerator
     {
         var (min, max) = BoundsAround(tiles, clearance);
         var zones = dynamicZones.Select(zone => ToCells(zone, tileSize, min)).ToList();
-        var fullCells = FindWallCells(tiles, clearance, min, max).Concat(CellsOf(tiles, archetype => archetype.UsesSingleTileBoxCollider));
+        var fullCells = FindWallCells(tiles, clearance, min, max)
+            .Concat(CellsOf(tiles, archetype => archetype.UsesSingleTileBoxCollider));
         var halfCells = CellsOf(tiles, archetype => archetype.UsesSingleTileHalfBoxCollider);
 
         var full = MergeLocationsIntoColliderDimensions(fullCells, zones, min, max, chunkSize, canSpreadInYAxis: true);

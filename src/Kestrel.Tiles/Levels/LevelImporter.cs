@@ -38,7 +38,8 @@ internal sealed class LevelImporter : Importer<TileLevel>
     private static Dictionary<char, LegendEntry> ReadLegend(ImportContext context, TileKit kit)
     {
         var legend = new Dictionary<char, LegendEntry>();
-        foreach (var (symbol, entry) in kit.Legend.Concat(context.Reader.Read<Dictionary<string, LegendEntry>>(context.Node, "legend", [])))
+        var own = context.Reader.Read<Dictionary<string, LegendEntry>>(context.Node, "legend", []);
+        foreach (var (symbol, entry) in kit.Legend.Concat(own))
             legend[symbol is [var only] ? only : throw context.Node.Error($"The legend's '{symbol}' is not one character.")] = entry;
         return legend;
     }

@@ -82,7 +82,8 @@ internal sealed class LevelMap
         for (var distance = 0; distance < FarthestOffshore; distance++)
         {
             Array.ForEach(water, cell => cell.Offshore++);
-            water = Array.FindAll(water, cell => Neighbours(cell).All(other => other.Offshore > distance && other.DrawnTop == cell.DrawnTop));
+            water = Array.FindAll(
+                water, cell => Neighbours(cell).All(other => other.Offshore > distance && other.DrawnTop == cell.DrawnTop));
         }
     }
 }

@@ -62,7 +62,8 @@ internal sealed class LevelMapReader(ContentNode map, ContentNode? heights, Dict
     {
         var symbol = _mapRows[Depth - 1 - at.Y][at.X];
         var entry = legend.GetValueOrDefault(symbol) ?? throw Error(map, at, $"'{symbol}' is not in the legend.");
-        var cell = new LevelCell { Place = at + new Vector2Int(origin.X, origin.Z), Entry = entry, Kind = entry.Ground!, IsInPlay = true };
+        var place = at + new Vector2Int(origin.X, origin.Z);
+        var cell = new LevelCell { Place = place, Entry = entry, Kind = entry.Ground!, IsInPlay = true };
 
         var height = HeightSymbol(at);
         if (Digits.Contains(height))

@@ -19,7 +19,8 @@ public sealed class LevelMark : DataAsset
             if (parts.Length == 1)
                 return position;
 
-            var offset = parts[1].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(text => node.WithText(text).AsFloat()).ToArray();
+            var numbers = parts[1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var offset = Array.ConvertAll(numbers, text => node.WithText(text).AsFloat());
             return offset.Length == 3 ? position + new Vector3(offset) : throw node.Error("Write the offset from a mark as '+ x y z'.");
         }
     }

@@ -28,17 +28,19 @@ internal readonly record struct PropPlacement(Template Template, Vector3 Positio
         }
     }
 
-    /// <summary>The world boxes around the prop's solid colliders.</summary>
+    /// <summary>The world boxes around the prop's solid colliders. Turning a round one does not make its box any bigger.</summary>
     public IEnumerable<Bounds> Solids()
     {
-        var root = Template.Root.Transform;
+        var (root, scale) = (Template.Root.Transform, Scale);
         var placement = Matrix4x4.CreateTranslation(-root.Position)
             * Matrix4x4.CreateScale(Scale)
             * Matrix4x4.CreateFromQuaternion(Rotation)
             * Matrix4x4.CreateTranslation(Position);
         return root.GetComponentsInChildren<Collider>(includeInactive: true)
             .Where(collider => !collider.IsTrigger)
-            .Select(collider => collider.Bounds.Transformed(placement));
+            .Select(collider => collider is CapsuleCollider { Axis: CapsuleAxis.Y } or SphereCollider
+                ? new Bounds(Vector3.Transform(collider.Bounds.Center, placement), collider.Bounds.Size * scale)
+                : collider.Bounds.Transformed(placement));
     }
 
     /// <param name="isReachable">False where the level's walls already keep everybody away, so that colliders would be wasted.</param>

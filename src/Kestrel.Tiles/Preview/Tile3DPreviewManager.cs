@@ -139,11 +139,17 @@ public partial class Tile3DPreviewManager : Behaviour
         tile.Archetype, tile.Decorator, localPosition, archetypeFlip, decoratorFlip, archetypeOrientation, decoratorOrientation);
 
     public Tile3DPreviewTile AddTilePreview(
-        TileArchetype archetype, Vector3Int localPosition = default, TileFlipStatus flip = default, TileOrientation orientation = default) =>
+        TileArchetype archetype,
+        Vector3Int localPosition = default,
+        TileFlipStatus flip = default,
+        TileOrientation orientation = default) =>
         AddTilePreview(archetype, null, localPosition, flip, flip, orientation, orientation);
 
     public Tile3DPreviewTile AddTilePreview(
-        TileDecorator decorator, Vector3Int localPosition = default, TileFlipStatus flip = default, TileOrientation orientation = default) =>
+        TileDecorator decorator,
+        Vector3Int localPosition = default,
+        TileFlipStatus flip = default,
+        TileOrientation orientation = default) =>
         AddTilePreview(null, decorator, localPosition, flip, flip, orientation, orientation);
 
     /// <summary>Rebuilds every ghost for the visible layer.</summary>

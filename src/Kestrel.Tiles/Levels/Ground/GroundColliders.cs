@@ -2,7 +2,7 @@ using Kestrel.Engine.Physics;
 
 namespace TileEditor3D.Levels;
 
-/// <summary>Makes a level's ground solid with few boxes: one for each rectangle of a terrace, and a tilted one for each ramp tile.</summary>
+/// <summary>Makes a level's ground solid with few boxes: one per rectangle of a terrace, and a tilted one per ramp tile.</summary>
 internal static class GroundColliders
 {
     public static void Build(LevelMap map, Transform parent)

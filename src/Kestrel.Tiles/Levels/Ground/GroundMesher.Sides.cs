@@ -13,7 +13,10 @@ internal sealed partial class GroundMesher
         [vertex(outline[0]), vertex(outline[1]), vertex(outline[2])];
 
     private static ShapeVertex Vertex(OutlinePoint point, float outward, float height, float lean, Color color) =>
-        new((point.Place + point.Outward * outward).OnGround(height), (point.Outward * lean).OnGround(1 - lean).Normalized) { Color = color };
+        new((point.Place + point.Outward * outward).OnGround(height), (point.Outward * lean).OnGround(1 - lean).Normalized)
+        {
+            Color = color,
+        };
 
     private static void AddStrip(Shape shape, params ReadOnlySpan<ShapeVertex[]> rows)
     {
@@ -46,8 +49,35 @@ internal sealed partial class GroundMesher
         else
             AddCliff(high, low, outline);
 
+        if (IsJunction(outline[0], high, low) || IsJunction(outline[^1], high, low))
+            AddBacking(high, low, outline);
+
+        // Where a ramp ends, the lower side may be the higher by the difference of their sinks.
+        if (high.IsRamp || low.IsRamp)
+            AddBacking(high, low, Array.ConvertAll(outline, point => point with { Outward = -point.Outward }));
         if (high.Drawn.IsWater && high.DrawnTop > low.DrawnTop)
             AddWaterfall(high, low, outline);
+    }
+
+    private bool IsJunction(OutlinePoint point, LevelCell high, LevelCell low)
+    {
+        static bool Alike(LevelCell a, LevelCell b) => a.Drawn == b.Drawn && a.DrawnTop == b.DrawnTop && !a.IsRamp;
+
+        return _shape.MostAround(point, cell => Alike(cell, high) || Alike(cell, low) ? 0 : 1) > 0;
+    }
+
+    /// <summary>Where sides of different shapes meet they may gape. A plain wall behind them is what shows through.</summary>
+    private void AddBacking(LevelCell high, LevelCell low, OutlinePoint[] outline)
+    {
+        float Top(OutlinePoint point) => MathF.Max(GroundShape.HeightOf(high, point.Grid), GroundShape.HeightOf(low, point.Grid));
+        float Foot(OutlinePoint point) => MathF.Min(GroundShape.HeightOf(high, point.Grid), GroundShape.HeightOf(low, point.Grid));
+
+        var isLow = Top(outline[1]) - Foot(outline[1]) <= GroundShape.LeastCliff;
+        var color = level.Recolour(isLow ? high.Drawn.Color : high.Drawn.CliffDark);
+        AddStrip(
+            _ground,
+            Row(outline, point => Vertex(point, 0, Top(point), 0.9f, color)),
+            Row(outline, point => Vertex(point, 0, Foot(point) - 0.05f, 0.9f, color)));
     }
 
     /// <summary>One kind of ground fading out over another.</summary>
@@ -78,17 +108,17 @@ internal sealed partial class GroundMesher
         // Beside a ramp the cliff runs out, and its lip with it. Ground of any kind has its lip at the same height.
         float Fullness(OutlinePoint point) =>
             Maths.Clamp((GroundShape.HeightOf(high, point.Grid) - GroundShape.HeightOf(low, point.Grid)) / 0.45f, 0.1f, 1);
-        float Below(OutlinePoint point, float depth) =>
-            high.DrawnTopAt(point.Grid) - (kind.IsWater ? kind.Sink : 0) - MathF.Max(depth * Fullness(point), kind.IsWater ? 0 : kind.Sink);
+        float Below(OutlinePoint point, float depth) => high.DrawnTopAt(point.Grid)
+            - (kind.IsWater ? kind.Sink + depth * Fullness(point) : MathF.Max(kind.Sink, depth * Fullness(point)));
+        Color Shoulder(OutlinePoint point) => Color.Blend(ColorOf(high, point.Grid), lipColor, 0.3f);
         float Hem(OutlinePoint point) =>
             Below(point, LipDepth + (Maths.Noise(point.Place.X * 1.9f, point.Place.Y * 1.9f) - 0.5f) * 0.22f * kind.Rounding);
 
-        var hem = Row(outline, point => Vertex(point, 0.17f * Fullness(point), Hem(point), 0.8f, lipColor));
         AddStrip(
             _ground,
             Row(outline, point => TopVertex(high, point)),
-            Row(outline, point => Vertex(point, 0.14f * Fullness(point), Below(point, 0.075f), 0.4f, Color.Blend(ColorOf(high, point.Grid), lipColor, 0.3f))),
-            hem);
+            Row(outline, point => Vertex(point, 0.14f * Fullness(point), Below(point, 0.075f), 0.4f, Shoulder(point))),
+            Row(outline, point => Vertex(point, 0.17f * Fullness(point), Hem(point), 0.8f, lipColor)));
 
         var foot = outline.Min(point => GroundShape.HeightOf(low, point.Grid));
         AddRockFace(kind, outline, Row(outline, point => Vertex(point, 0.02f, Hem(point) + 0.06f, 1, Color.White)), foot);
@@ -149,8 +179,9 @@ internal sealed partial class GroundMesher
     {
         var normal = Shape.FaceNormal([a, b, c]);
         normal = Vector3.Dot(normal, a.Normal + b.Normal + c.Normal) < 0 ? -normal : normal;
-        _ground.AddTriangle(
-            a with { Normal = normal, Color = color }, b with { Normal = normal, Color = color }, c with { Normal = normal, Color = color });
+        ShapeVertex Flat(ShapeVertex vertex) => vertex with { Normal = normal, Color = color };
+
+        _ground.AddTriangle(Flat(a), Flat(b), Flat(c));
     }
 
     private void AddWaterfall(LevelCell high, LevelCell low, OutlinePoint[] outline) => AddStrip(

@@ -101,7 +101,8 @@ internal sealed partial class GroundMesher(TileLevel level)
     {
         var kind = cell.Drawn;
         var patch = Maths.Noise(point.X * 0.19f, point.Y * 0.19f) * 0.7f + Maths.Noise(point.X * 0.53f + 17, point.Y * 0.53f) * 0.3f;
-        var color = Color.Blend(level.Recolour(kind.Color), level.Recolour(kind.Patches ?? kind.Color), Maths.SmoothStep(0, 1, (patch - 0.42f) * 3.5f));
+        var patchiness = Maths.SmoothStep(0, 1, (patch - 0.42f) * 3.5f);
+        var color = Color.Blend(level.Recolour(kind.Color), level.Recolour(kind.Patches ?? kind.Color), patchiness);
 
         var overhead = float.NegativeInfinity;
         foreach (var diagonal in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])

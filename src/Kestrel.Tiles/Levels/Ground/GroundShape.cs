@@ -147,12 +147,13 @@ internal sealed class GroundShape(LevelMap map)
             return Vector2.Zero;
 
         var shift = pull * (isCliff ? CliffPull : PathPull);
-        if (relax)
-        {
-            var wobble = new Vector2(Maths.Noise(corner.X * 0.55f, corner.Y * 0.55f), Maths.Noise(corner.Y * 0.55f + 31, corner.X * 0.55f));
-            shift += (neighbours - shift * 2) * (isCliff ? 0.1f : 0.25f) + shift * (isCliff ? 0.15f : 0.7f) + (wobble - new Vector2(0.5f)) * Wobble;
-        }
+        if (!relax)
+            return shift * rounding;
 
-        return shift * rounding;
+        // A second round, which takes in how the neighbours moved, irons out the bumps of a shallow slant.
+        shift = isCliff ? shift * 0.95f + neighbours * 0.1f : shift * 1.2f + neighbours * 0.25f;
+        var (x, z) = (corner.X * 0.55f, corner.Y * 0.55f);
+        var wobble = new Vector2(Maths.Noise(x, z) - 0.5f, Maths.Noise(z + 31, x) - 0.5f) * Wobble;
+        return (shift + wobble) * rounding;
     }
 }
