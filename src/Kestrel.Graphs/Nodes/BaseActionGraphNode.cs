@@ -118,6 +118,15 @@ public abstract class BaseActionGraphNode : Node
         return component is not null;
     }
 
+    /// <summary>The same, for the object that a field holds.</summary>
+    protected bool TryGetComponentOf<T>(
+        SharedSceneObject field, [NotNullWhen(true)] out T? component, [CallerArgumentExpression(nameof(field))] string fieldName = "")
+        where T : class
+    {
+        component = null;
+        return TryGetHeld(field, out var sceneObject, fieldName) && TryGetComponentOf(sceneObject, out component);
+    }
+
     /// <summary>For <see cref="OnValidate"/>: reports a field that holds neither a constant nor a graph variable.</summary>
     protected void RequireAssigned(
         SharedVariable? field, string? message = null, [CallerArgumentExpression(nameof(field))] string fieldName = "")

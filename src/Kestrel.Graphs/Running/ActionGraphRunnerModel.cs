@@ -139,6 +139,10 @@ public sealed class ActionGraphRunnerModel : DataNode
 
     public override void BeforeRemoveFromCache()
     {
+        // Nodes that are still waiting let go of what they hold as they are destroyed.
+        foreach (var copy in _currentNodes)
+            Destroy(copy);
+
         // Nothing will resume a sub-run without its parent, so its record would stay in every later save.
         foreach (var run in _subGraphRunners)
             run.RemoveFromCache();

@@ -8,6 +8,8 @@ namespace Quillmoor.Player;
 /// <summary>The game's record of the protagonist: what he carries, where he is, and where a continued game puts him.</summary>
 public sealed partial class PlayerModel : LocationModel
 {
+    [Stored] private SingleVariableDataModel<RunControlSchemeType> _runModeSetting = null!;
+    [Stored] private PlayerMovementModel _playerMovement = null!;
     [Stored] private QuestSystemModel _questSystem = null!;
     [Stored] private CurrencyModel _dropletsCurrency = null!;
     [Stored] private InventoryModel _toolInventory = null!;
@@ -43,6 +45,9 @@ public sealed partial class PlayerModel : LocationModel
     public CurrencyModel DropletsCurrency => _dropletsCurrency;
     public InventoryModel ToolInventory => _toolInventory;
     public InventoryModel ItemInventory => _itemInventory;
+    public SingleVariableDataModel<RunControlSchemeType> RunModeSetting => _runModeSetting;
+    public RunControlSchemeType ActiveRunControlScheme => _runModeSetting.Value;
+    public PlayerMovementModel PlayerMovement => _playerMovement;
     public SingleVariableDataModel<bool> HapticsEnabled => _hapticsEnabled;
     public SingleVariableDataModel<bool> HUDOrientation => _hudOrientation;
     public TransitionModel EntryTransition => _entryTransition;

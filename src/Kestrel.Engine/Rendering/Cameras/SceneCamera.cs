@@ -66,6 +66,9 @@ public sealed partial class SceneCamera : Behaviour
     /// <summary>How far ahead shadows reach: the nearer, the sharper. Zero for none.</summary>
     public float ShadowDistance { get => _shadowDistance; set => _shadowDistance = value; }
 
+    /// <summary>From where volumes are judged. Every volume applies everywhere, so this is stored and has no effect.</summary>
+    public Transform? VolumeTrigger { get; set; }
+
     /// <summary>Kept for camera snapshots, as are the next three. There is one way of drawing, so none has any effect.</summary>
     public int RenderingPath { get; set; }
 

@@ -1,0 +1,23 @@
+using Kestrel.Engine.Content;
+
+namespace Quillmoor;
+
+/// <summary>The player's footsteps, which are heavier while he runs.</summary>
+public sealed class PlayerFootstepView : FootstepsView
+{
+    [Stored, FromSameObject] private Strider.Char _character = null!;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _character.OnIsRunningChanged += OnIsRunningChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _character.OnIsRunningChanged -= OnIsRunningChanged;
+    }
+
+    private void OnIsRunningChanged(bool isRunning) => _isRunning = isRunning;
+}

@@ -1,0 +1,60 @@
+using Quillmoor.Saving;
+
+namespace Kestrel.BriskHotspots;
+
+/// <summary>Withholds hotspots during a save or a ceremony, and for a moment when one follows too closely on another.</summary>
+public sealed class ActiveHotspotsSaveBlockingView : ActiveHotspotsView
+{
+    private HotspotModel? _previousHotspot;
+    private float _timer;
+
+    private SaveSystemModel SaveSystem => field ??= BriskServiceLocator.Get<SaveSystemModel>();
+
+    protected override void OnEnable()
+    {
+        SaveSystem.OnSaveInProgressChanged += OnSaveInProgressChanged;
+        HotspotsModel.OnTargetHotspotChanged += OnTargetHotspotChanged;
+        HotspotsController.SetHotspotActivationDelay(true);
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        SaveSystem.OnSaveInProgressChanged -= OnSaveInProgressChanged;
+        HotspotsModel.OnTargetHotspotChanged -= OnTargetHotspotChanged;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!HotspotsModel.IsHotspotActivationDelayed)
+            return;
+
+        _timer += Clock.DeltaTime;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        if (HotspotsModel is { IsHotspotActivationDelayed: true, PlayerMove.IsMoving: false } && _timer <= HotspotsModel.DelayedShowTime)
+            return;
+
+        HotspotsController.SetHotspotActivationDelay(false);
+        HotspotsController.RefreshHotspotAvailability();
+    }
+
+    private void OnSaveInProgressChanged(bool isSaving) => HotspotsController.RefreshHotspotAvailability();
+
+    private void OnTargetHotspotChanged(HotspotModel? target)
+    {
+        if (target is not null)
+        {
+            _timer = 0;
+            if (_previousHotspot is { } previous && HotspotsController.ShouldDelayAvailability(target.InteractionType, previous.InteractionType))
+                HotspotsController.SetHotspotActivationDelay(true);
+
+            _previousHotspot = target;
+        }
+
+        Refresh();
+    }
+}
