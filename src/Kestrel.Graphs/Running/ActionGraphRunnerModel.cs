@@ -140,8 +140,8 @@ public sealed class ActionGraphRunnerModel : DataNode
     public override void BeforeRemoveFromCache()
     {
         // Nodes that are still waiting let go of what they hold as they are destroyed.
-        foreach (var copy in _currentNodes)
-            Destroy(copy);
+        foreach (var node in _currentNodes)
+            Destroy(node);
 
         // Nothing will resume a sub-run without its parent, so its record would stay in every later save.
         foreach (var run in _subGraphRunners)
