@@ -75,8 +75,10 @@ public sealed class RegionSystemController(RegionSystemModel model)
             model.CurrentlyLoadingRegions.Remove(handle);
         }
 
-        model.LoadedRegions.Add(handle.Region);
+        OnLoadComplete(handle);
     }
+
+    private void OnLoadComplete(RegionLoadingHandle handle) => model.LoadedRegions.Add(handle.Region);
 
     private async Task Unload(RegionLoadingHandle handle)
     {
@@ -89,6 +91,11 @@ public sealed class RegionSystemController(RegionSystemModel model)
             model.CurrentlyUnloadingRegions.Remove(handle);
         }
 
+        OnUnloadComplete(handle);
+    }
+
+    private void OnUnloadComplete(RegionLoadingHandle handle)
+    {
         model.LoadedRegions.Remove(handle.Region);
 
         // An unload cannot be stopped, so calling it off means loading again.

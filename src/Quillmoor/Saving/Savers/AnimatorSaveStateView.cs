@@ -7,6 +7,10 @@ namespace Quillmoor.Saving;
 public sealed class AnimatorSaveStateView : SaveStateEnableDisableView<AnimatorSaveStateModel, AnimatorSaveStateController>
 {
     [Stored, FromSameObject] private Animator _animator = null!;
+    [Stored] private bool _saveAnimatorStateOnDisable;
+
+    /// <summary>Decides nothing at present: the animator always keeps its state while it is disabled.</summary>
+    public bool SaveAnimatorStateOnDisable => _saveAnimatorStateOnDisable;
 
     protected override void OnWake() => _animator.KeepStateWhenInactive = true;
 

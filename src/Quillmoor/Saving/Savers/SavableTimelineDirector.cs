@@ -4,15 +4,12 @@ using Kestrel.Engine.Content;
 namespace Quillmoor.Saving;
 
 /// <summary>Plays and stops a timeline so that it comes back playing or stopped, and if asked at the same time.</summary>
-// It overrules the director's playing on wake, so it must go first.
+// It overrules the director's playing on wake, and reads its time before it is disabled, so it must go first.
 [ExecutionOrder(-1)]
 public sealed class SavableTimelineDirector : SaveStateAwakeDestroyView<TimelineActivitySaveStateModel, TimelineActivitySaveStateController>
 {
     [Stored, FromSameObject] private TimelineDirector _playableDirector = null!;
     [Stored] private bool _saveTime;
-
-    // A director that goes with its scene has wound back by the time we are destroyed.
-    protected override bool IsRecording => false;
 
     public void Play()
     {
@@ -26,15 +23,12 @@ public sealed class SavableTimelineDirector : SaveStateAwakeDestroyView<Timeline
         _playableDirector.Stop();
     }
 
-    protected override void OnDisable()
-    {
-        if (_playableDirector.IsPlaying)
-            OnBeforeSave();
-    }
+    protected override void OnDisable() => OnBeforeSave();
 
     protected override void OnBeforeSave()
     {
-        if (_saveTime)
+        // A disabled director has wound back to its start.
+        if (_saveTime && _playableDirector.IsActiveAndEnabled)
             StateController.UpdatedSavedTime(_playableDirector.Time);
     }
 

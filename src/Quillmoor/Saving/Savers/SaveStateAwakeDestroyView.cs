@@ -7,8 +7,6 @@ public abstract class SaveStateAwakeDestroyView<TModel, TController> : SaveState
     where TModel : BaseDataModel, new()
     where TController : class
 {
-    protected override bool IsRecording => true;
-
     public override void OnImported(ImportInfo info)
     {
         base.OnImported(info);
@@ -28,6 +26,8 @@ public abstract class SaveStateAwakeDestroyView<TModel, TController> : SaveState
 
     protected override void OnDestroy()
     {
+        // The next save may come long after this object has been unloaded.
+        OnBeforeSave();
         RemoveSaveSystemListeners();
         base.OnDestroy();
     }

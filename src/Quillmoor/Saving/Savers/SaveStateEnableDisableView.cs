@@ -5,14 +5,18 @@ public abstract class SaveStateEnableDisableView<TModel, TController> : SaveStat
     where TModel : BaseDataModel, new()
     where TController : class
 {
-    // Not IsActiveAndEnabled, which is already false for an object that goes with its scene.
-    protected override bool IsRecording => Enabled && SceneObject.ActiveSelf;
-
     protected override void OnEnable()
     {
         AddSaveSystemListeners();
         OnStateLoaded();
     }
 
-    protected override void OnDisable() => RemoveSaveSystemListeners();
+    protected override void OnDisable()
+    {
+        // Not switched off but taken away with its parent or scene, and the next save may come long after.
+        if (Enabled && SceneObject.ActiveSelf)
+            OnBeforeSave();
+
+        RemoveSaveSystemListeners();
+    }
 }

@@ -35,9 +35,6 @@ public abstract class SaveStateViewBase<TModel, TController> : UniqueGUIDBehavio
 
     public TController StateController => _stateController ??= CreateController(StateModel);
 
-    /// <summary>Whether the object is one that a save would record now.</summary>
-    protected abstract bool IsRecording { get; }
-
     protected void AddSaveSystemListeners() => AddressableData.OnSaveStarted += OnSaveStarted;
 
     protected void RemoveSaveSystemListeners() => AddressableData.OnSaveStarted -= OnSaveStarted;
@@ -76,14 +73,8 @@ public abstract class SaveStateViewBase<TModel, TController> : UniqueGUIDBehavio
 
     protected override void OnDestroy()
     {
-        if (_stateModel is null)
-            return;
-
-        // The next save may come long after this object's chunk has been streamed out.
-        if (IsRecording)
-            OnBeforeSave();
-
-        RemoveModelListeners();
+        if (_stateModel is not null)
+            RemoveModelListeners();
     }
 
     private void OnSaveStarted(string label)

@@ -1,0 +1,65 @@
+using Kestrel.BriskActionGraph;
+using Kestrel.Engine.Content;
+using Kestrel.Engine.Rendering;
+using Quillmoor.AssetManagement;
+
+namespace Quillmoor.Tests.WorldFlow;
+
+public sealed class UtilityTests : GameTest
+{
+    [Fact]
+    public void A_volume_sets_its_look_once_and_leaves_later_changes_alone()
+    {
+        BootToMenu();
+        SpawnTemplate("{ use: Triggers/Box, RenderSettingSnapshotVolume: { snapshot: { fogEndDistance: 12 } } }");
+        SpawnTemplate("{ tag: Player, CapsuleController: {} }");
+
+        RunFrames(5);
+        Assert.Equal((12, true), (RenderSettings.Current.FogEndDistance, RenderSettings.Current.Fog));
+
+        RenderSettings.Current.FogEndDistance = 30;
+        RunFrames(5);
+        Assert.Equal(30, RenderSettings.Current.FogEndDistance);
+    }
+
+    [Fact]
+    public void Running_graphs_are_forgotten_after_a_game_load_but_not_after_the_settings()
+    {
+        BootToMenu();
+        Await(AddressableData.InitGame());
+        var history = Service<ActionGraphSystemService>().HistoryModel;
+        history.ActiveActionGraphModels.Add("running");
+        history.CompletedActionGraphModels.Add("done");
+        SaveNow();
+        Await(AddressableData.SaveSettings(""));
+
+        Await(AddressableData.LoadSettings(""));
+        Assert.Contains("running", history.ActiveActionGraphModels);
+
+        Await(AddressableData.LoadGameData("Profile0"));
+        Assert.Empty(history.ActiveActionGraphModels);
+        Assert.Contains("done", history.CompletedActionGraphModels);
+    }
+
+    [Fact]
+    public void A_view_releases_what_it_loaded_when_it_is_destroyed()
+    {
+        var view = Spawn<AssetManagingView>();
+        var reference = new AssetReference("Transitions/Fade");
+        var instance = Assets.InstantiateAsync("Triggers/Box");
+        view.RegisterLoadedAsset(instance);
+        Await(view.LoadAssetReference<DataAsset>(reference));
+        var box = Await(instance);
+
+        EngineObject.Destroy(view.SceneObject);
+        RunFrames(2);
+
+        Assert.Equal((false, false), (reference.IsValid, box.IsAlive()));
+    }
+
+    [Theory]
+    [InlineData(0.1f, -1, true)]
+    [InlineData(0.25f, 1, false)]
+    public void Rotations_are_fuzzily_equal_whatever_their_sign(float degrees, float sign, bool expected) =>
+        Assert.Equal(expected, Quaternion.Identity.FuzzyEquals(Quaternion.Euler(0, degrees, 0) * sign));
+}
