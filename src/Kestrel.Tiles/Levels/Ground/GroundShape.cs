@@ -25,7 +25,8 @@ internal sealed class GroundShape(LevelMap map)
     // Cliffs are moved less than paths, because what collides is still the grid.
     private const float CliffPull = 0.19f;
     private const float PathPull = 0.25f;
-    private const float Wobble = 0.2f;
+    private const float CliffWobble = 0.28f;
+    private const float PathWobble = 0.55f;
 
     // The cells around a corner, anticlockwise, and the side that leaves the corner between each and the next.
     private static readonly Vector2Int[] CellsAround = [new(-1, -1), new(0, -1), new(0, 0), new(-1, 0)];
@@ -153,7 +154,7 @@ internal sealed class GroundShape(LevelMap map)
         // A second round, which takes in how the neighbours moved, irons out the bumps of a shallow slant.
         shift = isCliff ? shift * 0.95f + neighbours * 0.1f : shift * 1.2f + neighbours * 0.25f;
         var (x, z) = (corner.X * 0.55f, corner.Y * 0.55f);
-        var wobble = new Vector2(Maths.Noise(x, z) - 0.5f, Maths.Noise(z + 31, x) - 0.5f) * Wobble;
+        var wobble = new Vector2(Maths.Noise(x, z) - 0.5f, Maths.Noise(z + 31, x) - 0.5f) * (isCliff ? CliffWobble : PathWobble);
         return (shift + wobble) * rounding;
     }
 }
