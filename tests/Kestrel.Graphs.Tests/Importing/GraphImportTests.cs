@@ -78,6 +78,37 @@ public sealed class GraphImportTests : GraphTest
         Assert.Equal("a2Crate", Trace);
     }
 
+    [Theory]
+    [InlineData(0, "open")]
+    [InlineData(1, "")]
+    [InlineData(2, "ask next open")]
+    [InlineData(3, "next open")]
+    public void Each_option_of_a_map_has_a_route_of_its_own(int chosen, string expected)
+    {
+        Run($$"""
+            - ChoiceNode:
+                chosen: {{chosen}}
+                options: { Open: "#Open", Leave: end, Ask: [TraceNode: ask], Wait: }
+            - TraceNode: next
+            - label: Open
+            - TraceNode: open
+            """);
+
+        Assert.Equal(expected, Trace);
+    }
+
+    private sealed class ChoiceNode : BaseActionGraphNode
+    {
+        [Input] public readonly ControlFlow input;
+
+        [Stored] private int _chosen;
+        [Stored, Output(dynamicPortList: true)] private List<string> _options = [];
+
+        public override void Initialise() => AutoCompleteOnActivation = true;
+
+        public override IEnumerable<NodePort> GetOutputPorts() => OnlyPort(ListPortName(nameof(_options), _chosen));
+    }
+
     private sealed class ReadingView : Behaviour
     {
         public SharedValueSetReference<string> Text = new();

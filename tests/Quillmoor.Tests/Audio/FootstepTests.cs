@@ -1,0 +1,30 @@
+using Kestrel.Engine.Audio;
+using Quillmoor.Surfaces;
+
+namespace Quillmoor.Tests.Audio;
+
+public sealed class FootstepTests : GameTest
+{
+    [Theory]
+    [InlineData("Grass", 0, false, "Run")]
+    [InlineData("Wood", 3, true, "Walk")]
+    public void Footsteps_change_with_surface_and_pace(string surface, int choice, bool holdsPaceKey, string sound)
+    {
+        EnterWorld();
+        var ground = LoadAsset<SurfaceOverrideModel>($"SurfaceOverrideModel: {{ surface: Tiles/Surfaces/{surface} }}");
+        PlayerObject.GetComponent<SurfaceSystemView>()!.OverrideSurfaceType(ground);
+
+        if (holdsPaceKey)
+            Host.Input.Hold("<Keyboard>/leftShift");
+
+        Host.Input.Hold("<Keyboard>/d");
+        RunSeconds(0.6);
+        RunUntil(() => LatestStep() is not null, timeoutSeconds: 3);
+
+        var step = LatestStep()!;
+        Assert.Equal((sound, choice), (step.Event.Name, step.GetParameter(FootstepModel.SurfaceTypeAudioParameterName)));
+    }
+
+    private static SoundInstance? LatestStep() =>
+        SoundSystem.Sounding.LastOrDefault(instance => instance.Event.Address.StartsWith("Sounds/Steps/"));
+}
