@@ -114,7 +114,7 @@ public class SettingPageView : Behaviour, IInputContext
 
     private static void Select(SceneObject row)
     {
-        EventSystem.Current?.Select(row, new InitialSelectionEventData(EventSystem.Current));
+        InitialSelectionEventData.Select(row);
 
         // A row that was selected already gets no select event, but its description may have been hidden since.
         if (row.TryGetComponent<OptionViewBase>(out var view))

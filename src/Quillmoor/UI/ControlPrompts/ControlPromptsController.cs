@@ -1,0 +1,11 @@
+namespace Quillmoor.UI;
+
+/// <summary>Replaces the whole row of control prompts.</summary>
+public sealed class ControlPromptsController(ControlPromptsModel controlPromptsModel)
+{
+    public void SetControlPrompts(ControlPromptsSetterModel setter) => SetControlPrompts([.. setter.ControlPrompts]);
+
+    public void SetControlPrompts(List<ControlPrompt> prompts) => controlPromptsModel.ControlPrompts = prompts.AsReadOnly();
+
+    public void RemovePrompts() => SetControlPrompts([]);
+}

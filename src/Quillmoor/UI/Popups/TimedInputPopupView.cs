@@ -1,0 +1,84 @@
+using Kestrel.Engine.Content;
+using Kestrel.Engine.Localization;
+using Kestrel.Engine.Tweening;
+using Kestrel.Localization;
+
+namespace Quillmoor.UI;
+
+/// <summary>Counts a <see cref="TimedPopupModel"/> down in real time, and declines it unless it is answered first.</summary>
+public sealed class TimedInputPopupView : InputOnlyPopupView, IImported
+{
+    private const string PopupTimer = "popupTimer";
+
+    private readonly IntVariable _timerIntVariable = new();
+
+    [Stored] private LocalizedStringDisplay _timerDescription = null!;
+    private Tweener? _timerTween;
+
+    private TimedPopupModel TimedPopupModel => (TimedPopupModel)PopupModel;
+
+    void IImported.OnImported(ImportInfo info)
+    {
+        if (PopupModel is not (null or UI.TimedPopupModel))
+            Log.Error($"Expected timed popup model on {Name}", this);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        TimedPopupModel.OnTimerChanged += SetTimerText;
+        TimedPopupModel.OnTimerDescriptionChanged += SetTimerDescription;
+        SetTimerText(TimedPopupModel.Timer);
+        SetTimerDescription(TimedPopupModel.TimerDescription);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _timerTween?.Stop();
+        TimedPopupModel.OnTimerChanged -= SetTimerText;
+        TimedPopupModel.OnTimerDescriptionChanged -= SetTimerDescription;
+    }
+
+    protected override void ShowPopup()
+    {
+        _timerTween?.Stop();
+        _timerTween = GetTimerSequence(TimedPopupModel.TimeToDisplay);
+        base.ShowPopup();
+    }
+
+    protected override void HidePopup()
+    {
+        _timerTween?.Stop();
+        base.HidePopup();
+    }
+
+    private void SetTimerText(int time)
+    {
+        _timerIntVariable.Value = time;
+        if (_timerDescription.StringReference is { } text)
+        {
+            text[PopupTimer] = _timerIntVariable;
+            text.Refresh();
+        }
+    }
+
+    private void SetTimerDescription(LocalizedString timerText)
+    {
+        timerText[PopupTimer] = _timerIntVariable;
+        _timerDescription.StringReference = timerText;
+    }
+
+    private TweenSequence GetTimerSequence(int time)
+    {
+        TimedPopupModel.Timer = time;
+        var sequence = Tweens.Sequence();
+        for (var left = time; left > 0; left--)
+        {
+            var shown = left;
+            sequence.Call(() => TimedPopupModel.Timer = shown).Wait(1);
+        }
+
+        return sequence.Unscaled().OnComplete(DeclinePopup);
+    }
+}

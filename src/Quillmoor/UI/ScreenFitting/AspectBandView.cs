@@ -1,0 +1,38 @@
+using Kestrel.Engine.UI;
+
+namespace Quillmoor.UI;
+
+/// <summary>Compares the screen's shape with the band of shapes that the interface is made for, whenever its size changes.</summary>
+public abstract class AspectBandView : Behaviour
+{
+    [Stored] private Vector2 _minimumAspectRatio = new(16, 10);
+    [Stored] private Vector2 _maximumAspectRatio = new(16, 9);
+    private Vector2 _previousDisplaySize;
+
+    protected float MinimumAspect => _minimumAspectRatio.X / _minimumAspectRatio.Y;
+    protected float MaximumAspect => _maximumAspectRatio.X / _maximumAspectRatio.Y;
+
+    protected abstract Canvas? MainCanvas { get; }
+
+    public void RefreshActivity()
+    {
+        if (MainCanvas is not { IsRoot: true } canvas || canvas.DisplaySize.IsCloseTo(_previousDisplaySize))
+            return;
+
+        _previousDisplaySize = canvas.DisplaySize;
+        Fit(canvas, _previousDisplaySize.X / _previousDisplaySize.Y);
+    }
+
+    protected abstract void Fit(Canvas canvas, float aspect);
+
+    /// <summary>Makes the next refresh act even if the size is the same.</summary>
+    protected void ForgetDisplaySize() => _previousDisplaySize = Vector2.Zero;
+
+    protected override void OnEnable()
+    {
+        RefreshActivity();
+        Canvas.BeforeRender += RefreshActivity;
+    }
+
+    protected override void OnDisable() => Canvas.BeforeRender -= RefreshActivity;
+}

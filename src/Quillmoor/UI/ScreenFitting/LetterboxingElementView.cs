@@ -1,0 +1,20 @@
+using Kestrel.Engine.UI;
+
+namespace Quillmoor.UI;
+
+/// <summary>Letterboxes one element of a canvas that is scaled by something else.</summary>
+public sealed class LetterboxingElementView : LetterboxView
+{
+    [Stored] private SceneObjectReferenceModel _mainCanvasRef = null!;
+    private Canvas? _mainCanvas;
+
+    protected override Canvas? MainCanvas => _mainCanvas.IsAlive() ? _mainCanvas : _mainCanvas = FindMainCanvas();
+
+    private Canvas? FindMainCanvas()
+    {
+        if (!_mainCanvasRef.Reference.IsAlive())
+            _mainCanvasRef.RequestReference();
+
+        return _mainCanvasRef.Reference.IsAlive() ? _mainCanvasRef.Reference.GetComponent<Canvas>() : null;
+    }
+}

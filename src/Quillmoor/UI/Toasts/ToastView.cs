@@ -1,0 +1,56 @@
+using Kestrel.Engine.Content;
+using Kestrel.Engine.Localization;
+using Kestrel.Localization;
+using Quillmoor.UI.PanelAnimators;
+
+namespace Quillmoor.UI;
+
+/// <summary>Fades a toast in, holds it in real time, and fades it out.</summary>
+public sealed class ToastView : Behaviour
+{
+    [Stored] private ToastModel _toast = null!;
+    [Stored] private LocalizedStringDisplay _title = null!;
+    [Stored] private LocalizedStringDisplay _description = null!;
+    [Stored, FromSameObject] private PanelFadeAnimator _fadeAnimator = null!;
+    private bool _isToastInProgress;
+
+    protected override void OnEnable()
+    {
+        _toast.OnToastingChange += OnToastVisibilityChange;
+        if (_toast.IsToasting)
+            OnToastVisibilityChange(true);
+    }
+
+    protected override void OnDisable() => _toast.OnToastingChange -= OnToastVisibilityChange;
+
+    private static void ShowText(LocalizedStringDisplay display, LocalizedString text)
+    {
+        display.StringReference = text;
+        display.SceneObject.SetActive(!text.IsEmpty);
+    }
+
+    private void OnToastVisibilityChange(bool isToasting)
+    {
+        ShowText(_title, _toast.TitleText);
+        ShowText(_description, _toast.DescriptionText);
+        if (isToasting && !_isToastInProgress)
+            ShowToast().Forget();
+    }
+
+    private async Task ShowToast()
+    {
+        _isToastInProgress = true;
+        try
+        {
+            await _fadeAnimator.TransitionShowAsync(DestroyToken);
+            await Wait.RealSeconds(_toast.ToastTime, DestroyToken);
+            await _fadeAnimator.TransitionHideAsync(DestroyToken);
+        }
+        finally
+        {
+            // Left set, the model's flag would drop every later toast.
+            _isToastInProgress = false;
+            new ToastController(_toast).HideToast();
+        }
+    }
+}
