@@ -1,0 +1,50 @@
+using Quillmoor.Saving;
+
+namespace Quillmoor.Minigames;
+
+/// <summary>Takes a minigame from being set up, through play, to being cleared away. Nothing is saved while it is played.</summary>
+public class MinigameController(MinigameModel model)
+{
+    private static SaveSystemController Saving => new(BriskServiceLocator.Get<SaveSystemModel>());
+
+    public virtual void SetupMinigame()
+    {
+        model.IsCleanedUp = false;
+        model.IsCancelled = false;
+        model.IsCompleted = false;
+        model.IsRestarted = false;
+        model.IsSetup = true;
+    }
+
+    public virtual void StartMinigame()
+    {
+        model.SaveLockHandle = Saving.AddSavingLock($"MG: {model.Name}");
+        model.IsActive = true;
+    }
+
+    public virtual void RestartMinigame() => model.IsRestarted = true;
+
+    public virtual void ResetMinigameRestart() => model.IsRestarted = false;
+
+    public virtual void CompleteMinigame()
+    {
+        model.IsSetup = false;
+        model.IsCancelled = false;
+        model.IsCompleted = true;
+        model.IsActive = false;
+    }
+
+    public virtual void CancelMinigame()
+    {
+        model.IsSetup = false;
+        model.IsCancelled = true;
+        model.IsActive = false;
+    }
+
+    public virtual void CleanupMinigame()
+    {
+        model.IsCleanedUp = true;
+        Saving.RemoveSavingLock(model.SaveLockHandle);
+        Saving.RequestSave();
+    }
+}
