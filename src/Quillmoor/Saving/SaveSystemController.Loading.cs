@@ -111,6 +111,7 @@ public sealed partial class SaveSystemController
         var screen = new LoadingScreenController(loading);
         try
         {
+            await GameStateTransitionController.HideAllMenus();
             screen.SetDataLoadComplete(false);
             var isShown = screen.ShowLoadingScreen() is not null;
             if (isShown)

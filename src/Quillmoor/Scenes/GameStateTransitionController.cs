@@ -5,6 +5,7 @@ using Quillmoor.Audio.Music;
 using Quillmoor.Saving;
 using Quillmoor.Scenes;
 using Quillmoor.Transitions;
+using Quillmoor.UI;
 using Quillmoor.Utilities;
 using static Kestrel.BriskServices.BriskServiceLocator;
 
@@ -13,14 +14,34 @@ namespace Quillmoor;
 /// <summary>The two ways out of play: the pause menu, and the return to the main menu.</summary>
 public static class GameStateTransitionController
 {
-    /// <summary>Takes the world down behind a transition and brings the main menu back.</summary>
-    public static async Task ReturnToMainMenu(TransitionModel transition)
+    private static ExclusiveOperation _pausing = new();
+    private static Task _returning = Task.CompletedTask;
+
+    /// <summary>Opens the pause menu, unless it is open or opening.</summary>
+    public static void PauseGame() =>
+        _pausing.Start(() => MenuServiceController.ForService().TryTurnOnSystemPanel(Get<MenuServiceModel>().PauseMenuPanelType));
+
+    /// <summary>Takes the world down behind a transition and brings the main menu back. A second call joins the first.</summary>
+    public static Task ReturnToMainMenu(TransitionModel transition) =>
+        _returning.IsCompleted ? _returning = Return(transition) : Task.WhenAll(HideAllMenus(), _returning);
+
+    internal static Task HideAllMenus()
+    {
+        var menus = MenuServiceController.ForService();
+        return Task.WhenAll(menus.HideAllGameMenus(), menus.HideAllSystemMenus());
+    }
+
+    [RunAt(BootMoment.Reset)]
+    private static void ResetStatics() => (_pausing, _returning) = (new ExclusiveOperation(), Task.CompletedTask);
+
+    private static async Task Return(TransitionModel transition)
     {
         var saves = new SaveSystemController(Get<SaveSystemModel>());
         var screen = new TransitionController(transition);
         saves.PauseAutosave();
         try
         {
+            await HideAllMenus();
             await screen.Play(isReversed: false);
             await LeaveWorld(saves);
             await screen.Play(isReversed: true);
@@ -50,6 +71,9 @@ public static class GameStateTransitionController
         await loaders.AreaLoaderView.UnloadAllRegions();
         await scenes.MoveToPhase(phases.PreloadPhase, forceUnloadAllOtherScenes: true);
 
+        // A menu opened as the screen went dark would stop time, and with it the transition that hides it.
+        await HideAllMenus();
+        MenuServiceController.ForService().Reset();
         new UILayerSystemController(Get<UILayerSystemModel>()).Reset();
         new PopupResetSystemController(Get<PopupResetSystemModel>()).RequestReset();
 

@@ -1,6 +1,8 @@
 using Kestrel.Engine.UI;
+using Kestrel.UI.PanelSystem;
 using Quillmoor.Audio.Music;
 using Quillmoor.Saving;
+using Quillmoor.UI;
 using Quillmoor.Zones;
 
 namespace Quillmoor.Tests.WorldFlow;
@@ -97,6 +99,30 @@ public sealed class GameLoadTests : GameTest
 
         Assert.Single(objectCounts.Distinct());
         Assert.Equal((3, false), (Progress.Value, SaveModel.IsSavingLocked));
+    }
+
+    [Fact]
+    public void A_system_menu_stops_time_and_autosave_and_a_game_menu_stops_neither()
+    {
+        EnterWorld();
+        var menus = MenuServiceController.ForService();
+        var model = Service<MenuServiceModel>();
+        SaveModel.AutoSaveInterval.Value = 1;
+        AddContent("BlankPanel.template.yaml", "{ rect: fill, PanelView: {} }");
+        var panel = LoadAsset<PanelType>("PanelType: { panelTemplate: BlankPanel }");
+        Await(menus.TryTurnOnSystemPanel(panel));
+        RunSeconds(1);
+        var (time, lastSave) = (Clock.Time, SaveModel.LastSaveTime);
+        RunSeconds(3);
+        Assert.Single(model.SystemMenuPanelStackSystem.Stack);
+        Assert.Equal((time, lastSave), (Clock.Time, SaveModel.LastSaveTime));
+
+        Await(menus.HideAllSystemMenus());
+        Await(menus.ToggleGameMenuPanel(panel, shouldCloseAllGamePanels: false));
+        (time, lastSave) = (Clock.Time, SaveModel.LastSaveTime);
+        RunSeconds(3);
+        Assert.Single(model.GameMenuPanelStackSystem.Stack);
+        Assert.True(Clock.Time > time && SaveModel.LastSaveTime > lastSave);
     }
 
     [Fact]

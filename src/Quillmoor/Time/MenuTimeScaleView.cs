@@ -1,0 +1,40 @@
+using Kestrel.UI.PanelSystem;
+using Quillmoor.UI;
+
+namespace Quillmoor.Timing;
+
+/// <summary>Stops game time while any system menu is open. Game menus, such as the logbook, leave it running.</summary>
+public sealed class MenuTimeScaleView : Behaviour
+{
+    [Stored] private TimeScaleModel _timeScaleModel = null!;
+
+    private float _defaultTimeScale;
+
+    private ReactiveList<IPanelViewController> SystemMenus =>
+        field ??= BriskServiceLocator.Get<MenuServiceModel>().SystemMenuPanelStackSystem.Stack;
+
+    protected override void OnWake() => _defaultTimeScale = Clock.TimeScale;
+
+    protected override void OnEnable()
+    {
+        Apply(_timeScaleModel.TimeScale);
+        _timeScaleModel.OnTimeScaleChanged += Apply;
+        SystemMenus.ItemAdded += OnMenuMoved;
+        SystemMenus.ItemRemoved += OnMenuMoved;
+        SystemMenus.ListCleared += FollowMenus;
+    }
+
+    protected override void OnDisable()
+    {
+        _timeScaleModel.OnTimeScaleChanged -= Apply;
+        SystemMenus.ItemAdded -= OnMenuMoved;
+        SystemMenus.ItemRemoved -= OnMenuMoved;
+        SystemMenus.ListCleared -= FollowMenus;
+    }
+
+    private static void Apply(float timeScale) => Clock.TimeScale = timeScale;
+
+    private void OnMenuMoved(IPanelViewController menu) => FollowMenus();
+
+    private void FollowMenus() => new TimeScaleController(_timeScaleModel).SetTimeScale(SystemMenus.Count > 0 ? 0 : _defaultTimeScale);
+}
