@@ -13,15 +13,7 @@ public sealed class BooleanDrivenCollisionRemover : CollisionZone, IImported
 
     protected override Color MarkerColour => OffColour;
 
-    public void OnImported(ImportInfo info)
-    {
-        if (SceneObject.ActiveSelf)
-            return;
-
-        Log.Warning($"{nameof(BooleanDrivenCollisionRemover)}: {Name} is forced active, because its state is driven by its data model "
-            + "and it must always start active.", this);
-        SceneObject.SetActive(true);
-    }
+    public void OnImported(ImportInfo info) => this.ForceActive();
 
     protected override void OnEnable()
     {

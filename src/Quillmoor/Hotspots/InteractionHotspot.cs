@@ -13,14 +13,16 @@ public abstract class InteractionHotspot : ActiveHotspotsView, ITriggerEnterList
     [Stored] private string _playerTag = "Player";
     [Stored, FromSameObject] private Collider _trigger = null!;
 
-    private bool _isActivatorInZone;
     private SceneObject? _activatorObject;
+
+    // His body may be in the trigger while his feet are not. Dropped there, he could walk right in without entering again.
+    private bool _isActivatorTouching;
 
     public HotspotModel Model { get; private set; } = null!;
 
     /// <summary>Looks again at whether the player is inside, for when he may have been moved without the trigger noticing.</summary>
-    public void ManualActivationAvailableCheck() =>
-        SetActivatorInZone(_activatorObject.IsAlive() && _trigger.IsPointInside(_activatorObject.Transform.Position));
+    public void ManualActivationAvailableCheck() => SetActivatorInZone(
+        _activatorObject.IsAlive() && (_isActivatorTouching || _trigger.IsPointInside(_activatorObject.Transform.Position)));
 
     public void OnTriggerEnter(Collider other)
     {
@@ -28,13 +30,13 @@ public abstract class InteractionHotspot : ActiveHotspotsView, ITriggerEnterList
             return;
 
         _activatorObject = other.SceneObject;
-        SetActivatorInZone(true);
+        SetActivatorTouching(true);
     }
 
     public void OnTriggerExit(Collider other)
     {
         if (IsActivator(other))
-            SetActivatorInZone(false);
+            SetActivatorTouching(false);
     }
 
     public void OnDrawMarkers(bool isSelected)
@@ -75,7 +77,7 @@ public abstract class InteractionHotspot : ActiveHotspotsView, ITriggerEnterList
         Model.OnEnableChange -= OnEnableChange;
         HotspotsModel.OnActiveHotspotChanged -= OnActiveHotspotChanged;
         HotspotsModel.OnHotspotTargetTeleported -= OnTargetTeleported;
-        SetActivatorInZone(false);
+        SetActivatorTouching(false);
     }
 
     /// <summary>The player has used this hotspot. No other can be used until the activation is reported complete.</summary>
@@ -83,12 +85,16 @@ public abstract class InteractionHotspot : ActiveHotspotsView, ITriggerEnterList
 
     private bool IsActivator(Collider other) => Model.Enabled && other.HasTag(_playerTag);
 
+    private void SetActivatorTouching(bool isTouching)
+    {
+        _isActivatorTouching = isTouching;
+        SetActivatorInZone(isTouching);
+    }
+
     private void SetActivatorInZone(bool isInZone)
     {
-        _isActivatorInZone = isInZone;
-
         // Triggers report to disabled components too, and a disabled one would never answer a press.
-        if (_isActivatorInZone && Model.Enabled && IsActiveAndEnabled)
+        if (isInZone && Model.Enabled && IsActiveAndEnabled)
             HotspotsController.RegisterModel(Model);
         else
             HotspotsController.UnregisterModel(Model);
@@ -98,6 +104,7 @@ public abstract class InteractionHotspot : ActiveHotspotsView, ITriggerEnterList
     {
         SetActivatorInZone(_trigger.IsPointInside(HotspotsModel.PrimaryInteractorPosition));
         _trigger.Enabled = isEnabled;
+        _isActivatorTouching &= isEnabled;
     }
 
     private void OnTargetTeleported(Vector3 position) => SetActivatorInZone(_trigger.IsPointInside(position));

@@ -178,6 +178,9 @@ public partial class Char : Behaviour
         UpdatePath();
         Move();
         Turn(isInstant: false);
+
+        // Nothing else asks while the character moves, and the stick would be ignored for good.
+        IsAutomaticallyRotating = IsAutomaticallyRotating && HasLookDirection && IsTurning();
     }
 
     protected virtual void Accelerate() => moveSpeed = moveSpeedLerp.Update(moveSpeed, GetTargetSpeed(), acceleration);

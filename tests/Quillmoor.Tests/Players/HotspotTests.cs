@@ -1,0 +1,84 @@
+using Kestrel.BriskActionGraph;
+using Kestrel.BriskHotspots;
+using Kestrel.BriskInventory;
+using Kestrel.Engine.Input;
+
+namespace Quillmoor.Tests.Players;
+
+public sealed class HotspotTests : YardTest
+{
+    private const string Graphs = """
+        Chat:
+          canBeRepeated: true
+          nodes:
+            - MaskInputNode: Masks/Scripted
+            - DelayNode: 0.6
+            - RequestActionGraphModelStartNode: Player/Graphs/Release
+        """;
+
+    private const string TwoSigns = """
+        West: { use: Spots/Hotspot, graph: Yard/Chat, position: [8, 0, 1] }
+        East: { use: Spots/Hotspot, graph: Yard/Chat, position: [9.6, 0, 1] }
+        """;
+
+    [Fact]
+    public void Between_two_hotspots_the_target_follows_the_facing_and_a_lone_one_ignores_it()
+    {
+        EnterYard(TwoSigns, Graphs);
+
+        PutPlayer(At(8.8f, 1), yaw: 80);
+        Assert.Same(HotspotOf("East"), Hotspots.TargetHotspot);
+        PutPlayer(At(8.8f, 1), yaw: 280);
+        Assert.Same(HotspotOf("West"), Hotspots.TargetHotspot);
+
+        new HotspotController(HotspotOf("West")).SetHotspotEnabled(false);
+        RunFrames(3);
+        Assert.Same(HotspotOf("East"), Hotspots.TargetHotspot);
+        new HotspotController(HotspotOf("West")).ResetToStartingValue();
+        RunFrames(3);
+        Assert.Same(HotspotOf("West"), Hotspots.TargetHotspot);
+
+        PutPlayer(At(1, 1));
+        Assert.Null(Hotspots.TargetHotspot);
+    }
+
+    [Fact]
+    public void Talking_turns_both_to_each_other_locks_saving_and_can_be_done_again_on_the_spot()
+    {
+        EnterYard("Odile: { use: Spots/Talker, graph: Yard/Chat, position: [9, 0, 1] }", Graphs);
+        PutPlayer(At(7, 1), yaw: 60);
+        Host.Input.Hold(Key.D);
+        RunUntil(() => Hotspots.TargetHotspot is not null);
+
+        Interact();
+        Assert.True(SaveModel.IsSavingLocked);
+        RunSeconds(0.5f);
+        Host.Input.Release(Key.D);
+        var toOdile = (Find("Odile").Transform.Position - PlayerModel.Position).WithY(0);
+        Assert.InRange(Vector3.Angle(Motor.TransformForward, toOdile), 0, 5);
+        Assert.InRange(Vector3.Angle(Find("Odile").Transform.Forward, -toOdile), 0, 5);
+
+        RunUntil(() => !Hotspots.IsInteractionInProgress);
+        Assert.False(SaveModel.IsSavingLocked);
+        Interact();
+        Assert.True(Hotspots.IsInteractionInProgress);
+    }
+
+    [Fact]
+    public void A_pick_up_is_taken_once_and_stays_gone()
+    {
+        EnterYard("Spade: { use: Spots/PickUp, item: Tools/Shovel, inventory: Belongings/Tools, mesh: Tobbin/Parts/Shovel, position: [8, 0, 1] }");
+        Assert.Null(World.FindByName("StoredShovel"));
+        PutPlayer(At(7.5f, 1));
+
+        InteractAndWait();
+        SaveAndContinue();
+        OpenYard();
+
+        Assert.Equal(1, new InventoryController(PlayerModel.ToolInventory).GetItemCount(Asset<ItemModel>("Tools/Shovel")));
+        Assert.NotNull(World.FindByName("StoredShovel"));
+        Assert.Null(World.FindByName("Spade"));
+    }
+
+    private static HotspotModel HotspotOf(string name) => Find(name).GetComponentInChildren<InteractionHotspot>()!.Model;
+}
