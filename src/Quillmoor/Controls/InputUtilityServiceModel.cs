@@ -1,5 +1,7 @@
 using Kestrel.Engine.Localization;
 using Kestrel.InputSystem;
+using Quillmoor.MainMenu;
+using Quillmoor.UI;
 
 namespace Quillmoor;
 
@@ -13,8 +15,10 @@ public sealed class InputUtilityServiceModel : BriskServiceModel
     [Stored] private SingleVariableDataModel<bool> _isMoveCompositeInUse = null!;
     [Stored] private EngineInputActionDefinition _moveInput = null!;
     [Stored] private SingleVariableDataModel<bool> _isGamepadInUse = null!;
+    [Stored] private ToastModel _gamepadToast = null!;
     [Stored] private LocalizedString _gamepadConnectedString = new();
     [Stored] private LocalizedString _gamepadDisconnectedString = new();
+    [Stored] private MainMenuModel _mainMenuModel = null!;
     [Stored] private SingleVariableDataModel<bool> _touchscreenSettingsAvailable = null!;
     [Stored] private SingleVariableDataModel<bool> _nonTouchscreenSettingsAvailable = null!;
     [Stored] private SingleVariableDataModel<bool> _gamepadSettingsAvailable = null!;
@@ -28,8 +32,10 @@ public sealed class InputUtilityServiceModel : BriskServiceModel
     /// <summary>A pad is connected, whether or not it is the device in the player's hands.</summary>
     public SingleVariableDataModel<bool> IsGamepadInUse => _isGamepadInUse;
 
+    public ToastModel GamepadToast => _gamepadToast;
     public LocalizedString GamepadConnectedString => _gamepadConnectedString;
     public LocalizedString GamepadDisconnectedString => _gamepadDisconnectedString;
+    public MainMenuModel MainMenuModel => _mainMenuModel;
     public SingleVariableDataModel<bool> TouchscreenSettingsAvailable => _touchscreenSettingsAvailable;
     public SingleVariableDataModel<bool> NonTouchscreenSettingsAvailable => _nonTouchscreenSettingsAvailable;
     public SingleVariableDataModel<bool> GamepadSettingsAvailable => _gamepadSettingsAvailable;

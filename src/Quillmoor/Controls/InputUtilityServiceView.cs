@@ -1,5 +1,7 @@
 using Kestrel.Engine.Input;
+using Kestrel.Engine.Localization;
 using Kestrel.InputSystem;
+using Quillmoor.UI;
 
 namespace Quillmoor;
 
@@ -8,6 +10,7 @@ public sealed class InputUtilityServiceView : Behaviour
 {
     private InputUtilityServiceModel? _model;
     private InputManager? _inputManager;
+    private ToastController? _toastController;
 
     private InputUtilityServiceModel Model => _model ??= BriskServiceLocator.Get<InputUtilityServiceModel>();
 
@@ -18,6 +21,7 @@ public sealed class InputUtilityServiceView : Behaviour
     protected override void OnEnable()
     {
         InputManager.OnActiveDeviceTypeChanged += ApplyDeviceType;
+        Model.IsGamepadInUse.ValueChanged += OnGamepadConnectionChanged;
         InputActions.BindingsChanged += OnBindingsChanged;
         Devices.DeviceChanged += OnDeviceChanged;
         ApplyDeviceType(InputManager.ActiveDeviceType);
@@ -27,6 +31,7 @@ public sealed class InputUtilityServiceView : Behaviour
     protected override void OnDisable()
     {
         InputManager.OnActiveDeviceTypeChanged -= ApplyDeviceType;
+        Model.IsGamepadInUse.ValueChanged -= OnGamepadConnectionChanged;
         InputActions.BindingsChanged -= OnBindingsChanged;
         Devices.DeviceChanged -= OnDeviceChanged;
     }
@@ -37,6 +42,23 @@ public sealed class InputUtilityServiceView : Behaviour
         Model.IsMoveCompositeInUse.Value = InputUtilityServiceModel.UsesReboundComposite(Model.MoveInput);
 
     private void OnDeviceChanged(InputDevice device, DeviceChange change) => RefreshFlags();
+
+    private void OnGamepadConnectionChanged(bool isConnected)
+    {
+        var title = isConnected ? Model.GamepadConnectedString : Model.GamepadDisconnectedString;
+        (_toastController ??= new ToastController(Model.GamepadToast)).ShowToast(title, new LocalizedString());
+        if (!isConnected && CanPause())
+            GameStateTransitionController.PauseGame();
+    }
+
+    private bool CanPause()
+    {
+        // While the game boots or loads, no menu is open either, but there is nothing to pause yet.
+        var phases = BriskServiceLocator.Get<LoaderFactory>().SceneSystemModel;
+        return phases.CurrentPhase == phases.GamePlayingPhase
+            && !Model.MainMenuModel.IsActive
+            && BriskServiceLocator.Get<MenuServiceModel>() is { GameMenuPanelStackSystem.Count: 0, SystemMenuPanelStackSystem.Count: 0 };
+    }
 
     private void RefreshFlags()
     {
