@@ -9,6 +9,7 @@ internal sealed class LocalizedStringForm : ShortForm<LocalizedString>
 
     protected override LocalizedString Read(ContentNode node, ContentReader reader)
     {
+        node = InlineTranslations.Expand(node);
         var entry = node.IsMap ? Localizer.Strings.AddInline(node) : Localizer.Strings.Find(node);
         return new LocalizedString(entry.Table, entry.Key);
     }

@@ -11,8 +11,8 @@ internal sealed class GraphScript(ActionGraph graph, ImportContext context)
 {
     private const string LabelStep = "label";
     private const string GotoStep = "goto";
-    private const string ForkStep = "fork";
-    private const string EndStep = "end";
+    private const string ForkStep = GraphShorthand.ForkStep;
+    private const string EndStep = GraphShorthand.EndStep;
     private const string ThenKey = "then";
 
     private readonly Dictionary<string, Junction> _labels = [];
@@ -67,6 +67,9 @@ internal sealed class GraphScript(ActionGraph graph, ImportContext context)
             case EndStep:
                 break;
             default:
+                if (GraphShorthand.For(step) is { } shorthand)
+                    return ReadSteps(step.KeyNode.WithItems(shorthand.Expand(step, context.Reader)), here);
+
                 ReadNode(step, here, after);
                 break;
         }

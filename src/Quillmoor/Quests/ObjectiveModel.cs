@@ -9,6 +9,9 @@ public sealed class ObjectiveModel : BaseDataModel
     [Stored] private LocalizedString _objectiveText = new();
     [Stored] private QuestModel.QuestType _objectiveType;
     [Stored] private Sprite? _objectiveIcon;
+    [Stored] private IntegerDataModel? _counter;
+    [Stored] private int _countNeeded;
+    [Stored] private int _dropletReward;
     [Stored, JsonProperty] private bool _isComplete;
     [Stored, JsonProperty] private bool _hasBeenSeenInQuestLog;
 
@@ -26,6 +29,16 @@ public sealed class ObjectiveModel : BaseDataModel
     public QuestModel.QuestType ObjectiveType => _objectiveType;
 
     public Sprite? ObjectiveIcon => _objectiveIcon;
+
+    /// <summary>For an objective that asks for so many of something: how many there are so far.</summary>
+    public IntegerDataModel? Counter => _counter;
+
+    public int CountNeeded => _countNeeded;
+
+    public bool HasReachedCount => _counter is not null && _counter.Value >= _countNeeded;
+
+    /// <summary>The droplets that a script pays when it finishes this objective.</summary>
+    public int DropletReward => _dropletReward;
 
     public bool IsComplete
     {

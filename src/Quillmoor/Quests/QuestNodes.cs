@@ -20,6 +20,11 @@ public sealed class ActivateQuestNode : QuestNode
     protected override void Perform() => Quests.ActivateQuest(Quest);
 }
 
+public sealed class AdvanceQuestNode : QuestNode
+{
+    protected override void Perform() => Quests.AdvanceQuest(Quest);
+}
+
 public sealed class CompleteQuestNode : QuestNode
 {
     protected override void Perform() => Quests.CompleteQuest(Quest);

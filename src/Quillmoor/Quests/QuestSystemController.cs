@@ -48,6 +48,31 @@ public sealed class QuestSystemController(QuestSystemModel model)
         }
     }
 
+    /// <summary>
+    /// Moves an active quest on to its first objective that is still to do, or completes it. What the player did out of turn, or
+    /// before being asked, is passed over.
+    /// </summary>
+    public void AdvanceQuest(QuestModel quest)
+    {
+        if (!model.ActiveQuests.Contains(quest))
+            return;
+
+        var steps = new QuestController(quest);
+        foreach (var objective in quest.Objectives)
+        {
+            if (!objective.IsComplete && !objective.HasReachedCount)
+            {
+                steps.ActivateObjective(objective);
+                return;
+            }
+
+            new ObjectiveController(objective).CompleteObjective();
+            steps.DeactivateObjective(objective);
+        }
+
+        CompleteQuest(quest);
+    }
+
     /// <summary>The quest keeps its current objectives, and carries on with them if it is activated again.</summary>
     public void CancelQuest(QuestModel? quest)
     {

@@ -19,6 +19,8 @@ public static class Project
     /// <summary>For each label, the folders and addresses that carry it.</summary>
     public static IReadOnlyDictionary<string, List<string>> Labels => FoldersByLabel;
 
+    internal static IReadOnlyList<ContentNode> LocaleCodes => _settings?["locales"]?.OneOrMany ?? [];
+
     internal static ContentNode? FirstScene => _settings?["firstScene"];
 
     internal static void OpenContent()

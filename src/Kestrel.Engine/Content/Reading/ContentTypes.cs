@@ -31,7 +31,7 @@ public static class ContentTypes
 
     internal static void MarkUsed(Type type) => UsedTypes.Add(type);
 
-    internal static T[] CreateAll<T>() =>
+    public static T[] CreateAll<T>() =>
         [.. TypeRegistry.Current.ConcreteTypesOf(typeof(T)).Select(type => (T)Activator.CreateInstance(type, nonPublic: true)!)];
 
     /// <summary>The short forms of a type, those of the nearest base first.</summary>

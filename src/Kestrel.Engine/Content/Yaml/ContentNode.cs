@@ -106,6 +106,13 @@ public sealed class ContentNode
     /// <summary>A map that reports its errors at this place, for short forms that stand for one.</summary>
     public ContentNode WithEntries(IEnumerable<ContentEntry> entries) => new(File, Line, entries.ToArray());
 
+    /// <summary>A map of these keys and values, at the same place in the file.</summary>
+    public ContentNode WithEntries(params (string Key, ContentNode Value)[] entries) =>
+        WithEntries(entries.Select(entry => new ContentEntry(WithText(entry.Key), entry.Value)));
+
+    /// <summary>A list of these items, at the same place in the file.</summary>
+    public ContentNode WithItems(params IEnumerable<ContentNode> items) => new(File, Line, items.ToArray());
+
     /// <summary>Another single value that reports its errors at this place, for short forms that split a text.</summary>
     public ContentNode WithText(string text) => new(File, Line, text, isQuoted: true) { Scope = Scope };
 

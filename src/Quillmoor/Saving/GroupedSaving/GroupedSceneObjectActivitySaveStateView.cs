@@ -1,3 +1,4 @@
+using Kestrel.Engine.Content;
 using Quillmoor.Saving;
 
 namespace Quillmoor;
@@ -10,6 +11,13 @@ public sealed class GroupedSceneObjectActivitySaveStateView
     : SceneObjectActivitySaveStateView<SavedStringList, SavedSceneObjectGroupController>
 {
     [Stored] private SavedStringList _savedStringList = null!;
+    [Stored] private bool _isKnownByScene;
+
+    /// <summary>How the identifiers of a scene's members begin, where they are known by scene: a list can then be counted unloaded.</summary>
+    public static string PrefixFor(string scenePath) => $"{scenePath}#";
+
+    protected override string DeriveGuid(ImportInfo info) =>
+        _isKnownByScene ? PrefixFor(info.ScenePath) + info.Identifier : info.Identifier;
 
     protected override void OnEnable() => UpdateActivityState();
 

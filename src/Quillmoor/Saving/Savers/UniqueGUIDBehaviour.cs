@@ -16,6 +16,8 @@ public class UniqueGUIDBehaviour : Behaviour, IImported
     public virtual void OnImported(ImportInfo info)
     {
         if (_guid.Length == 0 || _guid == Guid.Empty.ToString())
-            _guid = info.Identifier;
+            _guid = DeriveGuid(info);
     }
+
+    protected virtual string DeriveGuid(ImportInfo info) => info.Identifier;
 }

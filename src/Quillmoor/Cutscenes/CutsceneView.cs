@@ -1,0 +1,21 @@
+using Kestrel.Engine.Animation;
+using Kestrel.Engine.Content;
+
+namespace Quillmoor.Cutscenes;
+
+/// <summary>Inside a cutscene's template: starts its timeline once the screen has been uncovered.</summary>
+public sealed class CutsceneView : Behaviour
+{
+    [Stored] private CutsceneModel _model = null!;
+    [Stored, FromSameObject] private TimelineDirector _timelineDirector = null!;
+
+    protected override void OnEnable() => _model.OnCutscenePlayingChanged += OnPlayingChanged;
+
+    protected override void OnDisable() => _model.OnCutscenePlayingChanged -= OnPlayingChanged;
+
+    private void OnPlayingChanged(bool isPlaying)
+    {
+        if (isPlaying)
+            _timelineDirector.Play();
+    }
+}

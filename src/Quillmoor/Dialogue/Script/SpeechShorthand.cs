@@ -1,0 +1,42 @@
+using Kestrel.Engine.Content;
+using Kestrel.Engine.Localization;
+using static Kestrel.BriskDialogue.CharacterData;
+
+namespace Kestrel.BriskDialogue;
+
+/// <summary>A line of script: "Odile happy: Hello | Hola". After the speaker may come a mood and a side.</summary>
+internal sealed class SpeechShorthand : GraphShorthand
+{
+    private const int LongSpeech = 90;
+
+    public override bool Accepts(ContentEntry step) =>
+        char.IsUpper(step.Key, 0)
+        && !ContentTypes.Exists(step.Key, typeof(BaseActionGraphNode))
+        && (InlineTranslations.IsOneLine(step.Value) || Assets.Find(step.Key.Split(' ')[0], typeof(CharacterData)) is not null);
+
+    public override IEnumerable<ContentNode> Expand(ContentEntry step, ContentReader reader)
+    {
+        var (place, words) = (step.KeyNode, step.Key.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        var speaker = place.WithText(words[0]);
+        var (side, emotion) = (reader.Read<CharacterData>(speaker).UsualSide, CharacterEmotionType.Default);
+        foreach (var word in words[1..])
+        {
+            if (Enum.TryParse(word, ignoreCase: true, out Alignment writtenSide))
+                side = writtenSide;
+            else if (!Enum.TryParse(word, ignoreCase: true, out emotion))
+                throw place.Unknown("mood or side", word, [.. Enum.GetNames<CharacterEmotionType>(), .. Enum.GetNames<Alignment>()]);
+        }
+
+        yield return Step<SingleSpeechDialogueNode>(
+            place,
+            ("characterData", speaker),
+            ("emotion", place.WithText($"{emotion}")),
+            ("alignment", place.WithText($"{side}")),
+            ("dialogueKey", step.Value),
+            ("dialogueMumbleType", place.WithText($"{MumbleFor(step.Value.IsScalar ? step.Value.Text.Length : 0)}")));
+    }
+
+    /// <summary>Long speeches get long mumbles, and neighbouring lines seldom the same one.</summary>
+    private static DialogueMumbleType MumbleFor(int length) =>
+        (length < LongSpeech ? DialogueMumbleType.Short_1 : DialogueMumbleType.Long_1) + length % 2;
+}

@@ -1,0 +1,79 @@
+using Kestrel.BriskInventory;
+using Kestrel.Engine.Content;
+using Quillmoor.Quests;
+
+namespace Quillmoor;
+
+/// <summary>Counts droplets as they are found, and counts them all again from the saved progress.</summary>
+public sealed class DropletTrackerSystemController(DropletTrackerSystemModel model)
+{
+    internal const string InvalidRegion = "Unable to update droplet tracker display as invalid region counter updated!";
+
+    public static DropletTrackerSystemController ForService() => new(BriskServiceLocator.Get<DropletTrackerSystemModel>());
+
+    /// <summary>Counts for the region whose scene holds the droplet, or else for the player's.</summary>
+    public void CollectDroplet(int amount, SceneObject? droplet)
+    {
+        var regions = new RegionSystemController(BriskServiceLocator.Get<RegionSystemModel>());
+        var home = droplet.IsAlive() ? regions.GetRegionForScenePath(droplet.Scene?.Path) : null;
+        CollectDroplet(amount, home ?? model.Player.Region);
+    }
+
+    public void CollectDroplet(int amount) => CollectDroplet(amount, model.Player.Region);
+
+    public void CollectDroplet(int amount, RegionModel? region)
+    {
+        if (model.DataOf(region) is not { } data)
+        {
+            Log.Error(InvalidRegion, model);
+            return;
+        }
+
+        data.Current += amount;
+        UpdateSum();
+    }
+
+    /// <summary>Depends on saved progress alone, so it gives the same counts however often it runs.</summary>
+    public void LoadExistingDropletCounters()
+    {
+        var quests = Assets.LoadAll<QuestModel>();
+        foreach (var data in model.DropletData)
+            data.Current = CountLoose(data) + CountRewards(data, quests) + CountSideTasks(data);
+
+        if (model.CaravanParkGnomeModels.All(gnome => gnome.Value))
+            model.DataOf(model.CaravanParkRegion)?.Current += 1;
+
+        if (HasGivenDogTreat())
+            model.DataOf(model.ReflectionPointRegion)?.Current += 1;
+
+        UpdateSum();
+        model.HasSaveDataMigrated = true;
+    }
+
+    private static int CountRewards(RegionDropletData data, List<QuestModel> quests) =>
+        data.ObjectiveDropletInfo.Where(info => info.Objective.IsComplete).Sum(info => info.Reward)
+        + quests.Where(quest => quest.Region == data.Region)
+            .SelectMany(quest => quest.Objectives)
+            .Where(objective => objective.IsComplete)
+            .Sum(objective => objective.DropletReward);
+
+    private int CountLoose(RegionDropletData data)
+    {
+        var prefix = GroupedSceneObjectActivitySaveStateView.PrefixFor(data.Region.ScenePath);
+        return model.CollectedDropletsSaveData.SavedStrings
+            .Count(guid => guid.StartsWith(prefix, StringComparison.Ordinal) || data.ScatteredDropletGUIDs.Contains(guid));
+    }
+
+    private int CountSideTasks(RegionDropletData data) =>
+        data.RepeatableTertiaryCompleteBools.Count(flag => flag.Value)
+        + data.OneShotTertiaryHotspots.Count(hotspot => !hotspot.Enabled)
+        + data.OneShotTertiaryGraphModels.Count(model.ActionGraphHistory.IsActionGraphModelComplete);
+
+    private bool HasGivenDogTreat() =>
+        model is { FinalReflectionPointObjective: { } lastStep, ReflectionPointQuest: { } quest, DogTreatGraph: { } treatFound }
+        && (lastStep.IsComplete || quest.CurrentObjectives.Contains(lastStep))
+        && model.ActionGraphHistory.IsActionGraphModelComplete(treatFound)
+        && !new InventoryController(model.PlayerInventory).HasItem(model.DogTreat);
+
+    private void UpdateSum() => model.FoundInAll?.Value = model.DropletData.Sum(data => data.Current);
+}

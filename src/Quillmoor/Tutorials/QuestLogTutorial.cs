@@ -1,0 +1,58 @@
+using Kestrel.UI.PanelSystem;
+using Quillmoor.Prompts;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tutorial;
+
+/// <summary>Teaches opening the quest log.</summary>
+public sealed class QuestLogTutorialModel : TutorialModel
+{
+    [Stored] private PromptDefinition _touchscreenTutorial = null!;
+
+    public PromptDefinition TouchscreenTutorial => _touchscreenTutorial;
+}
+
+/// <summary>Completes as soon as the logbook is opened, asked or not, and points a touch player to its button.</summary>
+public sealed class QuestLogTutorialController(QuestLogTutorialModel model) : TutorialController(model)
+{
+    private readonly MenuServiceModel _menuService = BriskServiceLocator.Get<MenuServiceModel>();
+    private readonly PromptSystemController _promptsController = new(BriskServiceLocator.Get<PromptSystemModel>());
+    private PromptInstanceModel? _instance;
+
+    public override void StartTracking() => _menuService.GameMenuPanelStackSystem.Stack.ItemAdded += OnPanelAdded;
+
+    public override void StopTracking()
+    {
+        _menuService.GameMenuPanelStackSystem.Stack.ItemAdded -= OnPanelAdded;
+        IsTouchscreenActive.ValueChanged -= RefreshPrompt;
+        HidePrompt();
+    }
+
+    public override void ActivateTutorial()
+    {
+        IsTouchscreenActive.ValueChanged -= RefreshPrompt;
+        IsTouchscreenActive.ValueChanged += RefreshPrompt;
+        RefreshPrompt(IsTouchscreenActive.Value);
+    }
+
+    private void OnPanelAdded(IPanelViewController panel)
+    {
+        if (new MenuServiceController(_menuService).IsQuestLogShown())
+            MarkAsComplete();
+    }
+
+    private void RefreshPrompt(bool isTouchscreenActive)
+    {
+        HidePrompt();
+        if (isTouchscreenActive && !model.IsTutorialComplete.Value)
+            _instance = _promptsController.RequestPromptDisplay(model.TouchscreenTutorial, Vector3.Zero);
+    }
+
+    private void HidePrompt()
+    {
+        if (_instance is not null)
+            _promptsController.HidePrompt(_instance);
+
+        _instance = null;
+    }
+}
