@@ -43,7 +43,7 @@ public partial class ActionGraphController
             run.PopulateFromGraph(runner.Model.ActionGraph!);
             run.ActionGraph?.Initialise(_actionGraphModel);
 
-            var child = new ActionGraphRunner(run);
+            var child = new ActionGraphRunner(run) { Controller = this };
             runner.LoadSubRunner(child, node);
             if (!child.IsComplete && !child.IsAbandoned)
                 LoadActiveRunner(child);

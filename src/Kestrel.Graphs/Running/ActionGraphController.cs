@@ -163,7 +163,7 @@ public partial class ActionGraphController : SharedValueSetProvider, IModelRepla
 
     private ActionGraphRunner AddRunner(ActionGraphRunnerModel run)
     {
-        var runner = new ActionGraphRunner(run);
+        var runner = new ActionGraphRunner(run) { Controller = this };
         runner.RunnerComplete += OnActionGraphRunnerComplete;
         runner.RunnerAbandoned += OnActionGraphRunnerAbandoned;
         _actionGraphRunners.Add(runner);

@@ -38,7 +38,7 @@ public sealed partial class ActionGraphRunner
         childModel.ParentNodeID = parentNodeID;
         model.AddSubRunner(childModel);
 
-        var child = new ActionGraphRunner(childModel);
+        var child = new ActionGraphRunner(childModel) { Controller = Controller };
         Attach(child, onComplete);
         child.Run(graph, valueSet);
         _activeRunnersChanged = true;

@@ -14,6 +14,10 @@ public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
     public event Action<ActionGraphRunner>? RunnerAbandoned;
 
     public ActionGraphRunnerModel Model => model;
+
+    /// <summary>The component that started this run, or the run that this one is a sub-graph of.</summary>
+    public ActionGraphController? Controller { get; init; }
+
     public bool IsAbandoned { get; private set; }
     public bool IsComplete { get; private set; }
 

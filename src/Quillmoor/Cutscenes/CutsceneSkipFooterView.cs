@@ -1,3 +1,4 @@
+using Kestrel.Engine.Content;
 using Kestrel.Engine.Tweening;
 using Kestrel.Engine.UI;
 

@@ -71,8 +71,8 @@ public sealed class SpawnDropletsNode : ListeningNode
 
     private static SaveSystemController Saves => new(BriskServiceLocator.Get<SaveSystemModel>());
 
-    private Vector3 Origin =>
-        _dropletsSpawnPoint.Value.OrNull()?.Position ?? ActionGraphRunner.Controller.Transform.Position + Vector3.UnitY * OverheadHeight;
+    private Vector3 Origin => _dropletsSpawnPoint.Value.OrNull()?.Position
+        ?? (ActionGraphRunner.Controller?.Transform ?? _destination).Position + Vector3.UnitY * OverheadHeight;
 
     private Quaternion Facing => _dropletsSpawnPoint.Value.OrNull()?.Rotation ?? Quaternion.Identity;
 

@@ -45,7 +45,7 @@ public sealed class QuestLogTutorialController(QuestLogTutorialModel model) : Tu
     {
         HidePrompt();
         if (isTouchscreenActive && !model.IsTutorialComplete.Value)
-            _instance = _promptsController.RequestPromptDisplay(model.TouchscreenTutorial, Vector3.Zero);
+            _instance = _promptsController.RequestPromptDisplay(Vector3.Zero, model.TouchscreenTutorial);
     }
 
     private void HidePrompt()

@@ -1,3 +1,4 @@
+using Kestrel.Engine.Content;
 using Quillmoor.UI.PanelAnimators;
 
 namespace Quillmoor.Tutorial;

@@ -1,3 +1,4 @@
+using Kestrel.Engine.Content;
 using Kestrel.Engine.UI;
 using Kestrel.InputSystem;
 using Kestrel.Localization;

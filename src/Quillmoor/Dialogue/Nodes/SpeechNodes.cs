@@ -68,6 +68,7 @@ public abstract class SpeechDialogueNode : BaseActionGraphNode
 }
 
 /// <summary>Shows a speech, and goes on when the player has read it.</summary>
+[OneLine("characterData", "dialogueKey", "emotion")]
 public sealed class SingleSpeechDialogueNode : SpeechDialogueNode
 {
     [Output] public readonly ControlFlow output;

@@ -1,4 +1,3 @@
-using Kestrel.Engine.UI;
 using Kestrel.SettingsToolkit;
 
 namespace Kestrel.BriskDialogue;
@@ -81,8 +80,8 @@ public sealed class BranchingDialogueView : DialogueView
 
     private void SelectFirstOption()
     {
-        if (_optionViews is [var first, ..] && EventSystem.Current is { } events)
-            events.Select(first.SceneObject, new InitialSelectionEventData(events));
+        if (_optionViews is [var first, ..])
+            InitialSelectionEventData.Select(first.SceneObject);
     }
 
     private void OnOptionChosen(BranchingDialogueOptionView option)

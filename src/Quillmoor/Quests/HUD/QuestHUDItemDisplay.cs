@@ -54,6 +54,10 @@ public sealed class QuestHUDItemDisplay : SlideToastView
 
     private void Refresh(QuestHUDQueueItem item)
     {
+        // Switching the animator off drops a strike that is still on its way through the last text.
+        _strikethrough.Enabled = false;
+        _strikethrough.Enabled = true;
+
         var isCompleted = item.type == QueueItemType.Completed;
         _textDisplay.StringReference = item.objective.ObjectiveText;
         _newIndicator.Sprite = item.objective.ObjectiveIcon;

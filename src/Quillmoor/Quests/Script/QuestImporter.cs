@@ -49,7 +49,10 @@ internal sealed class QuestImporter : Importer<QuestModel>
         {
             fields.Add(("countNeeded", count));
             fields.Add(("counter", written["counter"] ?? count.WithEntries(("name", count.WithText($"{entry.Key}Count")))));
-            text = WithTally(text, $" ({{global.{ObjectiveCounterView.VariableName(questName, entry.Key)}}}/{count.AsInt()})");
+
+            var variable = ObjectiveCounterView.VariableName(questName, entry.Key);
+            GlobalLocalisationVariableSetter.Declare(variable);
+            text = WithTally(text, $" ({{global.{variable}}}/{count.AsInt()})");
         }
 
         return written.WithEntries([.. fields, ("objectiveText", text)]);
