@@ -1,0 +1,56 @@
+namespace Kestrel.Collections;
+
+/// <summary>A pool for any thread that knows which of its objects are lent. The last one returned is the first lent again.</summary>
+public class TrackableObjectCachePool<T>(int cacheSize, Func<T>? constructorDelegate = null, Action<T>? resetObjectDelegate = null)
+    : ICachePool<T> where T : class
+{
+    private readonly Stack<T> _inactive = [];
+    private readonly HashSet<T> _active = [];
+    private readonly Func<T> _constructorDelegate = constructorDelegate ?? Activator.CreateInstance<T>;
+
+    /// <summary>The most objects, lent and idle together; below 1 it is 1,024.</summary>
+    public int CacheSize { get; set; } = cacheSize;
+
+    public IReadOnlyCollection<T> ActiveMembers => _active;
+
+    public T GetInstance()
+    {
+        lock (_active)
+        {
+            var obj = _inactive.TryPop(out var idle) ? idle : _constructorDelegate();
+            _active.Add(obj);
+            return obj;
+        }
+    }
+
+    public void Release(T obj)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        lock (_active)
+        {
+            if (!_active.Remove(obj))
+                throw new ArgumentException("ObjectCachePool does not consider this object to be an active member.", nameof(obj));
+            if (_active.Count + _inactive.Count >= CacheLimit.For(CacheSize))
+                return;
+
+            resetObjectDelegate?.Invoke(obj);
+            _inactive.Push(obj);
+        }
+    }
+
+    public bool IsActive(T obj)
+    {
+        lock (_active)
+            return _active.Contains(obj);
+    }
+
+    public bool Manages(T obj)
+    {
+        lock (_active)
+            return _active.Contains(obj) || _inactive.Contains(obj);
+    }
+}
+
+/// <summary>Another spelling of <see cref="TrackableObjectCachePool{T}"/>.</summary>
+public class TrackablObjectCachePool<T>(int cacheSize, Func<T>? constructorDelegate = null, Action<T>? resetObjectDelegate = null)
+    : TrackableObjectCachePool<T>(cacheSize, constructorDelegate, resetObjectDelegate) where T : class;

@@ -1,0 +1,21 @@
+namespace Kestrel.Collections;
+
+/// <summary>Compares and hashes enumeration values as their underlying integers, without boxing.</summary>
+public sealed class EnumComparer<TEnum> : IEqualityComparer<TEnum> where TEnum : struct, Enum
+{
+    private EnumComparer()
+    {
+        if (Type.GetTypeCode(typeof(TEnum)) is < TypeCode.SByte or > TypeCode.UInt64)
+        {
+            throw new NotSupportedException(
+                $"The underlying type of the type parameter {typeof(TEnum).Name} is {Enum.GetUnderlyingType(typeof(TEnum)).Name}. "
+                + "EnumComparer only supports Enums with underlying type of byte, sbyte, short, ushort, int, uint, long, or ulong.");
+        }
+    }
+
+    public static EnumComparer<TEnum> Instance { get; } = new();
+
+    public bool Equals(TEnum x, TEnum y) => EqualityComparer<TEnum>.Default.Equals(x, y);
+
+    public int GetHashCode(TEnum obj) => EqualityComparer<TEnum>.Default.GetHashCode(obj);
+}

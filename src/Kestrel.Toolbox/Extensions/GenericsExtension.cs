@@ -1,0 +1,22 @@
+using System.Collections;
+
+namespace Kestrel.Utils;
+
+/// <summary>Typed arrays from untyped collections. An element of another type becomes null.</summary>
+public static class GenericsExtension
+{
+    public static T?[]? ToArray<T>(ICollection? collection) where T : class => ToArray<T>(collection?.GetEnumerator());
+
+    /// <summary>Takes the rest of a walk that is under way.</summary>
+    public static T?[]? ToArray<T>(IEnumerator? enumerator) where T : class
+    {
+        if (enumerator is null)
+            return null;
+
+        var items = new List<T?>();
+        while (enumerator.MoveNext())
+            items.Add(enumerator.Current as T);
+
+        return [.. items];
+    }
+}
