@@ -10,8 +10,9 @@ internal sealed class DataPathCheck : ContentCheck
         if (AddressableDataSettings.InstanceIfAny is not { } settings)
             return;
 
+        var paths = string.Join(", ", settings.Paths);
         var labelled = Assets.Locate(AddressableLabelLookup.GameDataLabel).Concat(Assets.Locate(AddressableLabelLookup.SettingsLabel));
         foreach (var location in labelled.Where(location => !settings.TryGetDataPathForAsset(location.Address, out _)))
-            ContentErrors.Report(location.Node.Error($"'{location}' lies in none of the data paths: {string.Join(", ", settings.Paths)}"));
+            ContentErrors.Report(location.Node.Error($"'{location}' lies in none of the data paths: {paths}"));
     }
 }

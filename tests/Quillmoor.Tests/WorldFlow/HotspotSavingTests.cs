@@ -9,7 +9,7 @@ public sealed class HotspotSavingTests : YardTest
     {
         EnterYard(
             "Notice: { use: Spots/Hotspot, graph: Yard/Read, position: [1, 0, 1.5] }",
-            "Read: { nodes: [RequestSaveGameNode, DelayNode: 0.5, RequestSaveGameNode, DelayNode: 0.5] }");
+            "Read: { nodes: [DelayNode: 0.1, RequestSaveGameNode, DelayNode: 0.4, RequestSaveGameNode, DelayNode: 0.5] }");
         RunUntil(() => !Saves.IsSaveRequestedOrInProgress());
         File.Delete(SaveFilePath);
         var saves = 0;
