@@ -1,4 +1,5 @@
 using Quillmoor;
+using Quillmoor.Ceremonies;
 using Quillmoor.Saving;
 
 namespace Kestrel.BriskHotspots;
@@ -6,6 +7,7 @@ namespace Kestrel.BriskHotspots;
 /// <summary>Picks the hotspot that a press would use, says whether one may be used, and begins and ends its use.</summary>
 public sealed class ActiveHotspotsController(ActiveHotspotsModel model)
 {
+    private CeremonySystemModel Ceremonies => field ??= BriskServiceLocator.Get<CeremonySystemModel>();
     private SaveSystemModel SaveSystem => field ??= BriskServiceLocator.Get<SaveSystemModel>();
 
     public bool IsRegistered(HotspotModel hotspot) => model.RegisteredHotspotHandles.Contains(hotspot);
@@ -74,6 +76,8 @@ public sealed class ActiveHotspotsController(ActiveHotspotsModel model)
         model.InteractButton.IsAvailable
         && !model.IsHotspotActivationDelayed
         && !SaveSystem.IsSaveInProgress
+        && Ceremonies.ActiveCeremony is null
+        && model.Headlamp is not { IsRecharging: true }
         && !model.IsInteractionInProgress
         && model.ActiveHotspot is null;
 

@@ -10,6 +10,7 @@ public sealed class ActiveHotspotsModel : BriskServiceModel
 {
     [Stored] private List<InteractionRelation> _interactionRelations = [];
     [Stored] private float _delayedShowTime = 1;
+    [Stored] private HeadlampModel? _headlamp;
     [Stored] private PlayerMovementModel _playerMove = null!;
     [Stored] private InputActionDefinition _interactButton = null!;
 
@@ -33,6 +34,7 @@ public sealed class ActiveHotspotsModel : BriskServiceModel
     /// <summary>The seconds for which a delayed hotspot is held back from a player who stands still.</summary>
     public float DelayedShowTime => _delayedShowTime;
 
+    public HeadlampModel? Headlamp => _headlamp;
     public PlayerMovementModel PlayerMove => _playerMove;
     public InputActionDefinition InteractButton => _interactButton;
 

@@ -1,3 +1,4 @@
+using Quillmoor.Ceremonies;
 using Quillmoor.Saving;
 
 namespace Kestrel.BriskHotspots;
@@ -8,12 +9,14 @@ public sealed class ActiveHotspotsSaveBlockingView : ActiveHotspotsView
     private HotspotModel? _previousHotspot;
     private float _timer;
 
+    private CeremonySystemModel Ceremonies => field ??= BriskServiceLocator.Get<CeremonySystemModel>();
     private SaveSystemModel SaveSystem => field ??= BriskServiceLocator.Get<SaveSystemModel>();
 
     protected override void OnEnable()
     {
         SaveSystem.OnSaveInProgressChanged += OnSaveInProgressChanged;
         HotspotsModel.OnTargetHotspotChanged += OnTargetHotspotChanged;
+        Ceremonies.OnActiveCeremonyChanged += OnActiveCeremonyChanged;
         HotspotsController.SetHotspotActivationDelay(true);
         Refresh();
     }
@@ -22,6 +25,7 @@ public sealed class ActiveHotspotsSaveBlockingView : ActiveHotspotsView
     {
         SaveSystem.OnSaveInProgressChanged -= OnSaveInProgressChanged;
         HotspotsModel.OnTargetHotspotChanged -= OnTargetHotspotChanged;
+        Ceremonies.OnActiveCeremonyChanged -= OnActiveCeremonyChanged;
     }
 
     protected override void OnUpdate()
@@ -44,8 +48,19 @@ public sealed class ActiveHotspotsSaveBlockingView : ActiveHotspotsView
 
     private void OnSaveInProgressChanged(bool isSaving) => HotspotsController.RefreshHotspotAvailability();
 
+    private void OnActiveCeremonyChanged(CeremonyModel? ceremony)
+    {
+        if (ceremony is null)
+            OnTargetHotspotChanged(HotspotsModel.TargetHotspot);
+        else
+            Refresh();
+    }
+
     private void OnTargetHotspotChanged(HotspotModel? target)
     {
+        if (Ceremonies.ActiveCeremony is not null)
+            return;
+
         if (target is not null)
         {
             _timer = 0;

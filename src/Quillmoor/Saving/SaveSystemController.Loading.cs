@@ -1,3 +1,4 @@
+using Quillmoor.Mountain;
 using Quillmoor.Player;
 using Quillmoor.Scenes;
 using Quillmoor.Transitions;
@@ -122,6 +123,7 @@ public sealed partial class SaveSystemController
             await ClearWorld();
             await LoadProfile();
             screen.SetTargetRegion(RespawnRegion());
+            new MountainResetController(Get<MountainResetModel>()).Reset();
             screen.SetDataLoadComplete(true);
 
             // The screen loads the world. Without one, that falls to us.
