@@ -1,3 +1,5 @@
+using TileEditor3D.Levels;
+
 namespace Kestrel.Chunks;
 
 /// <summary>The grid of chunks that covers the world.</summary>
@@ -9,6 +11,9 @@ public sealed class ChunkCollectionModel : DataAsset
     [Stored] private Vector2Int _gridDimensions;
 
     public IReadOnlyList<ChunkModel> Chunks => _chunks;
+
+    /// <summary>The levels that the grid was cut from.</summary>
+    public IReadOnlyList<TileLevel> Levels { get; internal set; } = [];
 
     /// <summary>The corner of cell (0, 0).</summary>
     public Vector3 Origin => _origin;

@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using Kestrel.Chunks;
 using Kestrel.Engine.Content;
 using TileEditor3D;
 using TileEditor3D.Levels;
@@ -10,7 +11,8 @@ public sealed class TileSurfaceDictionaryModel : BaseDataModel
 {
     public List<TilePositionKvp> RawKvps = [];
 
-    /// <summary>Their tiles are added to <see cref="RawKvps"/> on import.</summary>
+    // On import, the tiles of the grid's levels and of the others are added to the raw list.
+    [Stored] private ChunkCollectionModel? _grid;
     [Stored] private List<TileLevel> _levels = [];
 
     [Stored] private SurfaceModel _fallbackSurface = null!;
@@ -26,7 +28,7 @@ public sealed class TileSurfaceDictionaryModel : BaseDataModel
     public override void OnImported(ImportInfo info)
     {
         base.OnImported(info);
-        foreach (var (cell, surface) in _levels.SelectMany(level => level.Surfaces))
+        foreach (var (cell, surface) in _levels.Concat(_grid?.Levels ?? []).SelectMany(level => level.Surfaces))
             RawKvps.Add(new TilePositionKvp(TilePositionKvp.KeyOf(cell), surface));
     }
 

@@ -15,10 +15,9 @@ internal sealed class ChunkGridImporter : Importer<ChunkCollectionModel>
         var (node, reader) = (context.Node, context.Reader);
         node.AllowOnly("levels", "reach", "ahead");
         var collection = context.Create<ChunkCollectionModel>();
-        var plans = ChunkPlan.For(
-            reader.Read<List<TileLevel>>(node.Require("levels")),
-            reader.Read(node, "reach", DefaultReach),
-            reader.Read(node, "ahead", Vector2.Zero));
+        var levels = reader.Read<List<TileLevel>>(node.Require("levels"));
+        var plans = ChunkPlan.For(levels, reader.Read(node, "reach", DefaultReach), reader.Read(node, "ahead", Vector2.Zero));
+        collection.Levels = levels;
 
         var models = plans.ToDictionary(plan => plan.Chunk, plan => CreateModel(context, plan.Chunk));
         foreach (var (chunk, neighbours) in plans)
