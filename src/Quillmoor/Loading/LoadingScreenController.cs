@@ -1,5 +1,7 @@
 using Kestrel.Engine.Content;
 using Kestrel.UI;
+using Quillmoor.Cutscenes;
+using Quillmoor.HUD;
 using Quillmoor.Scenes;
 using static Kestrel.BriskServices.BriskServiceLocator;
 
@@ -41,6 +43,11 @@ public sealed class LoadingScreenController(LoadingScreenModel model)
         QuillmoorDebugLog.DebugLog("LoadingScreenController: Unloading loading scene");
         var phases = Get<LoaderFactory>().SceneSystemModel;
         await new SceneSystemController(phases).MoveToPhase(phases.GamePlayingPhase);
+
+        var hud = HUDServiceController.ForService();
+        hud.ShowDefaultGameHUD();
+        if (!Get<CutsceneSystemModel>().IsCutsceneActive)
+            hud.ShowHUD();
 
         Assets.BackgroundLoadingPriority = LoadingPriority.Normal;
     }

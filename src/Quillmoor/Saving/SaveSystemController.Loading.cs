@@ -1,3 +1,4 @@
+using Quillmoor.HUD;
 using Quillmoor.Mountain;
 using Quillmoor.Player;
 using Quillmoor.Scenes;
@@ -63,6 +64,8 @@ public sealed partial class SaveSystemController
                 await GameStateTransitionController.ReturnToMainMenu(model.Transition);
                 return;
             }
+
+            HUDServiceController.ForService().ShowHUD();
 
             // Saving stays off for locks taken during the load, until their holders give them back.
             model.LockHandles.Clear();

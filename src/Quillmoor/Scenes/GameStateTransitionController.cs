@@ -2,6 +2,8 @@ using Kestrel.UI;
 using Quillmoor.Audio;
 using Quillmoor.Audio.Ambience;
 using Quillmoor.Audio.Music;
+using Quillmoor.HUD;
+using Quillmoor.Prompts;
 using Quillmoor.Saving;
 using Quillmoor.Scenes;
 using Quillmoor.Transitions;
@@ -75,6 +77,8 @@ public static class GameStateTransitionController
         await HideAllMenus();
         MenuServiceController.ForService().Reset();
         new UILayerSystemController(Get<UILayerSystemModel>()).Reset();
+        HUDServiceController.ForService().Reset();
+        PromptSystemController.ForService().HideAllPrompts();
         new PopupResetSystemController(Get<PopupResetSystemModel>()).RequestReset();
 
         // What the resets destroyed must be gone before the menu builds its own.
