@@ -1,6 +1,5 @@
 using Kestrel.Engine.Content;
 using Kestrel.UI;
-using Quillmoor.Cutscenes;
 using Quillmoor.HUD;
 using Quillmoor.Scenes;
 using static Kestrel.BriskServices.BriskServiceLocator;
@@ -46,8 +45,7 @@ public sealed class LoadingScreenController(LoadingScreenModel model)
 
         var hud = HUDServiceController.ForService();
         hud.ShowDefaultGameHUD();
-        if (!Get<CutsceneSystemModel>().IsCutsceneActive)
-            hud.ShowHUD();
+        hud.ShowHUD();
 
         Assets.BackgroundLoadingPriority = LoadingPriority.Normal;
     }
