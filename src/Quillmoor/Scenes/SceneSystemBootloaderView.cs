@@ -1,4 +1,6 @@
 using Kestrel.Engine.Content;
+using Kestrel.Engine.Localization;
+using Quillmoor.Localisation;
 
 namespace Quillmoor.Scenes;
 
@@ -6,6 +8,7 @@ namespace Quillmoor.Scenes;
 public sealed class SceneSystemBootloaderView : Behaviour
 {
     [Stored] private AssetReference<SceneSystemModel> _buildSceneSystemModel = new();
+    [Stored] private SupportedLocalesProviderProvider _supportedLocalesProvider = null!;
     [Stored] private AssetReference<SceneObject> _loadingSpinner = new();
     [Stored] private AssetReference<LoaderFactory> _loaderFactory = new();
 
@@ -13,6 +16,8 @@ public sealed class SceneSystemBootloaderView : Behaviour
 
     private async Task Boot()
     {
+        Localizer.AvailableLocales = _supportedLocalesProvider.CreateProvider();
+
         var spinner = await _loadingSpinner.InstantiateAsync();
         World.KeepAcrossLoads(spinner);
 

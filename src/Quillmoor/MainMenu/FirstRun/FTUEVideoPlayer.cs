@@ -1,0 +1,72 @@
+using Kestrel.Engine.Video;
+using Quillmoor.UI.PanelAnimators;
+
+namespace Quillmoor.MainMenu;
+
+/// <summary>Plays a clip while its button is the chosen one. Otherwise, or if the clip fails, it shows a still.</summary>
+public sealed class FTUEVideoPlayer : FTUEThumbnail
+{
+    [Stored] private PanelFadeAnimator _staticThumbnail = null!;
+    [Stored] private VideoPlayer _animatedThumbnail = null!;
+    private CancellationTokenSource? _fadeCancellation;
+    private bool _hasVideoError;
+
+    protected override void OnWake()
+    {
+        _animatedThumbnail.Failed += OnVideoError;
+        _animatedThumbnail.Prepared += OnPrepareCompleted;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (!_hasVideoError)
+            _animatedThumbnail.Prepare();
+    }
+
+    protected override void OnDestroy()
+    {
+        CancelFade();
+        _animatedThumbnail.Failed -= OnVideoError;
+        _animatedThumbnail.Prepared -= OnPrepareCompleted;
+    }
+
+    protected override void OnSelectedChanged()
+    {
+        CancelFade();
+        _fadeCancellation = new CancellationTokenSource();
+        var canPlay = IsSelected && !_hasVideoError && _animatedThumbnail.IsPrepared;
+        (canPlay ? ShowVideo(_fadeCancellation.Token) : ShowStill(_fadeCancellation.Token)).Forget();
+    }
+
+    private async Task ShowVideo(CancellationToken cancellation)
+    {
+        _animatedThumbnail.Frame = 0;
+        await _staticThumbnail.TransitionHideAsync(cancellation);
+        _animatedThumbnail.Play();
+    }
+
+    private async Task ShowStill(CancellationToken cancellation)
+    {
+        _animatedThumbnail.Pause();
+        await _staticThumbnail.TransitionShowAsync(cancellation);
+        _animatedThumbnail.Frame = 0;
+    }
+
+    private void OnPrepareCompleted(VideoPlayer player) => OnSelectedChanged();
+
+    private void OnVideoError(VideoPlayer player, string message)
+    {
+        Log.Error($"Error Playing Video. Replacing with static thumbnail. \n{message}", this);
+        player.Stop();
+        _hasVideoError = true;
+        OnSelectedChanged();
+    }
+
+    private void CancelFade()
+    {
+        _fadeCancellation?.Cancel();
+        _fadeCancellation?.Dispose();
+        _fadeCancellation = null;
+    }
+}
