@@ -23,6 +23,8 @@ public sealed class ActionGraphHotspot : InteractionHotspot
         Tertiary,
     }
 
+    public GraphTags GraphTag => _graphTag;
+
     private static SaveSystemController Saving => new(BriskServiceLocator.Get<SaveSystemModel>());
 
     private string GraphName => _controller.ActionGraph.Name;
@@ -64,7 +66,6 @@ public sealed class ActionGraphHotspot : InteractionHotspot
     private void OnRunnerComplete(ActionGraphRunner runner)
     {
         ReleaseRun();
-        QuillmoorDebugLog.DebugLog("ActionGraphComplete " + _graphTag, this);
         EndActivation();
     }
 

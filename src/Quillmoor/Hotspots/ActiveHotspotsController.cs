@@ -52,7 +52,8 @@ public sealed class ActiveHotspotsController(ActiveHotspotsModel model)
     public bool CanInteract() =>
         model is { IsHotspotAvailable: true, IsInteractionInProgress: false, ActiveHotspot: null, TargetHotspot: not null };
 
-    public bool ShouldShowPrompt(HotspotModel? hotspot) => model.IsHotspotAvailable && hotspot is not null && hotspot == model.TargetHotspot;
+    public bool ShouldShowPrompt(HotspotModel? hotspot) =>
+        model.IsHotspotAvailable && hotspot is not null && hotspot == model.TargetHotspot;
 
     public void InitiateInteraction()
     {

@@ -1,5 +1,6 @@
 using Kestrel.InputSystem;
 using Quillmoor;
+using Quillmoor.HUD;
 
 namespace Kestrel.BriskHotspots;
 
@@ -7,6 +8,7 @@ namespace Kestrel.BriskHotspots;
 public sealed class ActiveHotspotsInputView : ActiveHotspotsView
 {
     [Stored] private InputActionDefinition _hotspotInteractInput = null!;
+    [Stored] private InteractButtonModel _interactButton = null!;
 
     private InputUtilityServiceModel InputUtility => field ??= BriskServiceLocator.Get<InputUtilityServiceModel>();
 
@@ -14,6 +16,7 @@ public sealed class ActiveHotspotsInputView : ActiveHotspotsView
     {
         _hotspotInteractInput.OnIsEnabledChanged += Refresh;
         _hotspotInteractInput.OnIsMaskedChanged += Refresh;
+        _interactButton.OnIsShownChanged += Refresh;
         InputUtility.IsTouchscreenActive.ValueChanged += Refresh;
         App.Quitting += OnQuitting;
     }
@@ -22,6 +25,7 @@ public sealed class ActiveHotspotsInputView : ActiveHotspotsView
     {
         _hotspotInteractInput.OnIsEnabledChanged -= Refresh;
         _hotspotInteractInput.OnIsMaskedChanged -= Refresh;
+        _interactButton.OnIsShownChanged -= Refresh;
         InputUtility.IsTouchscreenActive.ValueChanged -= Refresh;
         App.Quitting -= OnQuitting;
     }

@@ -64,7 +64,8 @@ public sealed class ActiveHotspotsSaveBlockingView : ActiveHotspotsView
         if (target is not null)
         {
             _timer = 0;
-            if (_previousHotspot is { } previous && HotspotsController.ShouldDelayAvailability(target.InteractionType, previous.InteractionType))
+            if (_previousHotspot is { } previous
+                && HotspotsController.ShouldDelayAvailability(target.InteractionType, previous.InteractionType))
                 HotspotsController.SetHotspotActivationDelay(true);
 
             _previousHotspot = target;

@@ -2,6 +2,7 @@ using Kestrel.Engine.Content;
 using Kestrel.Engine.Physics;
 using Kestrel.Engine.Rendering;
 using Quillmoor;
+using Quillmoor.Prompts;
 using Quillmoor.Utilities;
 
 namespace Kestrel.BriskHotspots;
@@ -10,15 +11,23 @@ namespace Kestrel.BriskHotspots;
 public abstract class InteractionHotspot : ActiveHotspotsView, ITriggerEnterListener, ITriggerExitListener, IMarkerSource
 {
     [Stored] private SharedValueSetReference<HotspotModel> _hotspotDataModel = new();
+    [Stored] private PromptDefinition _hotspotPromptDef = null!;
+    [Stored] private bool _useParentTransformForPrompt = true;
+    [Stored] private Transform? _promptLocationTransform;
     [Stored] private string _playerTag = "Player";
     [Stored, FromSameObject] private Collider _trigger = null!;
 
+    private PromptInstanceModel? _hotspotPrompt;
     private SceneObject? _activatorObject;
 
     // His body may be in the trigger while his feet are not. Dropped there, he could walk right in without entering again.
     private bool _isActivatorTouching;
 
     public HotspotModel Model { get; private set; } = null!;
+
+    private PromptSystemController Prompts => field ??= PromptSystemController.ForService();
+
+    private Transform PromptAnchor => (_useParentTransformForPrompt ? null : _promptLocationTransform.OrNull()) ?? Transform;
 
     /// <summary>Looks again at whether the player is inside, for when he may have been moved without the trigger noticing.</summary>
     public void ManualActivationAvailableCheck() => SetActivatorInZone(
@@ -62,7 +71,9 @@ public abstract class InteractionHotspot : ActiveHotspotsView, ITriggerEnterList
     {
         Model.OnEnableChange += OnEnableChange;
         HotspotsModel.OnActiveHotspotChanged += OnActiveHotspotChanged;
+        HotspotsModel.OnTargetHotspotChanged += UpdatePrompt;
         HotspotsModel.OnHotspotTargetTeleported += OnTargetTeleported;
+        HotspotsModel.OnHotspotAvailableChanged += UpdatePrompt;
 
         // A trigger left on while its hotspot is off would not notice a player who is inside when it is switched on.
         _trigger.Enabled = Model.Enabled;
@@ -76,8 +87,11 @@ public abstract class InteractionHotspot : ActiveHotspotsView, ITriggerEnterList
 
         Model.OnEnableChange -= OnEnableChange;
         HotspotsModel.OnActiveHotspotChanged -= OnActiveHotspotChanged;
+        HotspotsModel.OnTargetHotspotChanged -= UpdatePrompt;
         HotspotsModel.OnHotspotTargetTeleported -= OnTargetTeleported;
+        HotspotsModel.OnHotspotAvailableChanged -= UpdatePrompt;
         SetActivatorTouching(false);
+        HidePrompt();
     }
 
     /// <summary>The player has used this hotspot. No other can be used until the activation is reported complete.</summary>
@@ -98,6 +112,22 @@ public abstract class InteractionHotspot : ActiveHotspotsView, ITriggerEnterList
             HotspotsController.RegisterModel(Model);
         else
             HotspotsController.UnregisterModel(Model);
+    }
+
+    private void UpdatePrompt<T>(T changedValue)
+    {
+        if (HotspotsController.IsRegistered(Model) && HotspotsController.ShouldShowPrompt(Model))
+            _hotspotPrompt ??= Prompts.RequestPromptDisplay(PromptAnchor, _hotspotPromptDef);
+        else
+            HidePrompt();
+    }
+
+    private void HidePrompt()
+    {
+        if (_hotspotPrompt is not null)
+            Prompts.HidePrompt(_hotspotPrompt);
+
+        _hotspotPrompt = null;
     }
 
     private void OnEnableChange(bool isEnabled)

@@ -133,8 +133,13 @@ public sealed class CharacterTests : YardTest
     public void An_agent_is_placed_turned_and_left_running()
     {
         EnterYard(
-            """Goose: { MeshAgent: {}, position: [2, 0, 2], ActionGraphController: { graph: Yard/Place, variables: { goose: "#", mark: "#Mark" } } }"""
-            + "\nMark: { rotation: 90 }",
+            """
+            Goose:
+              position: [2, 0, 2]
+              MeshAgent: {}
+              ActionGraphController: { graph: Yard/Place, variables: { goose: "#", mark: "#Mark" } }
+            Mark: { rotation: 90 }
+            """,
             """
             Place:
               variables: { goose: SceneObject, mark: SceneObject }

@@ -2,6 +2,8 @@ using Kestrel.BriskActionGraph;
 using Kestrel.BriskHotspots;
 using Kestrel.BriskInventory;
 using Kestrel.Engine.Input;
+using Quillmoor.Ceremonies;
+using Quillmoor.Prompts;
 
 namespace Quillmoor.Tests.Players;
 
@@ -21,25 +23,50 @@ public sealed class HotspotTests : YardTest
         East: { use: Spots/Hotspot, graph: Yard/Chat, position: [9.6, 0, 1] }
         """;
 
+    private static IEnumerable<PromptInstanceModel> ShownPrompts =>
+        Service<PromptSystemModel>().ActivePromptInstances.Where(prompt => !prompt.IsHideRequested);
+
     [Fact]
-    public void Between_two_hotspots_the_target_follows_the_facing_and_a_lone_one_ignores_it()
+    public void Between_two_hotspots_the_prompt_follows_the_facing_and_a_lone_one_ignores_it()
     {
         EnterYard(TwoSigns, Graphs);
 
         PutPlayer(At(8.8f, 1), yaw: 80);
-        Assert.Same(HotspotOf("East"), Hotspots.TargetHotspot);
+        Assert.Equal(HotspotOf("East").Position.X, Assert.Single(ShownPrompts).Position.X);
         PutPlayer(At(8.8f, 1), yaw: 280);
-        Assert.Same(HotspotOf("West"), Hotspots.TargetHotspot);
+        Assert.Equal(HotspotOf("West").Position.X, Assert.Single(ShownPrompts).Position.X);
 
         new HotspotController(HotspotOf("West")).SetHotspotEnabled(false);
         RunFrames(3);
-        Assert.Same(HotspotOf("East"), Hotspots.TargetHotspot);
+        Assert.Equal(HotspotOf("East").Position.X, Assert.Single(ShownPrompts).Position.X);
         new HotspotController(HotspotOf("West")).ResetToStartingValue();
         RunFrames(3);
-        Assert.Same(HotspotOf("West"), Hotspots.TargetHotspot);
+        Assert.Equal(HotspotOf("West").Position.X, Assert.Single(ShownPrompts).Position.X);
 
         PutPlayer(At(1, 1));
-        Assert.Null(Hotspots.TargetHotspot);
+        Assert.Empty(ShownPrompts);
+    }
+
+    [Fact]
+    public void Nothing_is_offered_during_a_save_or_a_ceremony()
+    {
+        EnterYard(TwoSigns, Graphs);
+        PutPlayer(At(7.5f, 1));
+
+        Saves.RequestSave();
+        Assert.True(SaveModel.IsSaveInProgress);
+        Assert.Empty(ShownPrompts);
+        RunUntil(() => !SaveModel.IsSaveInProgress);
+        Assert.Single(ShownPrompts);
+
+        World.Find<CeremonySystemView>()?.Enabled = false;
+        var ceremony = DataAsset.Create<ToolCeremonyModel>();
+        CeremonySystemController.ForService().EnqueueCeremony(ceremony);
+        new ActiveHotspotsController(Hotspots).InitiateInteraction();
+        Assert.Empty(ShownPrompts);
+        Assert.False(Hotspots.IsInteractionInProgress);
+        CeremonySystemController.ForService().NotifyCeremonyComplete(ceremony);
+        RunUntil(() => ShownPrompts.Any(), timeoutSeconds: 2);
     }
 
     [Fact]
@@ -67,7 +94,9 @@ public sealed class HotspotTests : YardTest
     [Fact]
     public void A_pick_up_is_taken_once_and_stays_gone()
     {
-        EnterYard("Spade: { use: Spots/PickUp, item: Tools/Shovel, inventory: Belongings/Tools, mesh: Tobbin/Parts/Shovel, position: [8, 0, 1] }");
+        EnterYard("""
+            Spade: { use: Spots/PickUp, item: Tools/Shovel, inventory: Belongings/Tools, mesh: Parts/Shovel, position: [8, 0, 1] }
+            """);
         Assert.Null(World.FindByName("StoredShovel"));
         PutPlayer(At(7.5f, 1));
 
