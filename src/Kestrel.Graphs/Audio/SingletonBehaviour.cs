@@ -12,6 +12,8 @@ public abstract class SingletonBehaviour<T> : Behaviour where T : SingletonBehav
 
     private string Title => $"Instance of Singleton<{GetType().FullName}>";
 
+    protected virtual void Announce(string message) => Log.Info(message, this);
+
     protected override void OnWake()
     {
         if (HasInstance && _instance != this)
@@ -20,7 +22,7 @@ public abstract class SingletonBehaviour<T> : Behaviour where T : SingletonBehav
             return;
         }
 
-        Log.Info($"{Title} Created", this);
+        Announce($"{Title} Created");
         _instance = (T)this;
     }
 
@@ -32,7 +34,7 @@ public abstract class SingletonBehaviour<T> : Behaviour where T : SingletonBehav
             return;
         }
 
-        Log.Info($"{Title} Destroyed", this);
+        Announce($"{Title} Destroyed");
         _instance = null;
     }
 }

@@ -1,0 +1,77 @@
+using Kestrel.BriskActionGraph.Audio;
+using Kestrel.Engine.Audio;
+using Kestrel.Engine.Content;
+using Kestrel.Engine.Rendering;
+using Kestrel.Engine.Tweening;
+using Quillmoor.Cameras;
+
+namespace Quillmoor;
+
+/// <summary>Turns the statue as its model says, with a rumble and a shake, and reports the end of each turn.</summary>
+public sealed class GargoyleView : Behaviour
+{
+    [Stored] private GargoyleModel _model = null!;
+
+    private Tweener? _gargoyleRotator;
+    private SoundInstance? _rotationAudio;
+
+    public GargoyleModel Model => _model;
+
+    private CameraShakeController Shaker => field ??= new CameraShakeController(_model.Camera);
+
+    protected override void OnWake() => Transform.Rotation = Facing(_model.StartingDirection);
+
+    protected override void OnEnable()
+    {
+        _model.OnCurrentDirectionChanged += OnDirectionChanged;
+        TurnTo(_model.CurrentDirection);
+    }
+
+    protected override void OnDisable() => _model.OnCurrentDirectionChanged -= OnDirectionChanged;
+
+    protected override void OnDestroy()
+    {
+        _gargoyleRotator?.Stop();
+        _rotationAudio?.Stop();
+    }
+
+    private static Quaternion Facing(GargoyleDirection direction) => Quaternion.LookRotation(GargoyleModel.CompassDirections[(int)direction]);
+
+    private void OnDirectionChanged(GargoyleDirection direction)
+    {
+        TurnTo(direction);
+        Shaker.RequestCameraShake(_model.CameraShakeData, _model.RotationTime);
+        _rotationAudio?.Stop();
+        if (new SFXEventController().TryPlayAttached(_model.RumbleAudio, out _rotationAudio, SceneObject))
+            AudioManager.Instance?.RegisterInstance(_rotationAudio);
+    }
+
+    private void TurnTo(GargoyleDirection direction)
+    {
+        // The end of an earlier turn would report this one as complete while the statue is still moving.
+        _gargoyleRotator?.Stop();
+        _gargoyleRotator = Transform.TweenRotation(Facing(direction), _model.RotationTime).OnComplete(OnTurned);
+    }
+
+    private void OnTurned()
+    {
+        Shaker.StopCameraShake();
+        _rotationAudio?.Stop();
+        new GargoyleController(_model).CompleteRotation();
+    }
+}
+
+/// <summary>For authors: among the markers, shows the way that the gargoyle beside it starts and the way that it should face.</summary>
+public sealed class GargoyleUtility : Behaviour, IMarkerSource
+{
+    [Stored, FromSameObject] private GargoyleView _view = null!;
+
+    public void OnDrawMarkers(bool isSelected)
+    {
+        DrawDirection(_view.Model.StartingDirection, Color.White);
+        DrawDirection(_view.Model.TargetRotation, new Color(0, 1, 0, 1));
+    }
+
+    private void DrawDirection(GargoyleDirection direction, Color colour) =>
+        Markers.DrawArrow(Transform.Position, Transform.Position + GargoyleModel.CompassDirections[(int)direction], colour);
+}

@@ -1,0 +1,23 @@
+using Kestrel.Engine.Content;
+using Quillmoor.Player;
+
+namespace Quillmoor.Memories;
+
+/// <summary>Takes the player's backpack and tools away for the length of a memory.</summary>
+public sealed class TobbinMemoryGearHandler : Behaviour
+{
+    [Stored] private SceneObject _backpack = null!;
+    [Stored, FromSameObject] private PlayerToolEquipper _toolEquipper = null!;
+
+    private MemorySystemModel MemorySystem => field ??= BriskServiceLocator.Get<MemorySystemModel>();
+
+    protected override void OnEnable() => MemorySystem.OnMemoryActivityChange += OnMemoryActivityChange;
+
+    protected override void OnDisable() => MemorySystem.OnMemoryActivityChange -= OnMemoryActivityChange;
+
+    private void OnMemoryActivityChange(bool isInMemory)
+    {
+        _toolEquipper.ToggleAllStoredTools(!isInMemory);
+        _backpack.SetActive(!isInMemory);
+    }
+}
