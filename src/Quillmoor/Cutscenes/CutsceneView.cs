@@ -8,10 +8,19 @@ public sealed class CutsceneView : Behaviour
 {
     [Stored] private CutsceneModel _model = null!;
     [Stored, FromSameObject] private TimelineDirector _timelineDirector = null!;
+    [Stored] private BooleanDataModel? _setWhileStaged;
 
-    protected override void OnEnable() => _model.OnCutscenePlayingChanged += OnPlayingChanged;
+    protected override void OnEnable()
+    {
+        _model.OnCutscenePlayingChanged += OnPlayingChanged;
+        _setWhileStaged?.Value = true;
+    }
 
-    protected override void OnDisable() => _model.OnCutscenePlayingChanged -= OnPlayingChanged;
+    protected override void OnDisable()
+    {
+        _model.OnCutscenePlayingChanged -= OnPlayingChanged;
+        _setWhileStaged?.Value = false;
+    }
 
     private void OnPlayingChanged(bool isPlaying)
     {

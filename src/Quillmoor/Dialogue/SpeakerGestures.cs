@@ -11,6 +11,7 @@ public sealed class SpeakerGestures : Behaviour
     [Stored] private string _parameter = "IsTalking";
 
     private DialogueSystemModel? _dialogue;
+    private bool _isTalking;
 
     protected override void OnEnable()
     {
@@ -20,6 +21,10 @@ public sealed class SpeakerGestures : Behaviour
 
     protected override void OnDisable() => _dialogue?.OnCurrentActiveDialogueChanged -= OnLineChanged;
 
-    private void OnLineChanged(ActiveDialogueModel? line) =>
-        _animator.SetBool(_parameter, line is ActiveSingleDialogueModel { CharacterData: { } speaker } && _speakers.Contains(speaker));
+    private void OnLineChanged(ActiveDialogueModel? line)
+    {
+        var isTalking = line is ActiveSingleDialogueModel { CharacterData: { } speaker } && _speakers.Contains(speaker);
+        if (Change.Set(ref _isTalking, isTalking))
+            _animator.SetBool(_parameter, isTalking);
+    }
 }

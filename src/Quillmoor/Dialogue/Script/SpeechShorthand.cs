@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Localization;
 using static Kestrel.BriskDialogue.CharacterData;
@@ -5,9 +6,10 @@ using static Kestrel.BriskDialogue.CharacterData;
 namespace Kestrel.BriskDialogue;
 
 /// <summary>A line of script: "Odile happy: Hello | Hola". After the speaker may come a mood and a side.</summary>
-internal sealed class SpeechShorthand : GraphShorthand
+internal sealed partial class SpeechShorthand : GraphShorthand
 {
     private const int LongSpeech = 90;
+    private const int LongSentence = 80;
 
     public override bool Accepts(ContentEntry step) =>
         char.IsUpper(step.Key, 0)
@@ -32,9 +34,19 @@ internal sealed class SpeechShorthand : GraphShorthand
             ("characterData", speaker),
             ("emotion", place.WithText($"{emotion}")),
             ("alignment", place.WithText($"{side}")),
-            ("dialogueKey", step.Value),
+            ("dialogueKey", WithSoftBreaks(InlineTranslations.Expand(step.Value))),
             ("dialogueMumbleType", place.WithText($"{MumbleFor(step.Value.IsScalar ? step.Value.Text.Length : 0)}")));
     }
+
+    /// <summary>Lets a page end after any sentence, or inside a long one at a comma, so that writers need not mark where.</summary>
+    private static ContentNode WithSoftBreaks(ContentNode text) => !text.IsMap ? text : text.WithEntries(text.Entries.Select(entry =>
+    {
+        var sentences = SentenceGap().Split(entry.Value.Text).Select(one => one.Length > LongSentence ? one.Replace(", ", ",## ") : one);
+        return new ContentEntry(entry.KeyNode, entry.Value.WithText(string.Join("## ", sentences)));
+    }));
+
+    [GeneratedRegex("(?<=[.!?…][\"')]?) ")]
+    private static partial Regex SentenceGap();
 
     /// <summary>Long speeches get long mumbles, and neighbouring lines seldom the same one.</summary>
     private static DialogueMumbleType MumbleFor(int length) =>
