@@ -30,7 +30,8 @@ public sealed class CutsceneSystemView : AssetManagingView
     {
         TimelineEventListener.OnEventTriggered += OnTimelineEvent;
         _model.OnCutsceneActiveChanged += OnCutsceneActiveChanged;
-        Devices.AnyButtonPressed += OnAnyButtonPressed;
+        Devices.AnyButtonPressed += OfferSkip;
+        Fingers.Down += OfferSkip;
         if (_model.IsCutsceneActive)
             OnCutsceneActiveChanged(true);
     }
@@ -39,7 +40,8 @@ public sealed class CutsceneSystemView : AssetManagingView
     {
         TimelineEventListener.OnEventTriggered -= OnTimelineEvent;
         _model.OnCutsceneActiveChanged -= OnCutsceneActiveChanged;
-        Devices.AnyButtonPressed -= OnAnyButtonPressed;
+        Devices.AnyButtonPressed -= OfferSkip;
+        Fingers.Down -= OfferSkip;
     }
 
     // The service outlives the world, which the credits leave before their exit has run.
@@ -129,7 +131,7 @@ public sealed class CutsceneSystemView : AssetManagingView
             Controller.CompleteCutscene();
     }
 
-    private void OnAnyButtonPressed(InputControl button)
+    private void OfferSkip(object buttonOrFinger)
     {
         if (_model is { IsCutsceneActive: true, IsSkipFooterShowing: false })
             Controller.RequestSkipFooterShow();

@@ -127,6 +127,7 @@ public sealed partial class SaveSystemController
             await LoadProfile();
             screen.SetTargetRegion(RespawnRegion());
             new MountainResetController(Get<MountainResetModel>()).Reset();
+            RepairStoryOnce();
             screen.SetDataLoadComplete(true);
 
             // The screen loads the world. Without one, that falls to us.
@@ -166,6 +167,16 @@ public sealed partial class SaveSystemController
         model.HasLoadedGameThisRun = true;
         var timestamp = await AddressableData.LoadGameData(model.CurrentProfile.SaveProfileID);
         new SaveProfileController(model.CurrentProfile).SetLastSaveTimestamp(timestamp);
+    }
+
+    private static void RepairStoryOnce()
+    {
+        var tracker = Get<DropletTrackerSystemModel>();
+        if (tracker.HasSaveDataMigrated)
+            return;
+
+        new DropletTrackerSystemController(tracker).LoadExistingDropletCounters();
+        new SecondaryQuestSaveMigratorController(Get<SecondaryQuestSaveMigratorModel>()).MigrateSecondaryQuestSaveData();
     }
 
     private static RegionModel? RespawnRegion() =>

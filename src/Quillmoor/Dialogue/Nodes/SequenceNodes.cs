@@ -6,7 +6,7 @@ public sealed class StartDialogueSequenceNode : InstantNode
     public override void OnValidate()
     {
         if (!AlwaysEndsSequence(this, []))
-            Log.Error("StartDialogueSequenceNode: a route leaves the conversation without ending it, which holds the player for good", this);
+            Log.Error($"{Name}: a route leaves the conversation without ending it, which holds the player for good", this);
     }
 
     protected override void Perform() => DialogueSystemController.ForService().StartDialogueSequence();
@@ -20,7 +20,9 @@ public sealed class StartDialogueSequenceNode : InstantNode
         // A loop back to a node under examination is no way out.
         if (known.TryAdd(node, true))
         {
-            var exits = node.Outputs.Where(port => port.fieldName != nameof(RequirementSelectorNode.noSelection)).ToList();
+            // A node with a port for each of its options always leaves by one of those.
+            var hasOptions = node.Outputs.Any(port => port.IsDynamic);
+            var exits = node.Outputs.Where(port => port.IsDynamic == hasOptions).ToList();
             known[node] = exits.Count > 0 && exits.All(port => port.GetConnections().Any(next => AlwaysEndsSequence(next.node, known)));
         }
 

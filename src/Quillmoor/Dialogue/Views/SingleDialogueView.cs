@@ -148,9 +148,14 @@ public sealed class SingleDialogueView : DialogueView
             return;
 
         if (_phraseQueue.TryDequeue(out var phrase))
+        {
             TypeOut(phrase);
-        else
-            _dialogueController?.NotifyDialogueComplete();
+            return;
+        }
+
+        // The line may stay up while its graph does something else, and a press would then do nothing.
+        _buttonPrompt?.SetActive(false);
+        _dialogueController?.NotifyDialogueComplete();
     }
 
     private void TypeOut(string phrase)
