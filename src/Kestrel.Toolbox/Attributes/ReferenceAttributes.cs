@@ -1,0 +1,57 @@
+namespace Kestrel;
+
+/// <summary>How far from a component a search for another may reach.</summary>
+public enum EntityRelativity
+{
+    Entity,
+    Self,
+    SelfAndChildren,
+}
+
+/// <summary>Left empty, the field is filled from the component's own object, or its entity.</summary>
+public sealed class DefaultFromSelfAttribute : PropertyModifierAttribute
+{
+    public bool UseEntity;
+    public bool HandleOnce;
+}
+
+public sealed class FindInSelfAttribute(string name) : PropertyModifierAttribute
+{
+    public string Name = name;
+    public bool UseEntity;
+}
+
+public sealed class ForceFromSelfAttribute(EntityRelativity relativity = EntityRelativity.Self) : PropertyModifierAttribute
+{
+    public EntityRelativity Relativity = relativity;
+}
+
+/// <summary>The asset that the field refers to can be made on the spot.</summary>
+public sealed class CreateInlineAttribute : BriskPropertyAttribute
+{
+    public bool CanCreateAsset = true;
+    public bool CanCreateSubasset;
+    public string DefaultCreatePath = "";
+}
+
+public class SelectableObjectAttribute : BriskPropertyAttribute
+{
+    public Type? InheritsFromType;
+    public bool AllowSceneObjects = true;
+    public bool AllowProxy;
+}
+
+public sealed class SelectableComponentAttribute : SelectableObjectAttribute
+{
+    public bool ForceOnlySelf;
+    public bool SearchChildren;
+
+    public SelectableComponentAttribute(Type? inheritsFromType = null) => InheritsFromType = inheritsFromType;
+}
+
+public sealed class TypeRestrictionAttribute(Type inheritsFromType) : BriskPropertyAttribute
+{
+    public Type InheritsFromType = inheritsFromType;
+    public bool HideTypeDropDown;
+    public bool AllowProxy;
+}

@@ -1,0 +1,30 @@
+namespace Kestrel;
+
+/// <summary>A 32-bit identifier taken from a counter.</summary>
+public record struct TinyUid
+{
+    private static readonly TinyUidGenerator Shared = new();
+
+    [Stored] private int _id;
+
+    internal TinyUid(int value) => _id = value;
+
+    public static implicit operator string(TinyUid uid) => uid.ToString();
+
+    public static TinyUid Next() => Shared.Next();
+
+    public override readonly string ToString() => _id.ToString("X8");
+
+    [RunAt(BootMoment.Reset)]
+    private static void ResetStatics() => Shared.Reset();
+}
+
+/// <summary>A counter of one's own for <see cref="TinyUid"/>s, from 0.</summary>
+public sealed class TinyUidGenerator
+{
+    private int _nextValue;
+
+    public TinyUid Next() => new(_nextValue++);
+
+    public void Reset() => _nextValue = 0;
+}

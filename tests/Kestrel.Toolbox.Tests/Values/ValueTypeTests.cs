@@ -1,0 +1,95 @@
+namespace Kestrel.Toolbox.Tests.Values;
+
+public class ValueTypeTests : EngineTest
+{
+    [Theory]
+    [InlineData(0.5, 500_000)]
+    [InlineData(2147.2, int.MaxValue)]
+    [InlineData(-3000, int.MinValue)]
+    [InlineData(double.NaN, 0)]
+    public void A_fixed_percentage_saturates(double value, int raw) => Assert.Equal(raw, new FixedPercent(value).RawValue);
+
+    [Fact]
+    public void Percentages_count_exactly_and_zero_equals_only_numbers()
+    {
+        Assert.Equal(0.3m, ((FixedPercent)0.1m + 0.2m).Value);
+        Assert.Equal(int.MaxValue, (-new FixedPercent(-3000)).RawValue);
+        Assert.Equal(1.5m, ((FixedPercentLong)7.5m % (FixedPercentLong)2).Value);
+        Assert.Equal(-1.25m, new FixedPercentLong(-1.25f).Value);
+        Assert.Equal(new FixedPercentLong(0).GetHashCode(), new FixedPercentLong(-1e-12f).GetHashCode());
+        Assert.Equal([true, true, false, false], new object?[] { 0, "0", null, "none" }.Select(other => default(FixedPercent).Equals(other)));
+    }
+
+    [Fact]
+    public void Decimals_and_type_names_survive_reading_and_copying()
+    {
+        var read = LoadAsset<Holder>("""
+            Holder:
+              share: { bits: [150, 0, 0, 131072] }
+              kind: Kestrel.Toolbox|Kestrel.ColorHSV
+              lost: Gone|Gone.Type
+            """);
+
+        var copy = EngineObject.Instantiate(read);
+
+        Assert.Equal("1.50", copy.Share.ToString());
+        Assert.Equal(typeof(ColorHSV), copy.Kind.Type);
+        Assert.True(copy.Lost.IsVoid);
+        Assert.Equal("Gone|Gone.Type", StoredFields.Of(typeof(TypeReference))[0].Info.GetValue(EngineObject.Instantiate(copy).Lost));
+    }
+
+    [Theory]
+    [InlineData(2.5f, 2)]
+    [InlineData(-1.5f, -2)]
+    [InlineData(0.49999997f, 0)]
+    [InlineData(8388609f, 8388609)]
+    public void A_discrete_float_rounds_half_to_even(float value, int expected) => Assert.Equal(expected, (int)new DiscreteFloat(value));
+
+    [Fact]
+    public void Bytes_are_big_endian_and_reading_leaves_them_alone()
+    {
+        var bytes = Numerics.GetBytes(1);
+
+        Assert.Equal(1, Numerics.ToInt32(bytes));
+        Assert.Equal([0, 0, 0, 1], bytes);
+        Assert.Equal(-2.5, Numerics.ToDouble(Numerics.GetBytes(-2.5)));
+    }
+
+    [Fact]
+    public void A_type_that_is_no_number_is_never_constructed() =>
+        Assert.Throws<ArgumentException>(() => Numerics.CreateNumeric(typeof(Trap), 1L));
+
+    [Theory]
+    [InlineData(1, 0, 1, -1 / 6f)]
+    [InlineData(0.2f, 0.6f, 0.4f, 5 / 12f)]
+    [InlineData(0.5f, 0.5f, 0.5f, 0)]
+    public void A_colour_comes_back_from_its_hue(float r, float g, float b, float hue)
+    {
+        var hsv = new ColorHSV(new Color(r, g, b));
+
+        Assert.Equal(hue, hsv.h, 1e-5f);
+        Near.Equal(new Vector3(r, g, b), ((Color)hsv).ToVector4().AsVector3());
+    }
+
+    [Fact]
+    public void A_hue_just_below_zero_is_red_and_black_borrows_the_other_end()
+    {
+        Assert.Equal(Color.Red, (Color)new ColorHSV(-1e-9f, 1, 1));
+        Assert.Equal(new ColorHSV(0.5f, 1, 0.5f), ColorHSV.Slerp(ColorHSV.black, ColorHSV.cyan, 0.5f));
+    }
+
+    [Fact]
+    public void Identifiers_made_in_one_tick_differ() => Assert.NotEqual(ShortUid.NewId(), ShortUid.NewId());
+
+    private sealed class Holder : DataAsset
+    {
+        public FixedPercentDecimal Share;
+        public TypeReference Kind = new();
+        public TypeReference Lost = new();
+    }
+
+    private sealed class Trap
+    {
+        public Trap() => throw new InvalidOperationException("constructed");
+    }
+}
