@@ -106,6 +106,7 @@ EFFECTS = {
     "World/Clank": lambda: clang(420),
     "World/Unlock": lambda: mix((0, 0.4 * clang(1500)), (0.14, clang(900))),
     "World/Gate": lambda: mix((0, rumble(1.6)), *[(n * 0.14, 0.14 * clang(600)) for n in range(11)]),
+    "World/Strain": lambda: shaped(glide(1.3, 180, 260, 420) * (0.7 + 0.3 * np.sin(2 * np.pi * 14 * times(1.3))), 0.05, 0.1),
     "World/Grind": lambda: rumble(0.8),
     "World/Whoosh": lambda: reverb(swish(0.9, 250, 1800), 0.4),
     "World/Bus": lambda: mix((0, 0.6 * rumble(2.4)), *[(start, cry(0.2, [330, 335], [700, 1400], 0)) for start in (0.3, 0.58)]),

@@ -27,7 +27,9 @@ public sealed class HUDServiceController(HUDServiceModel model)
     public void Reset()
     {
         HideHUD();
-        model.GameHUDSwapSystem.Clear();
+
+        // Merely forgotten, the old panel would stay under the canvas, listening, all through the main menu.
+        model.GameHUDSwapSystem.Show(null);
         model.GameHUDViewControllerProvider.Clear();
     }
 }

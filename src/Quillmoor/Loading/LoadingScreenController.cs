@@ -1,5 +1,6 @@
 using Kestrel.Engine.Content;
 using Kestrel.UI;
+using Quillmoor.Cutscenes;
 using Quillmoor.HUD;
 using Quillmoor.Scenes;
 using static Kestrel.BriskServices.BriskServiceLocator;
@@ -45,7 +46,8 @@ public sealed class LoadingScreenController(LoadingScreenModel model)
 
         var hud = HUDServiceController.ForService();
         hud.ShowDefaultGameHUD();
-        hud.ShowHUD();
+        if (!Get<CutsceneSystemModel>().IsCutsceneActive)
+            hud.ShowHUD();
 
         Assets.BackgroundLoadingPriority = LoadingPriority.Normal;
     }

@@ -1,0 +1,72 @@
+using Kestrel.SettingsToolkit;
+using Quillmoor.Memories;
+
+namespace Quillmoor.HUD;
+
+/// <summary>The button that swings the sword, while its memory is being played. It gives way to the interact button.</summary>
+public class Memory2SwordButtonFunctionalView : ClickView
+{
+    [Stored] private MemoryModel _memory2Model = null!;
+    [Stored] private InteractButtonModel _interactButton = null!;
+    [Stored] private ButtonModel _swordSwingButtonModel = null!;
+    [Stored] private SingleVariableDataModel<bool> _isSwordSwingAvailable = null!;
+    [Stored] private SingleVariableDataModel<bool> _isSwordSwingInProgress = null!;
+
+    private bool _isVisible;
+
+    public bool IsVisible => _isVisible;
+
+    protected override void OnEnable()
+    {
+        _memory2Model.OnMemoryActiveChanged += OnMemoryActiveChanged;
+        OnMemoryActiveChanged(_memory2Model.IsMemoryActive);
+        RefreshButton();
+    }
+
+    protected override void OnDisable()
+    {
+        _memory2Model.OnMemoryActiveChanged -= OnMemoryActiveChanged;
+        RemoveListeners();
+    }
+
+    protected sealed override void OnClick() => new ButtonMenuSettingController(_swordSwingButtonModel).PressButton();
+
+    protected virtual void OnSwingInProgressChanged(bool isInProgress) => Button.Interactable = !isInProgress;
+
+    protected virtual void RefreshButton() => SetClickable(Button.Graphic!, _isVisible);
+
+    private void OnMemoryActiveChanged(bool isActive)
+    {
+        RemoveListeners();
+        if (isActive)
+            AddListeners();
+
+        UpdateVisibility();
+    }
+
+    private void AddListeners()
+    {
+        _isSwordSwingInProgress.ValueChanged += OnSwingInProgressChanged;
+        _isSwordSwingAvailable.ValueChanged += UpdateVisibility;
+        _interactButton.OnIsShownChanged += UpdateVisibility;
+        _interactButton.OnShowRequestedChanged += UpdateVisibility;
+        Button.OnClick.AddListener(OnClick);
+        OnSwingInProgressChanged(_isSwordSwingInProgress.Value);
+    }
+
+    private void RemoveListeners()
+    {
+        _isSwordSwingInProgress.ValueChanged -= OnSwingInProgressChanged;
+        _isSwordSwingAvailable.ValueChanged -= UpdateVisibility;
+        _interactButton.OnIsShownChanged -= UpdateVisibility;
+        _interactButton.OnShowRequestedChanged -= UpdateVisibility;
+        Button.OnClick.RemoveListener(OnClick);
+    }
+
+    private void UpdateVisibility(bool cause = default)
+    {
+        var hasRoom = _interactButton is { IsShown: false, IsShownRequested: false };
+        if (Change.Set(ref _isVisible, _memory2Model.IsMemoryActive && _isSwordSwingAvailable.Value && hasRoom))
+            RefreshButton();
+    }
+}

@@ -1,0 +1,78 @@
+using Kestrel.BriskInventory;
+using Quillmoor.UI.AreaToasts;
+using Quillmoor.UI.ItemAcquired;
+
+namespace Quillmoor.Tests.HUD;
+
+public sealed class ToastTests : HUDTest
+{
+    public ToastTests() => AddContent("Data/World/Trial.assets.yaml", """
+        Glen: { AreaToastModel: { toastViewTemplate: Toasts/AreaTitle, titleCard: Icons/Pin, areaTitle: Glen | Cañada } }
+        Moor: { basedOn: "#Glen" }
+        Peg: { ItemModel: { categories: Categories/Find, largeIcon: Pictures/Items/TentPeg } }
+        """);
+
+    private static AreaToastSystemModel Areas => Service<AreaToastSystemModel>();
+    private static AreaToastModel Glen => Asset<AreaToastModel>("Data/World/Trial/Glen");
+    private static AreaToastModel Moor => Asset<AreaToastModel>("Data/World/Trial/Moor");
+
+    [Fact]
+    public void Area_cards_queue_do_not_repeat_and_are_refused_while_paused()
+    {
+        EnterYard("Edge: { use: Triggers/Box, position: [9, 0, 2], AreaToastVolume: { areaToastModel: Trial/Glen } }");
+        RunUntil(() => Areas is { InitialDelayIsComplete.Value: true, ActiveToast: null, ToastQueue: [] });
+        var toasts = new AreaToastSystemController(Areas);
+        var shown = new List<AreaToastModel?>();
+        Areas.OnActiveToastChanged += shown.Add;
+
+        PutPlayer(At(9, 2));
+        Array.ForEach([Moor, Glen, Moor], toasts.TriggerAreaToast);
+        Assert.Same(Glen, World.Find<AreaToastView>()!.Model);
+        RunUntil(() => Areas.ActiveToast is null);
+
+        // The first was the last one shown; the second finished less than five seconds ago.
+        Array.ForEach([Moor, Glen], toasts.TriggerAreaToast);
+        RunSeconds(5);
+        toasts.PauseNewToasts();
+        toasts.TriggerAreaToast(Glen);
+        Assert.Equal([Glen, Moor, null], shown);
+
+        toasts.ResumeNewToasts();
+        toasts.TriggerAreaToast(Glen);
+        Assert.Same(Glen, Areas.ActiveToast);
+    }
+
+    [Fact]
+    public void A_card_never_shown_is_not_cooling_down_at_start_up()
+    {
+        BootToMenu();
+        Assert.True(Clock.RealTime < Areas.RepeatCooldown);
+
+        new AreaToastSystemController(Areas).TriggerAreaToast(Glen);
+
+        Assert.Equal([Glen], Areas.ToastQueue);
+    }
+
+    [Fact]
+    public void Each_item_gets_a_toast_even_after_one_was_cut_short()
+    {
+        EnterWorld();
+        var backpack = new InventoryController(PlayerModel.ItemInventory);
+        var peg = Asset<ItemModel>("Data/World/Trial/Peg");
+        backpack.AddItem(peg, 2);
+        Assert.Single(World.FindAll<ItemAcquiredView>());
+        RunSeconds(1.6f);
+        Assert.Equal(2, World.FindAll<ItemAcquiredView>().Count);
+        Assert.True(Flag("Data/World/HUD/NewItem").Value);
+
+        var view = World.Find<ItemAcquiredSystemView>()!;
+        view.Enabled = false;
+        view.Enabled = true;
+        RunFrames(1);
+        backpack.AddItem(peg, 1);
+        Assert.Single(World.FindAll<ItemAcquiredView>());
+        RunSeconds(2.1f);
+        Assert.Empty(World.FindAll<ItemAcquiredView>());
+        Assert.False(Flag("Data/World/HUD/NewItem").Value);
+    }
+}
