@@ -1,6 +1,7 @@
 using Kestrel.BriskDialogue;
 using Kestrel.BriskInventory;
 using Kestrel.Engine.Input;
+using Kestrel.Engine.Rendering;
 using Kestrel.Engine.Text;
 using Kestrel.Engine.UI;
 using Quillmoor.HUD;
@@ -26,7 +27,7 @@ public sealed class HUDControlTests : HUDTest
         Host.Input.Click(CentreOf(Find("Pause button")));
         RunSeconds(0.5f);
         Assert.False(IsHUDVisible.Value);
-        Assert.Equal(1, World.Find<UIBlurView>()!.GetComponent<Kestrel.Engine.Rendering.Volume>()!.Weight);
+        Assert.Equal(1, World.Find<UIBlurView>()!.GetComponent<Volume>()!.Weight);
         Await(MenuServiceController.ForService().HideAllSystemMenus());
         Assert.True(IsHUDVisible.Value);
     }

@@ -1,5 +1,6 @@
 using Kestrel.BriskActionGraph;
 using Kestrel.Engine.Input;
+using Kestrel.Engine.UI;
 using Kestrel.InputSystem;
 using Quillmoor.HUD;
 using Quillmoor.Prompts;
@@ -61,7 +62,7 @@ public sealed class PlayfulPromptTests : HUDTest
         PickUpTouch();
         Assert.False(byKeys.IsAlive());
         Assert.True(Prompts.IsPlayfulPromptModeActive);
-        Assert.Equal("TouchFinger", Find("Control").GetComponent<Kestrel.Engine.UI.Image>()!.Sprite!.Name);
+        Assert.Equal("TouchFinger", Find("Slide").GetComponentInChildren<Image>()!.Sprite!.Name);
 
         Host.Input.Hold("<Keyboard>/w");
         RunUntil(() => Prompt.IsComplete);
