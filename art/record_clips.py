@@ -13,14 +13,14 @@ TOOL = sys.argv[1:] or ["dotnet", "run", "--project", str(ROOT / "tools/Quillmoo
 
 FRAMES = 24
 GAME_FRAMES_PER_SHOT = 5
-CLOSE, WHOLE = "960x540+480+250", "1920x1080+0+0"
+CLOSE, WHOLE = "640x360+320+170", "1280x720+0+0"
 RUN = {"before": "hold d\nwait 0.4", "after": "release d\nwait 1.5"}
-PAUSE = {"at": {4: "press escape", 17: "press escape"}, "crop": WHOLE, "still": 12}
+PAUSE = {"at": {4: "hold escape", 5: "release escape", 17: "hold escape", 18: "release escape"}, "crop": WHOLE, "still": 12}
 
 # Each sitting answers the three pages one way, and records the three clips for those answers.
 SITTINGS = [
     {"Steady": RUN, "Still": {}, "Lively": PAUSE},
-    {"Brisk": RUN, "Swaying": {}, "Instant": PAUSE},
+    {"Brisk": RUN, "Swaying": {"speed": 5}, "Instant": PAUSE},
 ]
 
 
@@ -30,9 +30,10 @@ def script(sitting, side):
         lines += ["flick right"] * side + ["do Confirm", "wait 0.5"]
     lines += ["do Confirm", "wait 3", f"include {PARTS}/enter-world.play", "wait 8"]
     for name, clip in sitting.items():
+        gap = GAME_FRAMES_PER_SHOT * clip.get("speed", 1) - 1
         lines.append(clip.get("before", ""))
         for frame in range(FRAMES):
-            lines += [clip.get("at", {}).get(frame, ""), f"shot {name}{frame:02}", f"wait {GAME_FRAMES_PER_SHOT - 1} frames"]
+            lines += [clip.get("at", {}).get(frame, ""), f"shot {name}{frame:02}", f"wait {gap} frames"]
         lines.append(clip.get("after", ""))
     return "\n".join(lines)
 

@@ -74,6 +74,8 @@ public sealed class LoadingScreenView : Behaviour
     private void FadeTo(float alpha, Action onComplete)
     {
         _tween?.Stop();
-        _tween = _canvasGroup.TweenAlpha(alpha, _fadeTime).OnComplete(onComplete);
+
+        // The player can pause as soon as the screen starts to clear, and it must not freeze over the menu.
+        _tween = _canvasGroup.TweenAlpha(alpha, _fadeTime).Unscaled().OnComplete(onComplete);
     }
 }

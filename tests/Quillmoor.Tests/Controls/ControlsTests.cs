@@ -1,6 +1,7 @@
 using Kestrel.Engine.Input;
 using Kestrel.Engine.Rendering;
 using Kestrel.InputSystem;
+using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Controls;
 
@@ -11,6 +12,61 @@ public sealed class ControlsTests : GameTest
     private static InputUtilityServiceModel Utility => Service<InputUtilityServiceModel>();
 
     private static EngineInputActionDefinition Move => Utility.MoveInput;
+
+    private static bool IsPaused => MenuServiceController.ForService().HasPanel(Service<MenuServiceModel>().PauseMenuPanelType);
+
+    [Fact]
+    public void A_menu_stops_the_player_and_closing_it_with_the_key_still_held_walks_on()
+    {
+        Host.Input.Hold(Key.D);
+        RunSeconds(0.3);
+        Host.Input.Press(Key.Escape);
+        RunSeconds(1);
+        var paused = PlayerObject.Transform.Position;
+        RunSeconds(0.5);
+        Assert.Equal((true, paused), (IsPaused, PlayerObject.Transform.Position));
+
+        Host.Input.Press(Key.Escape);
+        RunSeconds(2);
+
+        Assert.InRange(Vector3.Distance(paused, PlayerObject.Transform.Position), 1.5f, 20);
+    }
+
+    [Fact]
+    public void Unplugging_the_pad_in_play_toasts_and_pauses_but_in_the_main_menu_only_toasts()
+    {
+        Assert.Equal((true, true), PlugAndUnplug());
+
+        QuitToMenu();
+
+        Assert.Equal((true, false), PlugAndUnplug());
+
+        (bool Toasted, bool Paused) PlugAndUnplug()
+        {
+            var pad = Host.Input.Gamepad;
+            RunSeconds(6);
+            Devices.Remove(pad);
+            RunSeconds(1);
+            return (Utility.GamepadToast.IsToasting && Utility.GamepadToast.TitleText == Utility.GamepadDisconnectedString, IsPaused);
+        }
+    }
+
+    [Fact]
+    public void Losing_the_focus_pauses_and_input_waits_for_its_return()
+    {
+        App.ReportFocus(false);
+        RunSeconds(1);
+        Host.Input.Press(Key.Escape);
+        RunSeconds(1);
+        Assert.True(IsPaused);
+
+        App.ReportFocus(true);
+        RunSeconds(1);
+        Host.Input.Press(Key.Escape);
+        RunSeconds(1);
+
+        Assert.False(IsPaused);
+    }
 
     [Theory]
     [InlineData(false, -1, true)]

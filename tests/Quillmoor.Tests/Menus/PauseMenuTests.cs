@@ -1,0 +1,100 @@
+using Kestrel.Engine.Audio;
+using Kestrel.Engine.Input;
+using Kestrel.Engine.UI;
+using Kestrel.InputSystem;
+using Kestrel.SettingsToolkit;
+using Kestrel.UI.PanelSystem;
+using Quillmoor.MainMenu;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Menus;
+
+public sealed class PauseMenuTests : GameTest
+{
+    private static PopupModel QuitPopup => Asset<PopupModel>("Menus/QuitPopup");
+
+    [Fact]
+    public void Pausing_stops_time_is_deaf_while_it_fades_and_selects_resume_silently()
+    {
+        EnterWorld();
+        var group = Service<InputManager>().CurrentInputGroup;
+
+        GameStateTransitionController.PauseGame();
+        RunUntil(() => World.Find<PauseMenu>() is not null);
+        Assert.False(EventSystem.Current!.Enabled);
+        RunUntil(() => EventSystem.Current.Enabled);
+
+        Assert.Equal(0, Clock.TimeScale);
+        Assert.Equal("Resume", EventSystem.Current.Selected?.Name);
+        Assert.Null(EventSystem.Current.Selected!.GetComponent<SoundEmitter>()!.Instance);
+
+        Press(Key.Escape);
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.Equal(group, Service<InputManager>().CurrentInputGroup);
+    }
+
+    [Fact]
+    public void Escape_closes_the_quit_question_and_leaves_the_menu()
+    {
+        EnterWorld();
+        AskToQuit();
+
+        Press(Key.Escape);
+
+        Assert.False(QuitPopup.IsPopupOpened);
+        Assert.True(World.Find<PauseMenu>()!.HasInputFocus);
+    }
+
+    [Theory]
+    [InlineData(false, "will be saved")]
+    [InlineData(true, "cannot be saved")]
+    public void Quitting_saves_unless_a_lock_is_held_and_says_which(bool isLocked, string warning)
+    {
+        EnterWorld();
+        SaveNow();
+        var before = File.ReadAllText(SaveFilePath);
+        if (isLocked)
+            Saves.AddSavingLock();
+
+        AskToQuit();
+        Assert.Contains(warning, QuitPopup.Description.Text);
+        ConfirmQuit();
+
+        Assert.Equal(isLocked, File.ReadAllText(SaveFilePath) == before);
+    }
+
+    [Fact]
+    public void Quitting_and_playing_again_leaves_no_panels_or_prompts_behind()
+    {
+        for (var round = 0; round < 2; round++)
+        {
+            EnterWorld();
+            AskToQuit();
+            ConfirmQuit();
+
+            // The HUD stays, hidden, until the next one takes its place.
+            Assert.StartsWith("GameHUD", Assert.Single(World.FindAll<PanelViewBase>(includeInactive: true)).Name);
+            Assert.Empty(Asset<ControlPromptsModel>("Menus/ControlPrompts").ControlPrompts!);
+        }
+    }
+
+    private void Press(Key key)
+    {
+        Host.Input.Press(key);
+        RunSeconds(0.5);
+    }
+
+    private void AskToQuit()
+    {
+        GameStateTransitionController.PauseGame();
+        RunSeconds(0.5);
+        World.Find<PauseMenu>()!.QuitToMenu();
+        RunFrames(3);
+    }
+
+    private void ConfirmQuit()
+    {
+        Press(Key.Enter);
+        RunUntil(() => Asset<MainMenuModel>("MainMenu/Flow/Boot").IsActive && SaveModel.AutoSaveEnabled.Value);
+    }
+}

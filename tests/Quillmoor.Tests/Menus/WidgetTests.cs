@@ -1,0 +1,105 @@
+using Kestrel.Engine.Rendering;
+using Kestrel.Engine.UI;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Menus;
+
+public sealed class WidgetTests : InterfaceTest
+{
+    [Fact]
+    public void Bars_move_from_the_ends_to_the_sides_as_the_window_widens()
+    {
+        var title = World.Find<UltrawideCanvasRootScaler>()!;
+        var parts = title.GetComponentsInChildren<RectTransform>(includeInactive: true);
+        (int Width, int Height, float Top, float Left, float CentreHeight, float Scale)[] screens =
+        [
+            (2048, 1536, 120, 0, 1200, 1.0667f),
+            (2560, 1600, 0, 0, 1200, 1.3333f),
+            (1920, 1080, 0, 0, 1080, 1),
+            (2400, 1080, 0, 240, 1080, 1),
+        ];
+
+        foreach (var screen in screens)
+        {
+            Screen.SetResolution(screen.Width, screen.Height, FullScreenMode.Windowed);
+            RunFrames(2);
+
+            Assert.Equal((screen.Top, screen.Left), (SizeOf("Top bar").Y, SizeOf("Left bar").X));
+            Assert.Equal(screen.CentreHeight, SizeOf("Centre").Y, 2);
+            Assert.Equal(screen.Scale, title.GetComponent<Canvas>()!.ScaleFactor, 3);
+            Assert.Equal(screen.Top + screen.Left > 0, Asset<SingleVariableDataModel<bool>>("Menus/IsOutsideAspectBand").Value);
+        }
+
+        Vector2 SizeOf(string name) => parts.Find(part => part.Name == name && part.SceneObject.ActiveSelf)?.SizeDelta ?? default;
+    }
+
+    [Fact]
+    public void A_finger_holds_the_button_under_it_and_only_that_one()
+    {
+        var buttons = Show<HoldableButtonSystem>("""
+            rect: fill
+            HoldableButtonSystem: {}
+            children:
+              Left: { rect: bottom-left 100, Image: {}, HoldableButton: {} }
+              Right: { rect: bottom-left 100 at 100 0, Image: {}, HoldableButton: {} }
+            """).GetComponentsInChildren<HoldableButton>();
+        RunFrames();
+
+        Assert.Equal([true, false], HeldAfter(() => Host.Input.Touch(new Vector2(50, 50))));
+        Assert.Equal([false, true], HeldAfter(() => Host.Input.Touch(new Vector2(150, 50))));
+        Assert.Equal([true, true], HeldAfter(() => Host.Input.Touch(new Vector2(50, 50), finger: 1)));
+        Assert.Equal([true, false], HeldAfter(() => Host.Input.Lift(new Vector2(150, 50))));
+
+        bool[] HeldAfter(Action touch)
+        {
+            touch();
+            RunFrames(2);
+            return [.. buttons.Select(button => button.IsHeld)];
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_counter_shows_on_a_change_and_fades_again_unless_held(bool isHeld, float finalAlpha)
+    {
+        AddContent("Test/Counter.assets.yaml", $$"""
+            Count: IntegerDataModel
+            Held: { BooleanDataModel: { startingValue: {{(isHeld ? "true" : "false")}} } }
+            """);
+        var counter = Show<CounterWidget>("""
+            CanvasGroup: {}
+            TextLabel: {}
+            CounterWidget: { variable: Counter/Count, overrideShowVariable: Counter/Held, canvasGroup: "#", textField: "#" }
+            """);
+        RunFrames();
+
+        Asset<SingleVariableDataModel<int>>("Counter/Count").Value = 7;
+        RunSeconds(3);
+        Assert.Equal(1, GroupOf(counter).Alpha);
+
+        RunSeconds(1.2);
+        Assert.Equal(finalAlpha, GroupOf(counter).Alpha);
+    }
+
+    [Fact]
+    public void A_slide_toast_sent_away_early_goes_back_and_says_so_once()
+    {
+        var toast = Show<SlideToastView>("""
+            rect: top 300x80 at 0 -120
+            CanvasGroup: {}
+            SoundEmitter: {}
+            SlideToastView: { animationsShouldSkip: SkipUIAnimations, sfxEmitter: "#" }
+            """);
+        var timesHidden = 0;
+        toast.OnHidden = () => timesHidden++;
+
+        toast.Show();
+        RunSeconds(1);
+        Assert.Equal(-120, toast.RectTransform.AnchoredPosition.Y);
+
+        toast.Hide();
+        RunSeconds(5);
+        Assert.Equal((0, 1), (toast.RectTransform.AnchoredPosition.Y, timesHidden));
+    }
+}
