@@ -74,7 +74,10 @@ public sealed class CameraDriver : Behaviour
         // An interrupted blend goes on from where the picture is; otherwise the outgoing camera keeps moving as it fades.
         _outgoing = IsBlending ? null : LiveCamera;
         _blendStart = _shown;
-        _blendDuration = LiveCamera is null || next is null ? 0 : next.BlendTime ?? _blendTime;
+
+        // A camera that was cut to and has since been destroyed stood in a place that is gone: there is nothing to blend from.
+        var hasOrigin = LiveCamera is not null && (LiveCamera.IsAlive() || LiveCamera.BlendTime != 0);
+        _blendDuration = !hasOrigin || next is null ? 0 : next.BlendTime ?? _blendTime;
         _blendElapsed = 0;
         LiveCamera = next;
     }

@@ -3,6 +3,7 @@ using Quillmoor.Audio;
 using Quillmoor.Audio.Ambience;
 using Quillmoor.Audio.Music;
 using Quillmoor.HUD;
+using Quillmoor.Minigames;
 using Quillmoor.Prompts;
 using Quillmoor.Saving;
 using Quillmoor.Scenes;
@@ -67,6 +68,7 @@ public static class GameStateTransitionController
             await saves.PerformSaveAsyncImmediate();
 
         saves.AddSavingLock("Return to menu");
+        MinigameSystemController.ForService().AbandonActiveMinigame();
 
         new LoopedAudioSystemController(Get<MusicSystemModel>()).Reset();
         new LoopedAudioSystemController(Get<AmbienceSystemModel>()).Reset();

@@ -9,6 +9,10 @@ public class MinigameController(MinigameModel model)
 
     public virtual void SetupMinigame()
     {
+        // A game that was only left is taken up where it stood.
+        if (model.IsCompleted)
+            model.ResetBoard();
+
         model.IsCleanedUp = false;
         model.IsCancelled = false;
         model.IsCompleted = false;
@@ -18,7 +22,9 @@ public class MinigameController(MinigameModel model)
 
     public virtual void StartMinigame()
     {
+        var earlier = model.SaveLockHandle;
         model.SaveLockHandle = Saving.AddSavingLock($"MG: {model.Name}");
+        Saving.RemoveSavingLock(earlier);
         model.IsActive = true;
     }
 

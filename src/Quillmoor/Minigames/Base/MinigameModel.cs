@@ -95,6 +95,11 @@ public abstract class MinigameModel : BaseDataModel
 
     public virtual MinigameController CreateController() => new(this);
 
+    /// <summary>Puts back whatever play changes and no save holds, so that a won game, or another profile's, starts afresh.</summary>
+    public virtual void ResetBoard() { }
+
+    public override void AfterLoad() => ResetBoard();
+
     public override void ResetAfterPlayInEditor() => _isSetup = _isActive = _isCompleted = _isCancelled = _isRestarted = false;
 }
 
