@@ -1,3 +1,5 @@
+using Quillmoor.Analytics;
+
 namespace Quillmoor;
 
 /// <summary>Records droplets as found. Putting them in the purse is another node's business.</summary>
@@ -9,6 +11,7 @@ public sealed class LogDropletsCollectedAnalyticNode : InstantNode
 
     protected override void Perform()
     {
+        AnalyticsServiceController.ForService().LogDropletsCollected(_dropletAmount.Value);
         DropletTrackerSystemController.ForService().CollectDroplet(_dropletAmount.Value, _dropletObject.Value);
     }
 }

@@ -1,5 +1,6 @@
 using Kestrel.BriskActionGraph.Audio;
 using Kestrel.BriskInventory;
+using Quillmoor.Analytics;
 using Quillmoor.Player;
 using Quillmoor.Saving;
 
@@ -144,6 +145,7 @@ public sealed class SpawnDropletsNode : ListeningNode
             return;
 
         DepositProgress = 1;
+        AnalyticsServiceController.ForService().LogDropletsCollected(_dropletCount.Value);
         DropletTrackerSystemController.ForService().CollectDroplet(_dropletCount.Value);
         Saves.RemoveSavingLock(_savingLock);
     }

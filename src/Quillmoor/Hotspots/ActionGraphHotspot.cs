@@ -1,5 +1,6 @@
 using Kestrel.Engine.Content;
 using Quillmoor;
+using Quillmoor.Analytics;
 using Quillmoor.Saving;
 
 namespace Kestrel.BriskHotspots;
@@ -66,6 +67,7 @@ public sealed class ActionGraphHotspot : InteractionHotspot
     private void OnRunnerComplete(ActionGraphRunner runner)
     {
         ReleaseRun();
+        AnalyticsServiceController.ForService().LogActionGraphCompleted(_controller.ActionGraph, GraphTag.ToString());
         EndActivation();
     }
 

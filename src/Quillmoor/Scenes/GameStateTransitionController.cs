@@ -1,4 +1,5 @@
 using Kestrel.UI;
+using Quillmoor.Analytics;
 using Quillmoor.Audio;
 using Quillmoor.Audio.Ambience;
 using Quillmoor.Audio.Music;
@@ -54,6 +55,8 @@ public static class GameStateTransitionController
             saves.NotifyReturnToMenu();
             saves.ResumeAutosave();
         }
+
+        AnalyticsServiceController.ForService().LogEvent(AnalyticsConsts.EventNameConsts.ReturnToMenu);
     }
 
     private static async Task LeaveWorld(SaveSystemController saves)

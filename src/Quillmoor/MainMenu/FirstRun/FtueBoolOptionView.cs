@@ -2,6 +2,7 @@ using Kestrel.Engine.Content;
 using Kestrel.Engine.UI;
 using Kestrel.Localization;
 using Kestrel.SettingsToolkit;
+using Quillmoor.Analytics;
 
 namespace Quillmoor.MainMenu;
 
@@ -32,6 +33,7 @@ public sealed class FtueBoolOptionView : BoolOptionView
     public void OnSelected()
     {
         OnMenuValueChanged(!RepresentsInvertedValue);
+        AnalyticsServiceController.ForService().LogFTUEOptionSelectedEvent(BoolOptionModel.SettingProcessorModel?.SettingBase);
         ButtonSelected?.Invoke();
     }
 

@@ -1,0 +1,15 @@
+namespace Quillmoor.Logbook;
+
+/// <summary>Opens up the journal as the story goes on.</summary>
+public sealed class JournalMemorySystemController(JournalMemorySystemModel model)
+{
+    /// <summary>Makes available every entry that follows a completed memory.</summary>
+    public void UpdateMemories()
+    {
+        foreach (var (previous, entry) in model.MemoriesInOrder.Zip(model.MemoriesInOrder.Skip(1)))
+        {
+            if (previous.MemoryModel is { IsComplete: true })
+                entry.IsMemoryAvailable = true;
+        }
+    }
+}
