@@ -1,0 +1,74 @@
+using Kestrel.Engine.Audio;
+using Kestrel.Engine.Content;
+using Kestrel.Engine.Input;
+using Quillmoor.Cutscenes;
+using Quillmoor.HUD;
+
+namespace Quillmoor.Tests.Story;
+
+public sealed class CutsceneTests : StoryTest
+{
+    private const string Play = "- StartCutsceneNode: &it Example/Cutscenes/Arrival\n- WaitForCutsceneCompleteNode: *it";
+
+    private static CutsceneSystemModel Cutscenes => Service<CutsceneSystemModel>();
+    private static CutsceneModel Arrival => Asset<CutsceneModel>("Example/Cutscenes/Arrival");
+    private static bool IsMusicPaused => SoundSystem.Sounding.Single(sound => sound.Event.Name == "Castle").IsPaused;
+
+    [Fact]
+    public void A_cutscene_hides_the_HUD_and_pauses_the_music_until_its_marker()
+    {
+        EnterExample("- SetCurrentMusicNode: Tracks/Castle\n" + Play);
+        var run = StartScript();
+        RunUntil(() => Arrival.IsPlaying);
+        Assert.False(Service<HUDServiceModel>().IsVisible);
+        Assert.True(IsMusicPaused);
+
+        RunUntil(() => run.IsComplete, timeoutSeconds: 9);
+        RunSeconds(1.5);
+
+        Assert.True(Service<HUDServiceModel>().IsVisible);
+        Assert.False(IsMusicPaused);
+        Assert.Null(World.Find<CutsceneView>());
+        Assert.Equal("Gameplay", InputGroup);
+    }
+
+    [Fact]
+    public void Skipping_takes_two_presses_close_together()
+    {
+        EnterExample(Play);
+        StartScript();
+        RunUntil(() => Arrival.IsPlaying);
+
+        Press(Key.Space, thenWait: 6);
+        Assert.False(Cutscenes.IsSkipFooterShowing);
+        Press(Key.Space, thenWait: 0.5);
+        Assert.True(Arrival.IsPlaying);
+
+        Press(Key.Space);
+        Assert.True(Arrival.IsComplete);
+    }
+
+    [Fact]
+    public void The_intro_plays_once_in_a_save_and_saves_that_it_has_ended()
+    {
+        AddContent("Data/World/Opening.assets.yaml", "Begun: BooleanDataModel\nEnded: BooleanDataModel");
+        AddContent("Opening.scene.yaml", """
+            Opening:
+              IntroCutsceneTrigger:
+                introCutscene: Example/Cutscenes/Arrival
+                hasBeenTriggered: Opening/Begun
+                hasCompletedShowing: Opening/Ended
+                loadingScreenModel: Flow/LoadingScreen
+            """);
+        EnterWorld();
+        SceneLoader.Load("Opening", LoadSceneMode.Additive);
+        RunUntil(() => Arrival.IsComplete);
+        RunUntil(() => !Saves.IsSaveRequestedOrInProgress());
+
+        Relaunch();
+        EnterWorld();
+        Assert.True(Flag("Opening/Ended").Value);
+        SceneLoader.Load("Opening", LoadSceneMode.Additive);
+        Assert.False(Cutscenes.IsCutsceneActive);
+    }
+}

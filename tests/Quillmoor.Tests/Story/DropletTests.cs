@@ -1,0 +1,90 @@
+namespace Quillmoor.Tests.Story;
+
+public sealed class DropletTests : StoryTest
+{
+    private static DropletTrackerSystemModel Tracker => Service<DropletTrackerSystemModel>();
+    private static int Purse => PlayerModel.DropletsCurrency.Amount;
+
+    [Theory]
+    [InlineData(10, 10)]
+    [InlineData(11, 10)]
+    [InlineData(30, 18)]
+    [InlineData(100, 28)]
+    public void A_large_reward_shows_fewer_droplets(int paid, int shown) => Assert.Equal(shown, SpawnDropletsNode.VisibleCountFor(paid));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reward_is_paid_in_full_and_holds_saving_meanwhile(bool isCutShort)
+    {
+        EnterExample("- reward: 100");
+        var run = StartScript();
+        RunUntil(() => Purse > 0);
+        Assert.InRange(Purse, 1, 99);
+        Assert.True(SaveModel.IsSavingLocked);
+
+        if (isCutShort)
+            run.AbandonGraph();
+        else
+            RunUntil(() => run.IsComplete);
+
+        Assert.Equal((100, 100), (Purse, Tracker.FoundInAll!.Value));
+        Assert.False(SaveModel.IsSavingLocked);
+    }
+
+    [Fact]
+    public void A_loose_droplet_leans_is_collected_once_and_is_counted_for_its_own_region_after_a_relaunch()
+    {
+        AddContent("Regions/Campsite.scene.yaml", """
+            Near: { use: Droplets/Loose, position: [8, 0.5, -63] }
+            Far: { use: Droplets/Loose, position: [10, 0.5, -59] }
+            """);
+        EnterYard();
+        RunUntil(() => World.FindByName("Near") is not null);
+        var magnet = Find("Near").GetComponentInChildren<DropletMagnetView>()!.Transform;
+
+        PutPlayer(At(6.3f, 1));
+        RunSeconds(0.1);
+        Assert.InRange(magnet.Position.X, 6.9f, 7.9f);
+        Assert.Equal(0, Purse);
+
+        PutPlayer(At(7.5f, 1));
+        RunSeconds(1);
+        SaveAndContinue();
+        RunUntil(() => World.FindByName("Far") is not null);
+
+        Assert.Null(World.FindByName("Near"));
+        Assert.Equal((1, 1), (Purse, Tracker.FoundInAll!.Value));
+        Assert.Equal(1, Tracker.DataOf(Asset<RegionModel>("Campsite_RegionModel"))!.Current);
+    }
+
+    [Fact]
+    public void The_rebuild_adds_up_everything_that_is_listed()
+    {
+        EnterWorld();
+        var tracker = LoadAsset<DropletTrackerSystemModel>("""
+            DropletTrackerSystemModel:
+              player: Players/PlayerModel
+              playerInventory: Belongings/Items
+              actionGraphHistory: ActionGraphHistory
+              collectedDropletsSaveData: Droplets/Collected
+              caravanParkRegion: Campsite_RegionModel
+              dropletData:
+                - region: Campsite_RegionModel
+                  current: { startingValue: 99 }
+                  scatteredDropletGUIDs: [a, b, c]
+                  objectiveDropletInfo: [[{ isComplete: true }, 5], [{}, 50]]
+                  repeatableTertiaryCompleteBools: [{ startingValue: true }, {}]
+                  oneShotTertiaryHotspots: [{ startingValue: false }, { startingValue: true }]
+            """);
+        tracker.CollectedDropletsSaveData.SavedStrings.AddRange(["a", "c", "other"]);
+        var controller = new DropletTrackerSystemController(tracker);
+
+        controller.LoadExistingDropletCounters();
+        controller.CollectDroplet(1, Asset<RegionModel>("ReflectionPoint_RegionModel"));
+
+        const int bonusForNoGnomes = 1;
+        Assert.Equal(2 + 5 + 1 + 1 + bonusForNoGnomes, tracker.DropletData[0].Current);
+        ExpectError("invalid region counter");
+    }
+}

@@ -1,0 +1,57 @@
+using System.Text.RegularExpressions;
+using Kestrel.BriskDialogue;
+using Kestrel.Engine.Input;
+using Kestrel.Engine.Text;
+using Kestrel.InputSystem;
+using Quillmoor.Quests;
+using Quillmoor.Tests.Players;
+
+namespace Quillmoor.Tests.Story;
+
+/// <summary>The yard, holding the examples of the authors' page exactly as they are printed there.</summary>
+public abstract partial class StoryTest : YardTest
+{
+    private readonly string _exampleObjects = "";
+
+    protected StoryTest()
+    {
+        var page = File.ReadAllText(Path.Combine(GameContentFolder, "..", "docs", "authoring", "story.md")).ReplaceLineEndings("\n");
+        foreach (var (heading, yaml) in Example().Matches(page).Select(match => (match.Groups[1].Value, match.Groups[2].Value)))
+        {
+            if (heading.EndsWith(".yaml", StringComparison.Ordinal))
+                AddContent(heading, yaml);
+            else
+                _exampleObjects += yaml;
+        }
+    }
+
+    protected static DialogueSystemModel Dialogue => Service<DialogueSystemModel>();
+    protected static SingleDialogueView? Speech => World.Find<SingleDialogueView>();
+    protected static QuestModel Teatime => Asset<QuestModel>("Example/Quests/Teatime");
+    protected static string? InputGroup => Service<InputManager>().CurrentInputGroup?.Name;
+
+    protected static bool IsOnScreen(string text) => World.FindAll<TextLabel>().Any(label => label.ShownText.Contains(text));
+
+    /// <param name="steps">For a graph that <see cref="StartScript"/> starts.</param>
+    protected void EnterExample(string steps = "- WaitFrameNode") => EnterYard(
+        _exampleObjects + "Script: { position: [2, 0, 3], ActionGraphController: { graph: Yard/Script } }",
+        $"Script:\n  canBeRepeated: true\n  nodes:\n    {steps.ReplaceLineEndings("\n    ")}");
+
+    protected static Kestrel.BriskActionGraph.ActionGraphRunner StartScript() => StartGraphOn("Script");
+
+    protected void Press(Key key, double thenWait = 0.05)
+    {
+        Host.Input.Press(key);
+        RunSeconds(thenWait);
+    }
+
+    /// <summary>Waits for a speech to be typed out, and goes on.</summary>
+    protected void Read(string text)
+    {
+        RunUntil(() => IsOnScreen(text) && World.Find<Typewriter>() is { IsTyping: false }, timeoutSeconds: 10);
+        Press(Key.E);
+    }
+
+    [GeneratedRegex("```yaml\n# ([^\n]*)\n(.*?)```", RegexOptions.Singleline)]
+    private static partial Regex Example();
+}
