@@ -58,10 +58,11 @@ public sealed class ConversationTests : StoryTest
         Read("Tea?");
         RunSeconds(0.6);
 
-        Press(Key.DownArrow);
+        Press(Key.E);
         Press(Key.E);
         Assert.IsType<ActiveBranchingDialogueModel>(Dialogue.CurrentActiveDialogue);
 
+        Press(Key.DownArrow);
         Press(Key.Enter);
         Read("Suit yourself");
         Assert.False(Dialogue.DialogueSequenceActive);
@@ -145,7 +146,7 @@ public sealed class ConversationTests : StoryTest
         var text = ((ActiveSingleDialogueModel)Dialogue.CurrentActiveDialogue!).DialogueKey.Text;
 
         var usual = ActiveDialogueController.GetPhraseList(label, text, Dialogue);
-        label.FontSize *= 1.5f;
+        label.FontSize *= 1.25f;
         var large = ActiveDialogueController.GetPhraseList(label, text, Dialogue);
 
         Assert.True(large.Count > usual.Count);

@@ -1,3 +1,4 @@
+using Kestrel.Engine.Input;
 using Quillmoor.Tutorial;
 
 namespace Quillmoor.Tests.Story;
@@ -15,6 +16,8 @@ public sealed class TutorialTests : StoryTest
         RunSeconds(0.5);
         Assert.True(Has("Keys"));
 
+        Devices.Add(new Touchscreen());
+        RunFrames(2);
         Host.Input.Tap(new Vector2(900, 300));
         RunSeconds(11);
         Assert.False(Has("Keys"));
