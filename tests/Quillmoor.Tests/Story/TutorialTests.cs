@@ -1,4 +1,3 @@
-using Kestrel.Engine.Input;
 using Quillmoor.Tutorial;
 
 namespace Quillmoor.Tests.Story;
@@ -16,9 +15,11 @@ public sealed class TutorialTests : StoryTest
         RunSeconds(0.5);
         Assert.True(Has("Keys"));
 
-        Devices.Add(new Touchscreen());
+        Host.Input.Touch(new Vector2(900, 300));
+        RunSeconds(0.2);
+        Host.Input.Touch(new Vector2(901, 300));
         RunFrames(2);
-        Host.Input.Tap(new Vector2(900, 300));
+        Host.Input.Lift(new Vector2(901, 300));
         RunSeconds(11);
         Assert.False(Has("Keys"));
         Assert.True(Has("LeftDrag(Clone)"));

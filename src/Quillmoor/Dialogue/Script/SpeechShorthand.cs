@@ -10,6 +10,7 @@ internal sealed partial class SpeechShorthand : GraphShorthand
 {
     private const int LongSpeech = 90;
     private const int LongSentence = 80;
+    private const int LargeTextPage = 100;
 
     public override bool Accepts(ContentEntry step) =>
         char.IsUpper(step.Key, 0)
@@ -42,7 +43,10 @@ internal sealed partial class SpeechShorthand : GraphShorthand
     private static ContentNode WithSoftBreaks(ContentNode text) => !text.IsMap ? text : text.WithEntries(text.Entries.Select(entry =>
     {
         var sentences = SentenceGap().Split(entry.Value.Text).Select(one => one.Length > LongSentence ? one.Replace(", ", ",## ") : one);
-        return new ContentEntry(entry.KeyNode, entry.Value.WithText(string.Join("## ", sentences)));
+        var marked = string.Join("## ", sentences);
+        return marked.Split(["##", ";;"], StringSplitOptions.TrimEntries).FirstOrDefault(piece => piece.Length > LargeTextPage) is { } tooLong
+            ? throw entry.Value.Error($"'{tooLong}' will not fit a page in large text. Give it a stop, a comma or a '##'.")
+            : new ContentEntry(entry.KeyNode, entry.Value.WithText(marked));
     }));
 
     [GeneratedRegex("(?<=[.!?…][\"')]?) ")]
