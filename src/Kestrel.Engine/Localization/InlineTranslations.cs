@@ -17,7 +17,7 @@ public static class InlineTranslations
 
         var texts = node.Text.Split(Separator, StringSplitOptions.TrimEntries);
         return texts.Length == Project.LocaleCodes.Count
-            ? node.WithEntries(Project.LocaleCodes.Zip(texts, (code, text) => new ContentEntry(node.WithText(code.Text), node.WithText(text))))
+            ? node.WithEntries([.. Project.LocaleCodes.Zip(texts, (code, text) => (code.Text, node.WithText(text)))])
             : throw node.Error($"This text has {texts.Length} translations, and the project has {Project.LocaleCodes.Count} locales.");
     }
 }

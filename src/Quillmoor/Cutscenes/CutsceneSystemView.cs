@@ -127,7 +127,7 @@ public sealed class CutsceneSystemView : AssetManagingView
 
     private void OnTimelineEvent(TimelineInstanceModel? timeline, TimelineEventModel? marker)
     {
-        if (_model.CurrentCutscene is { } cutscene && timeline == cutscene.TimelineInstance && marker == cutscene.TimelineCompleteEvent)
+        if (_model.CurrentCutscene is { } scene && timeline == scene.TimelineInstance && marker == scene.TimelineCompleteEvent)
             Controller.CompleteCutscene();
     }
 

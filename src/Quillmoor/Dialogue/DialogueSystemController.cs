@@ -18,10 +18,10 @@ public sealed class DialogueSystemController(DialogueSystemModel model)
     }
 
     public ActiveSingleDialogueModel ShowSingleDialogue(
-        LocalizedString dialogueKey, Alignment alignment, CharacterData? speaker, CharacterEmotionType emotion, DialogueMumbleType mumble)
+        LocalizedString key, Alignment alignment, CharacterData? speaker, CharacterEmotionType emotion, DialogueMumbleType mumble)
     {
         var line = DataAsset.Create<ActiveSingleDialogueModel>();
-        line.DialogueKey = dialogueKey;
+        line.DialogueKey = key;
         SetCommonModelProperties(line, alignment, speaker, emotion, mumble);
         model.CurrentActiveDialogue = line;
         return line;

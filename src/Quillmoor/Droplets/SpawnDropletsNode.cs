@@ -132,7 +132,8 @@ public sealed class SpawnDropletsNode : ListeningNode
         _bigDropletDefaultScale = _bigDroplet.Transform.LocalScale;
 
         // A flight from where the player stands would otherwise take no time, and be divided by.
-        _totalTravelTime = Math.Max(0.01f, Math.Min(Vector3.Distance(_destination.Position, Origin) / _dropletMoveSpeed, _maxTravelTime));
+        var distance = Vector3.Distance(_destination.Position, Origin);
+        _totalTravelTime = Math.Max(0.01f, Math.Min(distance / _dropletMoveSpeed, _maxTravelTime));
         _totalActiveDepositTime = _totalTravelTime + _movementDelay * (_visibleDropletCount - 1);
         SpawnDroplet();
     }

@@ -16,7 +16,8 @@ public sealed class MovementTutorialModel : TutorialModel
 
     public SingleVariableDataModel<bool> TouchscreenHUDSetting => _touchscreenHUDSetting;
 
-    public PanelFadeAnimator TouchscreenTutorial => _touchscreenHUDSetting.Value ? _touchscreenTutorialRight : _touchscreenTutorialLeft;
+    public PanelFadeAnimator TouchscreenTutorial =>
+        _touchscreenHUDSetting.Value ? _touchscreenTutorialRight : _touchscreenTutorialLeft;
 }
 
 /// <summary>Shows a touch player where to drag: at first, and again when they have stood still for long.</summary>

@@ -10,13 +10,15 @@ public sealed class RunTutorialModel : TutorialModel
     [Stored] private LocalizedString _holdToWalkTutorialText = new();
     [Stored] private LocalizedString _tapToWalkTutorialText = new();
 
-    public override LocalizedString TutorialText => BriskServiceLocator.Get<PlayerService>().CurrentPlayer.ActiveRunControlScheme switch
+    public override LocalizedString TutorialText => Scheme switch
     {
         RunControlSchemeType.HoldToWalk => _holdToWalkTutorialText,
         RunControlSchemeType.HoldToRun => _holdToRunTutorialText,
         RunControlSchemeType.ToggleWalk => _tapToWalkTutorialText,
         _ => base.TutorialText,
     };
+
+    private static RunControlSchemeType Scheme => BriskServiceLocator.Get<PlayerService>().CurrentPlayer.ActiveRunControlScheme;
 }
 
 /// <summary>Has the panel rewritten when the run setting changes. A finger has no run button, so it has nothing to learn.</summary>

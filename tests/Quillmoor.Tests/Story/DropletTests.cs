@@ -10,7 +10,8 @@ public sealed class DropletTests : StoryTest
     [InlineData(11, 10)]
     [InlineData(30, 18)]
     [InlineData(100, 28)]
-    public void A_large_reward_shows_fewer_droplets(int paid, int shown) => Assert.Equal(shown, SpawnDropletsNode.VisibleCountFor(paid));
+    public void A_large_reward_shows_fewer_droplets(int paid, int shown) =>
+        Assert.Equal(shown, SpawnDropletsNode.VisibleCountFor(paid));
 
     [Theory]
     [InlineData(false)]

@@ -50,7 +50,8 @@ public sealed class DialogueDisplayInfoGenerator : Behaviour
         while (overflows - fits > 1)
         {
             var count = (fits + overflows) / 2;
-            if (ActiveDialogueController.DoesTextFitInTextMesh(_textMesh, string.Concat(Enumerable.Repeat(font.LargestCommonCharacter, count))))
+            var sample = string.Concat(Enumerable.Repeat(font.LargestCommonCharacter, count));
+            if (ActiveDialogueController.DoesTextFitInTextMesh(_textMesh, sample))
                 fits = count;
             else
                 overflows = count;

@@ -22,8 +22,9 @@ public class ActiveDialogueController(ActiveDialogueModel model)
             if (!ProcessSoftBreakList(textMesh, softPieces, 0, phrases, out var stoppedAt))
             {
                 Log.Error(
-                    $"Dialogue text: \"{fullText}\"\n\nContains line that cannot be displayed in the single dialogue view, "
-                    + $"add more soft or hard breaks as appropriate.\nText causing issue:\n\n{string.Concat(softPieces[stoppedAt..])}");
+                    $"Dialogue text: \"{fullText}\"\n\n"
+                    + "Contains line that cannot be displayed in the single dialogue view, add more soft or hard breaks as appropriate."
+                    + $"\nText causing issue:\n\n{string.Concat(softPieces[stoppedAt..])}");
             }
         }
 

@@ -23,7 +23,8 @@ public sealed class StartDialogueSequenceNode : InstantNode
             // A node with a port for each of its options always leaves by one of those.
             var hasOptions = node.Outputs.Any(port => port.IsDynamic);
             var exits = node.Outputs.Where(port => port.IsDynamic == hasOptions).ToList();
-            known[node] = exits.Count > 0 && exits.All(port => port.GetConnections().Any(next => AlwaysEndsSequence(next.node, known)));
+            known[node] = exits.Count > 0
+                && exits.All(port => port.GetConnections().Any(next => AlwaysEndsSequence(next.node, known)));
         }
 
         return known[node];

@@ -40,14 +40,18 @@ internal sealed partial class SpeechShorthand : GraphShorthand
     }
 
     /// <summary>Lets a page end after any sentence, or inside a long one at a comma, so that writers need not mark where.</summary>
-    private static ContentNode WithSoftBreaks(ContentNode text) => !text.IsMap ? text : text.WithEntries(text.Entries.Select(entry =>
+    private static ContentNode WithSoftBreaks(ContentNode text)
     {
-        var sentences = SentenceGap().Split(entry.Value.Text).Select(one => one.Length > LongSentence ? one.Replace(", ", ",## ") : one);
+        if (text.IsMap)
+            return text.WithEntries(text.Entries.Select(entry => new ContentEntry(entry.KeyNode, WithSoftBreaks(entry.Value))));
+
+        var sentences = SentenceGap().Split(text.Text).Select(one => one.Length > LongSentence ? one.Replace(", ", ",## ") : one);
         var marked = string.Join("## ", sentences);
-        return marked.Split(["##", ";;"], StringSplitOptions.TrimEntries).FirstOrDefault(piece => piece.Length > LargeTextPage) is { } tooLong
-            ? throw entry.Value.Error($"'{tooLong}' will not fit a page in large text. Give it a stop, a comma or a '##'.")
-            : new ContentEntry(entry.KeyNode, entry.Value.WithText(marked));
-    }));
+        var pieces = marked.Split(["##", ";;"], StringSplitOptions.TrimEntries);
+        return pieces.FirstOrDefault(piece => piece.Length > LargeTextPage) is { } tooLong
+            ? throw text.Error($"'{tooLong}' will not fit a page in large text. Give it a stop, a comma or a '##'.")
+            : text.WithText(marked);
+    }
 
     [GeneratedRegex("(?<=[.!?…][\"')]?) ")]
     private static partial Regex SentenceGap();

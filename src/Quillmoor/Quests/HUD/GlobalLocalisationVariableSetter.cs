@@ -4,7 +4,8 @@ using Quillmoor.Quests;
 namespace Quillmoor;
 
 /// <summary>A counter that texts show as "{global.ID}", and the objective to announce again when it changes.</summary>
-public record struct LocalisationVariableData(string ID, IntegerDataModel Data, QuestModel Quest, ObjectiveModel Objective, int MaxValue)
+public record struct LocalisationVariableData(
+    string ID, IntegerDataModel Data, QuestModel Quest, ObjectiveModel Objective, int MaxValue)
 {
     public string ID = ID;
     public IntegerDataModel Data = Data;
@@ -51,8 +52,8 @@ public sealed class GlobalLocalisationVariableSetter : Behaviour
         _handlers.Clear();
     }
 
-    private static LocalisationVariableData RecordOf(QuestModel quest, ObjectiveModel objective) =>
-        new(ObjectiveCounterView.VariableName(quest.Name, objective.Name), objective.Counter!, quest, objective, objective.CountNeeded);
+    private static LocalisationVariableData RecordOf(QuestModel quest, ObjectiveModel objective) => new(
+        ObjectiveCounterView.VariableName(quest.Name, objective.Name), objective.Counter!, quest, objective, objective.CountNeeded);
 
     // A counter that several objectives share runs on past the target of the earlier ones.
     private static void UpdateVariable(LocalisationVariableData record) => Declare(record.ID).Value =
@@ -65,8 +66,9 @@ public sealed class GlobalLocalisationVariableSetter : Behaviour
         var isUnderWay = !objective.IsComplete && record.Quest.CurrentObjectives.Contains(objective);
 
         // The text follows the counter, so one reminder in the queue does for a whole handful picked up at a run.
-        var isWaiting = _questHUDQueueModel.Items.Exists(item => item.objective == objective && item != _questHUDQueueModel.CurrentItem);
-        if (isUnderWay && record.Data.Value < record.MaxValue && !(isWaiting && _questHUDQueueModel.CurrentItem is not null))
+        var isWaiting = _questHUDQueueModel.CurrentItem is { } shown
+            && _questHUDQueueModel.Items.Exists(item => item != shown && item.objective == objective);
+        if (isUnderWay && record.Data.Value < record.MaxValue && !isWaiting)
             new QuestHUDQueueController(_questHUDQueueModel).RequestObjectiveShown(objective);
     }
 }

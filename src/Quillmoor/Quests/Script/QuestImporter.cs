@@ -59,5 +59,5 @@ internal sealed class QuestImporter : Importer<QuestModel>
     }
 
     private static ContentNode WithTally(ContentNode text, string tally) => text.WithEntries(
-        InlineTranslations.Expand(text).Entries.Select(entry => new ContentEntry(entry.KeyNode, text.WithText(entry.Value.Text + tally))));
+        [.. InlineTranslations.Expand(text).Entries.Select(entry => (entry.Key, text.WithText(entry.Value.Text + tally)))]);
 }

@@ -64,6 +64,7 @@ internal sealed class StageShorthand : GraphShorthand
 
         var isActive = Requirement<QuestActiveRequirement>(quest, ("systemModel", list), ("questModel", quest));
         var isComplete = Requirement<QuestCompleteRequirement>(quest, ("questModel", quest));
-        yield return Branch(isComplete, stages["done"] ?? onward, stages.WithItems(Branch(isActive, underWay, stages["new"] ?? onward)));
+        var unfinished = stages.WithItems(Branch(isActive, underWay, stages["new"] ?? onward));
+        yield return Branch(isComplete, stages["done"] ?? onward, unfinished);
     }
 }

@@ -13,7 +13,7 @@ public sealed class GroupedSceneObjectActivitySaveStateView
     [Stored] private SavedStringList _savedStringList = null!;
     [Stored] private bool _isKnownByScene;
 
-    /// <summary>How the identifiers of a scene's members begin, where they are known by scene: a list can then be counted unloaded.</summary>
+    /// <summary>How the identifiers of members known by their scene begin, so that they can be counted without it.</summary>
     public static string PrefixFor(string scenePath) => $"{scenePath}#";
 
     protected override string DeriveGuid(ImportInfo info) =>
