@@ -31,6 +31,10 @@ public sealed class BriskServiceLocator : Behaviour
     public static T Get<T>(bool checkForChildClass = false) where T : BriskServiceModel =>
         (Instance is { } locator ? locator.GetFromInstance<T>(checkForChildClass) : NotFound<T>())!;
 
+    /// <summary>The service of exactly that class, for code that can do without it.</summary>
+    public static T? Find<T>() where T : BriskServiceModel =>
+        HasInstance ? _instance!._servicesDictionary.GetValueOrDefault(typeof(T)) as T : null;
+
     /// <summary>Registers a service without waking it.</summary>
     public static bool Add(BriskServiceModel service) =>
         (Instance ?? throw new InvalidOperationException("No scene holds a BriskServiceLocator.")).AddToInstance(service);

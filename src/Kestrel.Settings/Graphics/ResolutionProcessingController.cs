@@ -38,8 +38,10 @@ public class ResolutionProcessingController(
         var isPreview = IsListed(settingValue) && !IsListed(Setting.Value);
         _resolutionProcessingModel.ResolutionBeforePreview = isPreview ? before ?? Screen.CurrentResolution : null;
 
-        var size = !IsListed(settingValue) && before is { } restored ? restored : _resolutions[IndexShownFor(settingValue)];
-        Screen.SetResolution(size.Width, size.Height, Screen.Mode);
+        // With no size chosen, a window that the player has dragged to a size of their own is left as it is.
+        var chosen = IsListed(settingValue) || IsListed(Setting.Value) ? _resolutions[IndexShownFor(settingValue)] : before;
+        if (chosen is { } size)
+            Screen.SetResolution(size.Width, size.Height, Screen.Mode);
     }
 
     protected override bool DoesCurrentMenuOptionMatchSetting() => OptionModel.Value == IndexShownFor(Setting.Value);

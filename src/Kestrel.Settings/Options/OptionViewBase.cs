@@ -76,6 +76,12 @@ public class OptionViewBase : Behaviour, ISelectHandler, IDeselectHandler
     protected void ColourText(LocalizedStringDisplay? text, bool isInteractable) =>
         text?.TextComponent.Color = isInteractable ? _interactableTextColour : _nonInteractableTextColour;
 
+    protected void ColourTexts(bool isInteractable, params ReadOnlySpan<LocalizedStringDisplay?> texts)
+    {
+        foreach (var text in texts)
+            ColourText(text, isInteractable);
+    }
+
     protected override void OnDisable() => ToggleDescription(false);
 
     protected override void OnDestroy() => InteractableVariable?.ValueChanged -= ToggleInteractable;

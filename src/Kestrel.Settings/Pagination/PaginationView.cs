@@ -9,41 +9,30 @@ public class PaginationView : Behaviour
 
     private PaginationController Controller => field ??= new PaginationController(_paginationModel);
 
+    private LockWaiter Locks => field ??= new LockWaiter(_paginationModel, ChangeToRequestedPage);
+
     protected override void OnEnable() => _paginationModel.OnPageChangeRequested += TryChangePage;
 
     protected override void OnDisable()
     {
         _paginationModel.OnPageChangeRequested -= TryChangePage;
-        StopWaiting();
+        Locks.Stop();
     }
 
     private void TryChangePage((MenuPageModel Page, IParentPageController Parent) request)
     {
         // A request that is still unanswered gives way to this one.
-        StopWaiting();
+        Locks.Stop();
         _lastRequest = request;
         if (!Controller.HasLocks)
         {
-            request.Parent.ChangeActivePage(request.Page);
+            ChangeToRequestedPage();
             return;
         }
 
-        _paginationModel.OnAllLocksCompletedSuccessfully += OnAllLocksCompleted;
-        _paginationModel.OnLockFailed += OnLockFailed;
+        Locks.Start();
         Controller.RequestLockProcess();
     }
 
-    private void OnAllLocksCompleted()
-    {
-        StopWaiting();
-        _lastRequest.Parent.ChangeActivePage(_lastRequest.Page);
-    }
-
-    private void OnLockFailed(SettingsLock _) => StopWaiting();
-
-    private void StopWaiting()
-    {
-        _paginationModel.OnAllLocksCompletedSuccessfully -= OnAllLocksCompleted;
-        _paginationModel.OnLockFailed -= OnLockFailed;
-    }
+    private void ChangeToRequestedPage() => _lastRequest.Parent.ChangeActivePage(_lastRequest.Page);
 }

@@ -11,5 +11,8 @@ public class OptionalPlatformRestrictor
     public RuntimePlatformFlags RuntimePlatform =>
         Enum.TryParse<RuntimePlatformFlags>(App.Platform.ToString(), out var flag) ? field = flag : field;
 
-    public bool IsValid => !_validPlatforms.IsAlive() || _validPlatforms.HasFlag(RuntimePlatform);
+    /// <summary>A development build counts as the platform <see cref="RuntimePlatformFlags.Debug"/> as well as its own.</summary>
+    public bool IsValid => !_validPlatforms.IsAlive()
+        || _validPlatforms.HasFlag(RuntimePlatform)
+        || (App.IsDevelopmentBuild && _validPlatforms.HasFlag(RuntimePlatformFlags.Debug));
 }

@@ -40,7 +40,9 @@ internal static class Eyes
         var point = PointOf(transform);
         return CanvasGroup.StateAt(transform).Alpha >= ReadableAlpha
             && Screen.SafeArea.Contains(point)
-            && transform.GetComponentsInParent<Mask>().All(mask => mask.RectTransform.ContainsScreenPoint(point, canvas.EventCamera));
+            && transform.GetComponentsInParent<Mask>()
+                .Where(mask => canvas.SortingOrder == 0 || mask.Canvas == canvas) // a lifted canvas is out of the masks above it
+                .All(mask => mask.RectTransform.ContainsScreenPoint(point, canvas.EventCamera));
     }
 
     /// <summary>For failure messages and the "show" command.</summary>

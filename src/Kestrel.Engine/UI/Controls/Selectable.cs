@@ -88,8 +88,11 @@ public partial class Selectable : UIBehaviour, ISelectHandler, IDeselectHandler,
             return;
 
         SetPointer(_hovered, pressed: true);
-        if (_navigation.Mode != NavigationMode.None)
-            eventData.EventSystem?.Select(SceneObject, eventData);
+
+        // A control that the selection never rests on, such as an arrow of a row, selects the control that it is part of.
+        var owner = _navigation.Mode != NavigationMode.None ? this : Transform.Parent?.GetComponentInParent<Selectable>();
+        if (owner is { IsInteractable: true, _navigation.Mode: not NavigationMode.None })
+            eventData.EventSystem?.Select(owner.SceneObject, eventData);
     }
 
     public virtual void OnPointerUp(PointerEventData eventData) => SetPointer(_hovered, pressed: false);

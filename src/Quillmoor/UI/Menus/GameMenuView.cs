@@ -2,17 +2,16 @@ using Kestrel.Engine.Audio;
 using Kestrel.Engine.UI;
 using Kestrel.InputSystem;
 using Kestrel.SettingsToolkit;
-using Quillmoor.Saving;
+using Quillmoor.DebugMenu;
 
 namespace Quillmoor.UI;
 
 /// <summary>The tabbed options menu. Closing it drops what was not applied and writes the settings file.</summary>
 public sealed class GameMenuView : TabbedMenuView
 {
-    private readonly ExclusiveOperation _closing = new();
-
     [Stored] private InputActionDefinition _backAction = null!;
     [Stored] private InputActionDefinition _directionalInput = null!;
+    [Stored] private DebugMenuHandlerModel? _debugHandler;
     [Stored] private SoundEmitter _closeSFXEmitter = null!;
 
     /// <summary>Popups that, like the menu's own, keep back, left and right from it while they are open.</summary>
@@ -24,21 +23,16 @@ public sealed class GameMenuView : TabbedMenuView
 
     private NavigationAxisRunner DirectionalAxisRunner => _directionalAxisRunner ??= new NavigationAxisRunner(_directionalInput);
     private IEnumerable<PopupModel> WatchedPopups => MenuModel.PopupModel is { } own ? _popups.Prepend(own) : _popups;
-    private bool IsPopupOpen => WatchedPopups.Any(popup => popup.IsPopupOpened);
+    private bool IsPopupOpen => _debugHandler is { IsSelectorPopupOpen: true } || WatchedPopups.Any(popup => popup.IsPopupOpened);
+    private OptionsMenuCloser Closer => field ??= new OptionsMenuCloser(MenuModel, PaginationModel, _closeSFXEmitter);
 
-    /// <summary>Closes the menu once its locks have passed, which may take an answer from the player.</summary>
-    public void TryCloseMenu()
-    {
-        UnsubscribeFromLockProcess();
-        PaginationModel.OnAllLocksCompletedSuccessfully += OnLockProcessed;
-        PaginationModel.OnLockFailed += OnLockFailed;
-        PaginationController.RequestLockProcess();
-    }
+    public void TryCloseMenu() => Closer.TryCloseMenu();
 
     protected override void OnEnable()
     {
         base.OnEnable();
         PopupToggled(IsPopupOpen);
+        _debugHandler?.OnPopupToggled += PopupToggled;
         foreach (var popup in WatchedPopups)
             popup.OnIsPopupOpenedSet += PopupToggled;
     }
@@ -47,7 +41,8 @@ public sealed class GameMenuView : TabbedMenuView
     {
         base.OnDisable();
         UnsubscribeFromInput();
-        UnsubscribeFromLockProcess();
+        Closer.UnsubscribeFromLockProcess();
+        _debugHandler?.OnPopupToggled -= PopupToggled;
         foreach (var popup in WatchedPopups)
             popup.OnIsPopupOpenedSet -= PopupToggled;
     }
@@ -77,33 +72,5 @@ public sealed class GameMenuView : TabbedMenuView
         _backAction.OnButtonPress -= TryCloseMenu;
         DirectionalAxisRunner.OnNavigateLeft -= NavigateLeft;
         DirectionalAxisRunner.OnNavigateRight -= NavigateRight;
-    }
-
-    private void OnLockProcessed()
-    {
-        _closing.Start(CloseMenu);
-        UnsubscribeFromLockProcess();
-    }
-
-    private void OnLockFailed(SettingsLock settingsLock) => UnsubscribeFromLockProcess();
-
-    private void UnsubscribeFromLockProcess()
-    {
-        PaginationModel.OnAllLocksCompletedSuccessfully -= OnLockProcessed;
-        PaginationModel.OnLockFailed -= OnLockFailed;
-    }
-
-    private async Task CloseMenu()
-    {
-        if (MenuController.GetCurrentlyActiveSettingsPage() is { } page)
-            new SettingsPageController(page).DiscardAllSettingChanges();
-
-        MenuController.ApplyAllSettingsToProcessors();
-
-        var menus = BriskServiceLocator.Get<MenuServiceModel>();
-        if (await new MenuServiceController(menus).TryTurnOffSystemPanel(menus.GameMenuPanelType))
-            _closeSFXEmitter.Play();
-
-        await AddressableData.SaveSettings(SaveProfileController.ConvertDateTimeToTimestamp(Clock.Now));
     }
 }

@@ -8,8 +8,6 @@ namespace Quillmoor.UI;
 /// <summary>Counts a <see cref="TimedPopupModel"/> down in real time, and declines it unless it is answered first.</summary>
 public sealed class TimedInputPopupView : InputOnlyPopupView, IImported
 {
-    private const string PopupTimer = "popupTimer";
-
     private readonly IntVariable _timerIntVariable = new();
 
     [Stored] private LocalizedStringDisplay _timerDescription = null!;
@@ -58,27 +56,16 @@ public sealed class TimedInputPopupView : InputOnlyPopupView, IImported
         _timerIntVariable.Value = time;
         if (_timerDescription.StringReference is { } text)
         {
-            text[PopupTimer] = _timerIntVariable;
+            text[PopupCountdown.PopupTimer] = _timerIntVariable;
             text.Refresh();
         }
     }
 
     private void SetTimerDescription(LocalizedString timerText)
     {
-        timerText[PopupTimer] = _timerIntVariable;
+        timerText[PopupCountdown.PopupTimer] = _timerIntVariable;
         _timerDescription.StringReference = timerText;
     }
 
-    private TweenSequence GetTimerSequence(int time)
-    {
-        TimedPopupModel.Timer = time;
-        var sequence = Tweens.Sequence();
-        for (var left = time; left > 0; left--)
-        {
-            var shown = left;
-            sequence.Call(() => TimedPopupModel.Timer = shown).Wait(1);
-        }
-
-        return sequence.Unscaled().OnComplete(DeclinePopup);
-    }
+    private TweenSequence GetTimerSequence(int time) => PopupCountdown.Start(time, left => TimedPopupModel.Timer = left, DeclinePopup);
 }

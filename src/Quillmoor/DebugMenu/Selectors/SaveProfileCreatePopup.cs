@@ -1,0 +1,30 @@
+using Kestrel.Engine.UI;
+using Kestrel.SettingsToolkit;
+using Quillmoor.Saving;
+
+namespace Quillmoor.DebugMenu;
+
+/// <summary>Tries out a name for a save profile. The game keeps to one profile, so its create button makes none.</summary>
+public sealed class SaveProfileCreatePopup : SelectorPopup
+{
+    [Stored] private Button _createButton = null!;
+    [Stored] private Button _closeButton = null!;
+    [Stored] private TextField _profileNameInputField = null!;
+
+    public void UpdateCreateButtonStatus(string text) => _createButton.Interactable =
+        text.Length > 0 && BriskServiceLocator.Get<SaveSystemModel>().Profiles.All(profile => profile.SaveProfileID != text);
+
+    protected override void OnEnable()
+    {
+        _profileNameInputField.OnValueChanged.AddListener(UpdateCreateButtonStatus);
+        _closeButton.OnClick.AddListener(Close);
+        UpdateCreateButtonStatus(_profileNameInputField.Text);
+        InitialSelectionEventData.Select(_closeButton.SceneObject);
+    }
+
+    protected override void OnDisable()
+    {
+        _profileNameInputField.OnValueChanged.RemoveListener(UpdateCreateButtonStatus);
+        _closeButton.OnClick.RemoveListener(Close);
+    }
+}

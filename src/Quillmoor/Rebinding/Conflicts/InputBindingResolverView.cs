@@ -1,0 +1,58 @@
+using Kestrel.Engine.Input;
+using Quillmoor.UI;
+
+namespace Kestrel.SettingsToolkit.Rebinding;
+
+/// <summary>Re-checks the page's bindings whenever one changes, and locks the page while any is invalid.</summary>
+public sealed class InputBindingResolverView : Behaviour
+{
+    private readonly List<(RebindButtonModel Rebindable, Action<string> Handler)> _delegates = [];
+
+    [Stored] private List<InputBindingResolverModel> _resolvers = [];
+    [Stored] private SingleVariableDataModel<bool> _areAnyBindingsInvalid = null!;
+    [Stored] private PaginationModel _paginationModel = null!;
+    [Stored] private ToastModel _toastModel = null!;
+    private InvalidRebindSettingsLock _invalidRebindSettingsLock = null!;
+
+    private PaginationController Pagination => field ??= new PaginationController(_paginationModel);
+
+    protected override void OnWake() => _invalidRebindSettingsLock = new InvalidRebindSettingsLock(_toastModel);
+
+    protected override void OnEnable()
+    {
+        InputActions.BindingsChanged += RefreshPaths;
+        RefreshPaths();
+        foreach (var resolver in _resolvers)
+        {
+            foreach (var rebindable in resolver.Rebindables)
+            {
+                Action<string> handler = _ => OnPathChanged(rebindable, resolver);
+                rebindable.OnCurrentPathChanged += handler;
+                _delegates.Add((rebindable, handler));
+            }
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        InputActions.BindingsChanged -= RefreshPaths;
+        foreach (var (rebindable, handler) in _delegates)
+            rebindable.OnCurrentPathChanged -= handler;
+
+        _delegates.Clear();
+    }
+
+    // The list of locks outlives the page, and nobody else could ever take this one off it.
+    protected override void OnDestroy() => Pagination.RemoveLock(_invalidRebindSettingsLock);
+
+    private void RefreshPaths() => _resolvers.ForEach(resolver => new InputBindingResolverController(resolver).RefreshRebindablesPaths());
+
+    private void OnPathChanged(RebindButtonModel rebindable, InputBindingResolverModel resolver)
+    {
+        _areAnyBindingsInvalid.Value = new InputBindingResolverController(resolver).ResolveRelatedBindings(rebindable);
+        if (!_areAnyBindingsInvalid.Value)
+            Pagination.RemoveLock(_invalidRebindSettingsLock);
+        else if (!Pagination.HasLock(_invalidRebindSettingsLock))
+            Pagination.AddLock(_invalidRebindSettingsLock);
+    }
+}

@@ -1,0 +1,149 @@
+using Kestrel.Engine.Content;
+using Kestrel.Engine.UI;
+using Kestrel.InputContexts;
+using Kestrel.InputSystem;
+using Quillmoor.Rebinding;
+using static Kestrel.SettingsToolkit.Rebinding.RebindPopupModel;
+
+namespace Kestrel.SettingsToolkit.Rebinding;
+
+/// <summary>Takes over input while a binding is changed: waits for the new control, then has it confirmed or taken back.</summary>
+public sealed class RebindPopupView : PopupBase, IInputContext, IImported
+{
+    [Stored, FromSameObject] private CanvasGroup _popupCanvasGroup = null!;
+    [Stored] private SceneObject _setInputContent = null!;
+    [Stored] private SceneObject _confirmInputContent = null!;
+    [Stored] private InputActionDefinition _confirmButton = null!;
+    [Stored] private InputActionDefinition _cancelButton = null!;
+    private SceneObject? _previouslySelectedSceneObject;
+    private InputRebindController? _rebindController;
+
+    protected override RebindPopupController Controller => field ??= new RebindPopupController(RebindPopupModel);
+
+    private RebindPopupModel RebindPopupModel => (RebindPopupModel)PopupModel;
+
+    private bool IsConfirming => RebindPopupModel.PopupState == RebindPopupState.ConfirmBinding;
+
+    private InputContextSystemController Contexts => field ??= InputContextSystemController.ForService();
+
+    public void OnInputFocusGained()
+    {
+        _popupCanvasGroup.Interactable = true;
+        ListenForAnswer(IsConfirming);
+    }
+
+    public void OnInputFocusLost()
+    {
+        _popupCanvasGroup.Interactable = false;
+        ListenForAnswer(false);
+        _rebindController?.CancelRebind();
+    }
+
+    public void ReselectLastNavigation()
+    {
+        // With nothing remembered, the row that opened the popup keeps the selection, and has it again afterwards.
+        if (_previouslySelectedSceneObject.IsAlive())
+            EventSystem.Current?.Select(_previouslySelectedSceneObject);
+    }
+
+    public void CacheLastNavigation() => _previouslySelectedSceneObject = EventSystem.Current?.Selected ?? _previouslySelectedSceneObject;
+
+    /// <summary>Closes the popup, and takes back a control that has been chosen but not confirmed.</summary>
+    public void CancelRebindProcess()
+    {
+        StopListeningToRebind();
+        if (IsConfirming)
+            _rebindController?.RevertToPreviousBinding();
+
+        DeclinePopup();
+    }
+
+    void IImported.OnImported(ImportInfo info)
+    {
+        if (PopupModel is not (null or Rebinding.RebindPopupModel))
+            info.ReportError($"Expected RebindPopupModel on {Name}");
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _popupCanvasGroup.Interactable = false;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Finish();
+
+        // Left open, it would come back with the menu, deaf and with no countdown to end it.
+        ClosePopup();
+    }
+
+    protected override void ShowPopup()
+    {
+        _previouslySelectedSceneObject = null;
+        Contexts.RegisterInputContext(this);
+        _rebindController = RebindPopupModel.InputData is { } target ? new InputRebindController(target) : null;
+        Controller.ResetPopup();
+        RebindPopupModel.OnPopupStateChanged += ApplyState;
+        ApplyState(RebindPopupModel.PopupState);
+        base.ShowPopup();
+    }
+
+    protected override void HidePopup()
+    {
+        Finish();
+        base.HidePopup();
+    }
+
+    private void Finish()
+    {
+        RebindPopupModel.OnPopupStateChanged -= ApplyState;
+        ListenForAnswer(false);
+        Controller.ResetPopup();
+        StopListeningToRebind();
+        _rebindController?.StopRebind();
+        _rebindController = null;
+        if (BriskServiceLocator.HasInstance)
+            Contexts.UnregisterInputContext(this);
+    }
+
+    private void ApplyState(RebindPopupState state)
+    {
+        _setInputContent.SetActive(!IsConfirming);
+        _confirmInputContent.SetActive(IsConfirming);
+        ListenForAnswer(IsConfirming);
+        if (!IsConfirming && PopupModel.IsPopupOpened)
+            StartRebindProcess();
+    }
+
+    private void StartRebindProcess()
+    {
+        _rebindController?.StartRebind();
+        _rebindController?.OnRebindCancel += CancelRebindProcess;
+        _rebindController?.OnRebindComplete += CompleteRebindProcess;
+    }
+
+    private void CompleteRebindProcess()
+    {
+        StopListeningToRebind();
+        Controller.ProgressPopup();
+    }
+
+    private void StopListeningToRebind()
+    {
+        _rebindController?.OnRebindCancel -= CancelRebindProcess;
+        _rebindController?.OnRebindComplete -= CompleteRebindProcess;
+    }
+
+    private void ListenForAnswer(bool listens)
+    {
+        _confirmButton.OnButtonRelease -= ConfirmPopup;
+        _cancelButton.OnButtonRelease -= CancelRebindProcess;
+        if (!listens)
+            return;
+
+        _confirmButton.OnButtonRelease += ConfirmPopup;
+        _cancelButton.OnButtonRelease += CancelRebindProcess;
+    }
+}

@@ -1,0 +1,36 @@
+using Kestrel.Engine.Localization;
+using Kestrel.SettingsToolkit;
+
+namespace Quillmoor.Settings;
+
+/// <summary>Offers the languages that the game supports, and switches every text to the chosen one.</summary>
+public sealed class LocaleProcessingController(
+    SingleVariableDataModel<LocaleModel?> setting, MultipleChoiceOptionModel option, LocaleProcessingModel processor)
+    : SettingProcessorController<LocaleModel?, int>(setting, option, processor)
+{
+    private List<LocaleModel> Languages => processor.LocaleModels;
+
+    public override void PerformMenuSetup()
+    {
+        Languages.RemoveAll(language => !Localizer.AvailableLocales.Locales.Contains(language.Locale));
+        option.Options = Languages.ConvertAll(language => language.LocaleDisplayName);
+        Setting.Value ??= LanguageOf(Localizer.SelectedLocale);
+        base.PerformMenuSetup();
+        option.IsDirty = false;
+    }
+
+    public override void ResetMenuOptionToSetting() => SetMenuOptionToValue(Setting.Value);
+
+    /// <summary>While the stored language is one that is no longer offered, the option shows none, and it stays stored.</summary>
+    protected override LocaleModel? GetMenuOptionValueAsSetting() => Languages.ElementAtOrDefault(option.Value) ?? Setting.Value;
+
+    protected override void ProcessSetting(LocaleModel? settingValue) => Localizer.SelectedLocale = OrStartupLanguage(settingValue)?.Locale;
+
+    protected override bool DoesCurrentMenuOptionMatchSetting() => GetMenuOptionValueAsSetting() == OrStartupLanguage(Setting.Value);
+
+    protected override void SetMenuOptionToValue(LocaleModel? setting) => option.Value = Languages.IndexOf(OrStartupLanguage(setting)!);
+
+    private LocaleModel? OrStartupLanguage(LocaleModel? language) => language ?? LanguageOf(Localizer.StartupLocale);
+
+    private LocaleModel? LanguageOf(Locale? locale) => Languages.Find(language => language.Locale == locale) ?? Languages.FirstOrDefault();
+}

@@ -1,0 +1,11 @@
+using Quillmoor.Accessibility;
+using Quillmoor.Player;
+using Quillmoor.Utilities;
+
+namespace Quillmoor.Settings;
+
+/// <summary>The game's own enumerations that options offer, whose values need names in the "Enums" table.</summary>
+public sealed class SettingsLocalizationAutomationModel : LocalizationAutomationModel
+{
+    public override List<Type> EnumTypes => [typeof(RunControlSchemeType), typeof(MobileMoveMode), typeof(ColourProfile)];
+}
