@@ -4,7 +4,9 @@ using Kestrel.Engine.Input;
 using Kestrel.Engine.Rendering;
 using Kestrel.Engine.Text;
 using Kestrel.Engine.UI;
+using Kestrel.SettingsToolkit;
 using Quillmoor.HUD;
+using Quillmoor.Memories;
 using Quillmoor.UI;
 
 namespace Quillmoor.Tests.HUD;
@@ -102,6 +104,53 @@ public sealed class HUDControlTests : HUDTest
         Assert.Equal("Shovel", icon.Sprite.Name);
         Host.Input.Tap(CentreOf(Find("Interact")));
         RunUntil(() => Flag("Data/World/Player/Abilities/CanLeap").Value);
+    }
+
+    [Fact]
+    public void The_sword_button_shows_only_in_its_memory_and_gives_way_to_the_interact_button()
+    {
+        AddContent("Data/World/Duel.assets.yaml", """
+            Memory: MemoryModel
+            Swing: ButtonModel
+            Ready: { BooleanDataModel: { startingValue: true } }
+            Busy: BooleanDataModel
+            """);
+        EnterYard("Blade: { use: Parts/SwordButton, memory: Duel/Memory, button: Duel/Swing, available: Duel/Ready, swinging: Duel/Busy }");
+        var view = Find("Blade").GetComponentInChildren<Memory2SwordButtonView>()!;
+        var memory = Asset<MemoryModel>("Data/World/Duel/Memory");
+        var swings = 0;
+        Asset<ButtonModel>("Data/World/Duel/Swing").OnButtonPress += () => swings++;
+        Assert.False(view.IsVisible);
+
+        memory.IsMemoryActive = true;
+        RunSeconds(0.3f);
+        Host.Input.Click(CentreOf(view.SceneObject));
+        RunFrames(4);
+        Assert.Equal(1, swings);
+
+        var interact = new InteractButtonController(Asset<InteractButtonModel>("Data/World/HUD/InteractButton"));
+        interact.RequestShow();
+        Assert.False(view.IsVisible);
+        interact.Hide();
+        Assert.True(view.IsVisible);
+        memory.IsMemoryActive = false;
+        Assert.False(view.IsVisible);
+    }
+
+    [Fact]
+    public void A_new_player_who_stands_still_is_reminded_until_he_walks()
+    {
+        EnterYard();
+        Flag("Data/World/Tutorials/MoveLearnt").Value = true;
+        RunUntil(() => Prompts.ActivePromptInstances is [{ Name: "WalkLeft" }]);
+
+        Host.Input.Hold(Key.D);
+        RunSeconds(0.3f);
+        Assert.Empty(Prompts.ActivePromptInstances);
+
+        Flag("Data/World/Tutorials/QuestLogLearnt").Value = true;
+        RunFrames(3);
+        Assert.Null(World.Find<MobileMoveTutorial>());
     }
 
     [Fact]

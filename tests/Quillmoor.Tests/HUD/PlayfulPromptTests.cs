@@ -67,7 +67,7 @@ public sealed class PlayfulPromptTests : HUDTest
         Host.Input.Hold("<Keyboard>/w");
         RunUntil(() => Prompt.IsComplete);
         var passed = Prompt;
-        Host.Input.Press("<Gamepad>/buttonNorth");
+        Host.Input.Press("<Gamepad>/leftShoulder");
         RunFrames(3);
         new PassFailPromptInstanceController(passed).RequestCancel();
         Assert.Same(passed, Prompt);

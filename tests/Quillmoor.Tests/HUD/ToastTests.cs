@@ -1,6 +1,9 @@
 using Kestrel.BriskInventory;
+using Quillmoor.Logbook;
+using Quillmoor.UI;
 using Quillmoor.UI.AreaToasts;
 using Quillmoor.UI.ItemAcquired;
+using Quillmoor.UI.Widgets;
 
 namespace Quillmoor.Tests.HUD;
 
@@ -51,6 +54,27 @@ public sealed class ToastTests : HUDTest
         new AreaToastSystemController(Areas).TriggerAreaToast(Glen);
 
         Assert.Equal([Glen], Areas.ToastQueue);
+    }
+
+    [Fact]
+    public void An_unlocked_memory_is_announced_for_a_while_or_until_the_journal_is_opened()
+    {
+        EnterWorld();
+        var toast = World.Find<MemoryUnlockToast>()!.GetComponent<ScaleTransitionWidget>()!;
+        Assert.Equal(Vector3.Zero, toast.Transform.LocalScale);
+        Asset<JournalMemoryModel>("Data/World/Journal/One").IsMemoryUnlocked = true;
+        RunSeconds(5);
+        Assert.True(toast.IsShowing);
+        RunSeconds(2);
+        Assert.False(toast.IsShowing);
+
+        Asset<JournalMemoryModel>("Data/World/Journal/Two").IsMemoryUnlocked = true;
+        RunSeconds(1);
+        Assert.True(toast.IsShowing && Flag("Data/World/HUD/NewMemory").Value);
+        var menus = Service<MenuServiceModel>();
+        Service<LogbookModel>().CurrentPage = LogbookPages.Journal;
+        menus.GameMenuPanelStackSystem.Stack.Add(menus.GameMenuPanelViewControllerProvider.GetOrCreate(menus.LogbookPanelType));
+        Assert.False(toast.IsShowing || Flag("Data/World/HUD/NewMemory").Value);
     }
 
     [Fact]
