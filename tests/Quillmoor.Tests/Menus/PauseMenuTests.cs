@@ -72,8 +72,7 @@ public sealed class PauseMenuTests : GameTest
             AskToQuit();
             ConfirmQuit();
 
-            // The HUD stays, hidden, until the next one takes its place.
-            Assert.StartsWith("GameHUD", Assert.Single(World.FindAll<PanelViewBase>(includeInactive: true)).Name);
+            Assert.Empty(World.FindAll<PanelViewBase>(includeInactive: true));
             Assert.Empty(Asset<ControlPromptsModel>("Menus/ControlPrompts").ControlPrompts!);
         }
     }

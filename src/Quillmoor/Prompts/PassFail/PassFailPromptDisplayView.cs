@@ -4,7 +4,7 @@ using Kestrel.InputSystem;
 
 namespace Quillmoor.Prompts;
 
-/// <summary>Shows the icon of a challenge, watches the player's input for it, and leaves when the icon has played the outcome.</summary>
+/// <summary>Shows a challenge's icon, watches the player's input, and leaves when the icon has played the outcome.</summary>
 public class PassFailPromptDisplayView : PromptDisplayView
 {
     private readonly SFXEventController _sounds = new();
@@ -143,7 +143,9 @@ public class PassFailPromptDisplayView : PromptDisplayView
 
         // The icon comes second, because choosing the runner decides which action and style the icon shows.
         Destroy(IconInstance);
-        IconInstance = definition is null ? null : BriskServiceLocator.Get<InputManager>().CreateIconForInteraction(definition, Transform);
+        IconInstance = definition is null
+            ? null
+            : BriskServiceLocator.Get<InputManager>().CreateIconForInteraction(definition, Transform);
     }
 
     private void OnCompletionChanged(bool isComplete)

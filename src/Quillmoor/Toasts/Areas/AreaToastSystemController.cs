@@ -7,7 +7,8 @@ public sealed class AreaToastSystemController(AreaToastSystemModel model)
 
     public void TriggerAreaToast(AreaToastModel toastModel)
     {
-        if (model.NewToastsPaused || toastModel == (model.ActiveToast ?? model.LastShownToast) || model.ToastQueue.Contains(toastModel))
+        var isRepeat = toastModel == (model.ActiveToast ?? model.LastShownToast) || model.ToastQueue.Contains(toastModel);
+        if (model.NewToastsPaused || isRepeat)
             return;
 
         if (IsCoolingDown(toastModel))
