@@ -58,7 +58,7 @@ public sealed class ScriptingTests : YardTest
         EnterYard(
             """
             Rival: { TimelineDirector: { timeline: Yard/Show }, TimelineEventListener: { instanceModel: Cues/Theirs } }
-            Stage:
+            Playhouse:
               TimelineDirector: { timeline: Yard/Show }
               TimelineEventListener: { instanceModel: Cues/Ours }
               ActionGraphController: { graph: Yard/Watch, variables: { stage: "#", rival: "#Rival" } }
@@ -73,7 +73,7 @@ public sealed class ScriptingTests : YardTest
                 - WaitForTimelineEventNode: [Cues/Ours, Cues/Late]
             """);
 
-        var run = StartGraphOn("Stage");
+        var run = StartGraphOn("Playhouse");
         RunSeconds(1.4f);
         Assert.False(run.IsComplete);
         RunSeconds(0.2f);
