@@ -25,7 +25,10 @@ internal sealed class Walker(GameRun run, Hands hands)
         var (anchor, anchorTime) = (Here, run.Now);
         var goal = Locate(target);
         _plannedAt = double.NegativeInfinity;
-        var arrived = run.WaitUntil(() => HasReached(goal, within) || shouldStop(), LongestWalkSeconds, () =>
+        
+        // What vanishes on the way has been picked up.
+        bool IsOver() => HasReached(goal, within) || shouldStop() || (target.WorldPoint is null && !target.Candidates.Any());
+        var arrived = run.WaitUntil(IsOver, LongestWalkSeconds, () =>
         {
             if (Vector3.Distance(Here, anchor) > Headway)
                 (anchor, anchorTime) = (Here, run.Now);

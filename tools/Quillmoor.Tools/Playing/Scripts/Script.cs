@@ -7,6 +7,7 @@ internal delegate void Step(Playthrough play);
 internal sealed class Script
 {
     private readonly List<(string Place, Step Step)> _steps = [];
+    private readonly HashSet<string> _switches = [];
 
     public static Script Read(string path)
     {
@@ -24,6 +25,13 @@ internal sealed class Script
         }
     }
 
+    private void ReadInclude(Words words, string[] including)
+    {
+        var path = Path.GetFullPath(words.Next("a file").Text, Path.GetDirectoryName(including[^1])!);
+        if (!words.Take("when") || _switches.Contains(words.Next("a switch's name").Text))
+            Include(path, including);
+    }
+
     private void Include(string path, string[] including)
     {
         if (!File.Exists(path) || including.Contains(path))
@@ -36,7 +44,9 @@ internal sealed class Script
             {
                 var words = new Words(line);
                 if (words.Take("include"))
-                    Include(Path.GetFullPath(words.Next("a file").Text, Path.GetDirectoryName(path)!), [.. including, path]);
+                    ReadInclude(words, [.. including, path]);
+                else if (words.Take("set"))
+                    _switches.Add(words.Next("a switch's name").Text);
                 else if (!words.IsEmpty)
                     _steps.Add((place, Commands.Read(words)));
 
