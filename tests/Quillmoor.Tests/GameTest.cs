@@ -1,5 +1,6 @@
 using Kestrel.BriskServices;
 using Kestrel.Engine.Content;
+using Quillmoor.Cutscenes;
 using Quillmoor.Player;
 using Quillmoor.Saving;
 
@@ -33,11 +34,15 @@ public abstract class GameTest : EngineTest
         RunFrames(5);
     }
 
-    /// <summary>Starts or continues the game, and runs until the loading screen has gone and nothing is being saved.</summary>
+    /// <summary>Starts or continues the game without its opening, and runs until the loading screen has gone and nothing is being saved.</summary>
     protected void EnterWorld()
     {
         BootToMenu();
         Saves.RequestGameLoad();
+
+        // The first quest and lesson wait for the opening, so without it the world stays quiet for the test's own doings.
+        RunUntil(() => World.Find<IntroCutsceneTrigger>() is not null || Service<LoadingScreenModel>().HasFailed);
+        World.Find<IntroCutsceneTrigger>()?.Enabled = false;
         RunUntil(() => !SaveModel.IsLoadInProgress && World.Find<LoadingScreenView>() is null && !SaveModel.IsSaveInProgress);
         Assert.False(Service<LoadingScreenModel>().HasFailed, string.Join('\n', Host.LogEntries));
     }

@@ -25,7 +25,7 @@ internal sealed class Walker(GameRun run, Hands hands)
         var (anchor, anchorTime) = (Here, run.Now);
         var goal = Locate(target);
         _plannedAt = double.NegativeInfinity;
-        
+
         // What vanishes on the way has been picked up.
         bool IsOver() => HasReached(goal, within) || shouldStop() || (target.WorldPoint is null && !target.Candidates.Any());
         var arrived = run.WaitUntil(IsOver, LongestWalkSeconds, () =>
