@@ -47,6 +47,9 @@ public sealed partial class MemoryController
             await Teleport(model.InitialCheckpoint.Location);
             await ResetEntireMemory();
 
+            // Again, because a volume that the player stood in has kept giving the world its own look.
+            Service.DefaultMemorySnapshot.SetActive();
+
             Service.IsInMemory = true;
             StartMemory();
             await Uncover(coveredAt);

@@ -1,3 +1,5 @@
+using Kestrel.Engine.Content;
+
 namespace Kestrel.Engine.Animation;
 
 public sealed partial class Animator
@@ -75,4 +77,10 @@ public readonly record struct AnimatorKey(int Hash, string? Name = null)
     public static implicit operator AnimatorKey(int hash) => new(hash);
 
     public override string ToString() => Name ?? $"#{Hash}";
+}
+
+/// <summary>Lets an event list name an animator's parameter or state.</summary>
+internal sealed class AnimatorKeyForm : ShortForm<AnimatorKey>
+{
+    protected override AnimatorKey Read(ContentNode node, ContentReader reader) => node.Text;
 }
