@@ -3,6 +3,7 @@ using Kestrel.BriskInventory;
 using Kestrel.Engine.Content;
 using Kestrel.InputSystem;
 using Kestrel.SettingsToolkit;
+using Quillmoor.Logbook;
 using Quillmoor.Minigames;
 using Quillmoor.Quests;
 
@@ -84,6 +85,8 @@ public sealed class DebugMenuHandlerModel : BaseDataModel
     public List<ItemCategory> AllItemCategories { get; } = [];
 
     public List<ItemModel> AllItems { get; } = [];
+
+    public List<JournalMemoryModel> AllMemories { get; } = [];
 
     public List<QuestModel> AllQuests { get; } = [];
 

@@ -41,7 +41,7 @@ internal static class Eyes
         return CanvasGroup.StateAt(transform).Alpha >= ReadableAlpha
             && Screen.SafeArea.Contains(point)
             && transform.GetComponentsInParent<Mask>()
-                .Where(mask => canvas.SortingOrder == 0 || mask.Canvas == canvas) // a lifted canvas is out of the masks above it
+                .Where(mask => canvas.SortingOrder is null || mask.Canvas == canvas) // a lifted canvas is out of the masks above it
                 .All(mask => mask.RectTransform.ContainsScreenPoint(point, canvas.EventCamera));
     }
 

@@ -20,6 +20,7 @@ public sealed partial class SceneCamera : Behaviour
     [Stored] private RenderTexture? _targetTexture;
     [Stored] private bool _usesPostProcessing = true;
     [Stored] private bool _allowsAntiAliasing = true;
+    [Stored] private bool _allowsDepthOfField = true;
     [Stored] private float _shadowDistance = 45;
 
     /// <summary>Raised just before each picture.</summary>
@@ -62,6 +63,8 @@ public sealed partial class SceneCamera : Behaviour
     public bool UsesPostProcessing { get => _usesPostProcessing; set => _usesPostProcessing = value; }
 
     public bool AllowsAntiAliasing { get => _allowsAntiAliasing; set => _allowsAntiAliasing = value; }
+
+    public bool AllowsDepthOfField { get => _allowsDepthOfField; set => _allowsDepthOfField = value; }
 
     /// <summary>How far ahead shadows reach: the nearer, the sharper. Zero for none.</summary>
     public float ShadowDistance { get => _shadowDistance; set => _shadowDistance = value; }

@@ -80,7 +80,8 @@ public static class RenderPipeline
         foreach (var pass in passes.Items)
             Guarded.Run((pass, camera), static call => call.pass.Execute(call.camera));
 
-        if (!camera.UsesPostProcessing || Graphics.Device is null || PostProcessor.CurrentGrade() is not { } grade)
+        if (!camera.UsesPostProcessing || Graphics.Device is null
+            || PostProcessor.CurrentGrade(camera.AllowsDepthOfField) is not { } grade)
             return;
 
         var graded = RenderTexture.GetTemporary(picture.Width, picture.Height);

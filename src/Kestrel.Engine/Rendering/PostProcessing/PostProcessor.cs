@@ -10,10 +10,10 @@ internal sealed class PostProcessor
     public PostProcessor() => _gradingWithBlur.Keywords.Enable("DEPTH_OF_FIELD");
 
     /// <summary>The grade to apply at the present quality; null when it would change nothing.</summary>
-    public static PictureGrade? CurrentGrade()
+    public static PictureGrade? CurrentGrade(bool allowsBlur = true)
     {
         var grade = Volume.Combine();
-        if (grade.Blur == 0 || !QualityPreset.Current.HasDepthOfField)
+        if (grade.Blur == 0 || !allowsBlur || !QualityPreset.Current.HasDepthOfField)
             grade = grade with { Blur = 0, BlurStart = 0, BlurEnd = 0 };
 
         return grade == PictureGrade.Neutral ? null : grade;

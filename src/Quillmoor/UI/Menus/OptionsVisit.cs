@@ -5,7 +5,7 @@ namespace Quillmoor.UI;
 /// <summary>Opens the options over a screen that is on no panel stack, and says when that screen is in front again.</summary>
 public static class OptionsVisit
 {
-    /// <param name="onReturn">Called as the options leave their stack, or at once if they cannot be opened.</param>
+    /// <param name="onReturn">Called once the options have gone, or at once if they cannot be opened.</param>
     public static async Task Begin(Action onReturn)
     {
         var menus = BriskServiceLocator.Get<MenuServiceModel>();
@@ -17,7 +17,14 @@ public static class OptionsVisit
         void OnPanelRemoved(IPanelViewController panel)
         {
             if (panel.PanelType == menus.GameMenuPanelType)
-                End();
+                EndOnceHidden().Forget();
+        }
+
+        // As they go, the options put back the prompts that they found, which would wipe those that the screen sets on return.
+        async Task EndOnceHidden()
+        {
+            await Wait.Until(() => !menus.IsTogglingSystemPanel);
+            End();
         }
 
         void End()

@@ -5,7 +5,7 @@ using Quillmoor.Utilities;
 namespace Quillmoor.Settings;
 
 /// <summary>The game's own enumerations that options offer, whose values need names in the "Enums" table.</summary>
-public sealed class SettingsLocalizationAutomationModel : LocalizationAutomationModel
+public sealed class QuillmoorLocalizationAutomationModel : LocalizationAutomationModel
 {
-    public override List<Type> EnumTypes => [typeof(RunControlSchemeType), typeof(MobileMoveMode), typeof(ColourProfile)];
+    public override List<Type> EnumTypes => [typeof(RunControlSchemeType), typeof(ColourProfile), typeof(MobileMoveMode)];
 }
