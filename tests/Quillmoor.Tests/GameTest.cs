@@ -1,6 +1,5 @@
 using Kestrel.BriskServices;
 using Kestrel.Engine.Content;
-using Quillmoor.Cutscenes;
 using Quillmoor.Player;
 using Quillmoor.Saving;
 
@@ -37,12 +36,10 @@ public abstract class GameTest : EngineTest
     /// <summary>Starts or continues the game without its opening, and runs until the loading screen has gone and nothing is being saved.</summary>
     protected void EnterWorld()
     {
+        // The first quest and lesson wait for the opening, so without it the world stays quiet for the test's own doings.
+        AddContent("Story/Opening.template.yaml", "active: false");
         BootToMenu();
         Saves.RequestGameLoad();
-
-        // The first quest and lesson wait for the opening, so without it the world stays quiet for the test's own doings.
-        RunUntil(() => World.Find<IntroCutsceneTrigger>() is not null || Service<LoadingScreenModel>().HasFailed);
-        World.Find<IntroCutsceneTrigger>()?.Enabled = false;
         RunUntil(() => !SaveModel.IsLoadInProgress && World.Find<LoadingScreenView>() is null && !SaveModel.IsSaveInProgress);
         Assert.False(Service<LoadingScreenModel>().HasFailed, string.Join('\n', Host.LogEntries));
     }

@@ -2,7 +2,9 @@ using Kestrel.BriskServices;
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Input;
 using Kestrel.Engine.Rendering;
+using Kestrel.Engine.UI;
 using Kestrel.InputSystem;
+using Quillmoor.PlayfulPrompts;
 using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tools.Tests;
@@ -21,6 +23,9 @@ public sealed class GameInteractionTests
         var hands = new Hands(run);
         run.Launch();
         run.Wait(2);
+
+        // Fingers that land on the boot menu would belong to it.
+        World.FindAll<Canvas>().ForEach(canvas => canvas.SceneObject.SetActive(false));
         hands.Use(Enum.Parse<PlayDevice>(device));
         var manager = BriskServiceLocator.Get<InputManager>();
         manager.AddInputGroup(Assets.Load<InputGroup>("Groups/Playful"));
@@ -33,7 +38,7 @@ public sealed class GameInteractionTests
             var icon = manager.CreateIconForInteraction(interaction, new SceneObject().Transform);
             runner.StartTracking();
             Devices.AfterUpdate += runner.UpdateInput;
-            Perform(interaction, hands);
+            Perform(interaction, hands, run);
             Devices.AfterUpdate -= runner.UpdateInput;
 
             Assert.True(runner.IsComplete, $"{interaction.Address} did not complete.");
@@ -41,7 +46,7 @@ public sealed class GameInteractionTests
         });
     }
 
-    private static void Perform(InputInteractionDefinition interaction, Hands hands)
+    private static void Perform(InputInteractionDefinition interaction, Hands hands, GameRun run)
     {
         switch (interaction)
         {
@@ -60,6 +65,15 @@ public sealed class GameInteractionTests
                 break;
             case SwipeInteractionDefinition push:
                 hands.Flick(push.TargetDirection == AxisDirection.Positive ? Vector2.Right : Vector2.Left);
+                break;
+            case PlayfulMotionGestureInteractionDefinition:
+                foreach (var leg in new[] { Vector2.Up, Vector2.Right })
+                {
+                    hands.Steer(leg);
+                    run.Wait(0.3);
+                }
+
+                hands.Steer(Vector2.Zero);
                 break;
         }
     }
