@@ -9,7 +9,8 @@ namespace Kestrel.Engine.Desktop;
 internal interface IDrawLayer
 {
     /// <summary>After a camera's scene, tested against its depth and before post-processing.</summary>
-    void DrawInWorld(SceneCamera camera);
+    /// <param name="isUnderTransparent">True for the call before the transparent things, false for the one after.</param>
+    void DrawInWorld(SceneCamera camera, bool isUnderTransparent);
 
     /// <summary>Onto a camera's finished picture.</summary>
     void DrawOverCamera(SceneCamera camera);

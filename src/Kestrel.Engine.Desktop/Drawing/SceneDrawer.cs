@@ -61,14 +61,10 @@ internal sealed class SceneDrawer
         if (camera.Clear == CameraClear.Sky && SeesHorizon(camera))
             DrawSky();
 
+        DrawLayers(camera, isUnderTransparent: true);
         DrawItems(_items.Transparent, camera);
         DrawMarkers(camera);
-        foreach (var layer in _device.Layers)
-        {
-            _device.SetState(BlendMode.Alpha, testsDepth: true);
-            layer.DrawInWorld(camera);
-        }
-
+        DrawLayers(camera, isUnderTransparent: false);
         if (camera.AllowsAntiAliasing && quality.SmoothsEdges && _items.Solid.Count > 0)
             CopySmoothed(_buffer, picture);
         else
@@ -171,6 +167,15 @@ internal sealed class SceneDrawer
 
                     break;
             }
+        }
+    }
+
+    private void DrawLayers(SceneCamera camera, bool isUnderTransparent)
+    {
+        foreach (var layer in _device.Layers)
+        {
+            _device.SetState(BlendMode.Alpha, testsDepth: true);
+            layer.DrawInWorld(camera, isUnderTransparent);
         }
     }
 

@@ -19,11 +19,12 @@ internal sealed class CanvasLayer(GlDevice device) : IDrawLayer
     private readonly CanvasBuffer _buffer = new(device.Gl);
     private readonly AtlasStore _atlases = new(device.Gl);
 
-    public void DrawInWorld(SceneCamera camera)
+    public void DrawInWorld(SceneCamera camera, bool isUnderTransparent)
     {
         foreach (var canvas in Canvas.InDrawingOrder)
         {
-            if (canvas.Root.Mode == CanvasMode.World && camera.CullingMask.Includes(canvas.SceneObject.Layer))
+            var isInThisPass = canvas.Root.Mode == CanvasMode.World && (canvas.SortingOrder < 0) == isUnderTransparent;
+            if (isInThisPass && camera.CullingMask.Includes(canvas.SceneObject.Layer))
                 Draw(canvas, camera.WorldToClip.RowVectorForm);
         }
     }

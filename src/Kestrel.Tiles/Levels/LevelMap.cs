@@ -14,6 +14,7 @@ internal sealed class LevelMap
         int Margin(Sides side) => open.HasFlag(side) ? 0 : surround;
         int WholeChunks(int cells) => (cells + LevelChunk.Width - 1) / LevelChunk.Width * LevelChunk.Width;
 
+        Written = (origin, new Vector2Int(drawn.GetLength(0), drawn.GetLength(1)));
         Min = origin - new Vector2Int(WholeChunks(Margin(Sides.West)), WholeChunks(Margin(Sides.South)));
         Size = origin - Min + new Vector2Int(
             WholeChunks(drawn.GetLength(0) + Margin(Sides.East)), WholeChunks(drawn.GetLength(1) + Margin(Sides.North)));
@@ -28,6 +29,9 @@ internal sealed class LevelMap
     public Vector2Int Min { get; }
 
     public Vector2Int Size { get; }
+
+    /// <summary>The part that the author wrote, without the scenery.</summary>
+    public (Vector2Int Min, Vector2Int Size) Written { get; }
 
     public IEnumerable<LevelCell> Cells => _cells;
 

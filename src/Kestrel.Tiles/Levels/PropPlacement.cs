@@ -9,6 +9,13 @@ internal readonly record struct PropPlacement(Template Template, Vector3 Positio
     // A single row of trees along the map's edge becomes a whole wood around it, which need not be as thick.
     private const float SceneryDensity = 0.45f;
 
+    /// <summary>Takes a point of the template to where it is in the level.</summary>
+    public Matrix4x4 Placement =>
+        Matrix4x4.CreateTranslation(-Template.Root.Transform.Position)
+        * Matrix4x4.CreateScale(Scale)
+        * Matrix4x4.CreateFromQuaternion(Rotation)
+        * Matrix4x4.CreateTranslation(Position);
+
     public static IEnumerable<PropPlacement> In(LevelCell cell)
     {
         var entry = cell.Entry;
@@ -31,11 +38,7 @@ internal readonly record struct PropPlacement(Template Template, Vector3 Positio
     /// <summary>The world boxes around the prop's solid colliders. Turning a round one does not make its box any bigger.</summary>
     public IEnumerable<Bounds> Solids()
     {
-        var (root, scale) = (Template.Root.Transform, Scale);
-        var placement = Matrix4x4.CreateTranslation(-root.Position)
-            * Matrix4x4.CreateScale(Scale)
-            * Matrix4x4.CreateFromQuaternion(Rotation)
-            * Matrix4x4.CreateTranslation(Position);
+        var (root, scale, placement) = (Template.Root.Transform, Scale, Placement);
         return root.GetComponentsInChildren<Collider>(includeInactive: true)
             .Where(collider => !collider.IsTrigger)
             .Select(collider => collider is CapsuleCollider { Axis: CapsuleAxis.Y } or SphereCollider

@@ -27,6 +27,9 @@ public sealed class TileLevel : DataAsset
         from below in Enumerable.Range(0, cell.IsRamp ? 2 : 1)
         select (cell.TileCell + Vector3Int.Down * below, cell.Kind.SurfaceModel!);
 
+    /// <summary>The south-west cell of the map as it was written, and how many cells it has along x and z.</summary>
+    public (Vector2Int Min, Vector2Int Size) Extent => Map.Written;
+
     internal LevelMap Map { get; set; } = null!;
 
     /// <summary>Colours of the kit, and what this level has in their place.</summary>

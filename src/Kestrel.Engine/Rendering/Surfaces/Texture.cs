@@ -40,7 +40,7 @@ public class Texture : EngineObject
     public int Version { get; private set; }
 
     /// <summary>The picture itself. Call <see cref="Apply"/> after writing into it.</summary>
-    public Span<Color32> Pixels => _pixels ??= _encoded is null ? new Color32[Width * Height] : Decode(_encoded);
+    public Span<Color32> Pixels => _pixels ??= _encoded is null ? CreatePixels() : Decode(_encoded);
 
     /// <summary>Takes the picture and size of a PNG or JPEG file. False, and unchanged, when the bytes are neither.</summary>
     public bool LoadImage(byte[] file)
@@ -85,6 +85,9 @@ public class Texture : EngineObject
         if (_encoded is not null)
             _pixels = null;
     }
+
+    /// <summary>Makes the picture of a texture that has no file, when it is first wanted.</summary>
+    protected virtual Color32[] CreatePixels() => new Color32[Width * Height];
 
     private static Texture Plain(string name, Color color)
     {

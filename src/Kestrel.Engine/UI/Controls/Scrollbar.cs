@@ -1,9 +1,13 @@
 namespace Kestrel.Engine.UI;
 
-/// <summary>Shows how much of a scroll view is in sight, and scrolls it when dragged. Keys and pads pass it by.</summary>
+/// <summary>
+/// Shows how much of a scroll view is in sight, and scrolls it when dragged. Keys and pads pass it by,
+/// but scroll it if code gives it the selection.
+/// </summary>
 public sealed class Scrollbar : Selectable, IDragHandler
 {
     private const float SmallestHandle = 0.08f;
+    private const float ViewsPerStep = 0.3f;
 
     [Stored] private RectTransform _handle = null!;
     [Stored] private LayoutAxis _axis = LayoutAxis.Vertical;
@@ -42,6 +46,24 @@ public sealed class Scrollbar : Selectable, IDragHandler
             return;
 
         Show((share - _grabOffset) / (1 - Size), Size);
+        Dragged?.Invoke(Value);
+    }
+
+    public override void OnMove(MoveEventData eventData)
+    {
+        var steps = (_axis, eventData.Direction) switch
+        {
+            (LayoutAxis.Vertical, MoveDirection.Up) or (LayoutAxis.Horizontal, MoveDirection.Right) => 1,
+            (LayoutAxis.Vertical, MoveDirection.Down) or (LayoutAxis.Horizontal, MoveDirection.Left) => -1,
+            _ => 0,
+        };
+        if (steps == 0 || !TakesInput || Size >= 1)
+        {
+            base.OnMove(eventData);
+            return;
+        }
+
+        Show(Value + steps * ViewsPerStep * Size / (1 - Size), Size);
         Dragged?.Invoke(Value);
     }
 

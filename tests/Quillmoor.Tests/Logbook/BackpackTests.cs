@@ -1,0 +1,67 @@
+using Kestrel.BriskInventory;
+using Kestrel.Engine.Input;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Logbook;
+
+public sealed class BackpackTests : LogbookTest
+{
+    private static InventoryController Tools => new(PlayerModel.ToolInventory);
+    private static InventoryUIItemDescriptionView? Card => World.Find<InventoryUIItemDescriptionView>();
+    private static List<InventorySlotUIMenuView> Pockets => [.. World.FindAll<InventorySlotUIMenuView>()];
+
+    [Fact]
+    public void Looking_at_an_item_clears_its_badge_and_cancel_closes_the_card_before_the_panel()
+    {
+        OpenWith("Shovel");
+        Assert.Equal(["New"], TextsUnder(Pockets[0]));
+
+        Press(Key.Enter);
+        Assert.Equal("Shovel", TextsUnder(Card!)[0]);
+        Assert.Empty(TextsUnder(Pockets[0]));
+
+        Press(Key.Escape);
+        Assert.Equal((null, 1), (Card, OpenMenus));
+
+        Press(Key.Escape);
+        Assert.Equal(0, OpenMenus);
+    }
+
+    [Fact]
+    public void A_removed_item_takes_its_card_with_it_and_leaves_a_gap_for_the_next()
+    {
+        OpenWith("Shovel", "Mallet");
+        Press(Key.Enter);
+
+        Tools.RemoveAllOfItem(Tool("Shovel"));
+        RunSeconds(0.5);
+        Tools.AddItem(Tool("Hatchet"), 1);
+
+        Assert.Null(Card);
+        Assert.Equal(["Hatchet", "Mallet", null], Pockets.Take(3).Select(pocket => pocket.SlotModel?.Item.Name));
+    }
+
+    [Fact]
+    public void Stacks_are_counted_from_two_and_too_many_are_reported_once()
+    {
+        EnterWorld();
+        for (var quantity = 1; quantity <= 26; quantity++)
+            PlayerModel.ItemInventory.Slots.Add(new InventorySlotModel { Item = Tool("Mallet"), Quantity = quantity, IsNew = false });
+
+        Press(Key.I);
+
+        ExpectError("More items to display than there are slots available!");
+        Assert.Equal(Enumerable.Range(2, 23).Select(quantity => $"{quantity}"), Pockets.SelectMany(TextsUnder));
+    }
+
+    private static ItemModel Tool(string name) => Asset<ItemModel>($"Items/Tools/{name}");
+
+    private void OpenWith(params string[] tools)
+    {
+        EnterWorld();
+        foreach (var tool in tools)
+            Tools.AddItem(Tool(tool), 1);
+
+        Press(Key.I);
+    }
+}
