@@ -1,4 +1,6 @@
 using Kestrel.Engine.Content;
+using Kestrel.Engine.UI;
+using Kestrel.UI;
 
 namespace Quillmoor.AssetManagement;
 
@@ -51,4 +53,20 @@ public class AssetManagingView : Behaviour
     }
 
     protected override void OnDestroy() => ReleaseAssets();
+
+    /// <summary>Loads an asset, and cancels the caller if the view was destroyed meanwhile.</summary>
+    protected async Task<T> LoadWhileAlive<T>(AssetReference assetReference) where T : class
+    {
+        var asset = await LoadAssetReference<T>(assetReference);
+        if (this.IsAlive())
+            return asset;
+
+        ReleaseLoadedAsset(assetReference);
+        throw new OperationCanceledException();
+    }
+
+    /// <summary>Loads a piece of interface and puts a copy on a layer. The copy is the caller's to destroy.</summary>
+    protected async Task<RectTransform?> AddToLayer(AssetReference template, UILayerModel layer) =>
+        new UILayerSystemController(BriskServiceLocator.Get<UILayerSystemModel>())
+            .InstantiateItemOnLayer(layer, await LoadWhileAlive<RectTransform>(template));
 }

@@ -1,0 +1,70 @@
+using Kestrel.Engine.Content;
+using Kestrel.Engine.Rendering;
+using Kestrel.Engine.UI;
+using Quillmoor.UI.PanelAnimators;
+
+namespace Quillmoor.Minigames.Burger;
+
+/// <summary>The button over the recipe card. It comes when the player hesitates, and keeps out of the way of a drag.</summary>
+public sealed class BurgerMinigameShowHintButton : Behaviour
+{
+    [Stored] private BurgerMinigameModel _model = null!;
+    [Stored] private LocationModel _hintLocationModel = null!;
+    [Stored] private float _showDelayInSeconds = 3;
+    [Stored, FromSameObject] private PanelFadeAnimator _fade = null!;
+    [Stored, FromSameObject] private Button _button = null!;
+    private bool _isVisible = true;
+    private CancellationTokenSource? _fadeCancelSource;
+
+    public bool IsVisible => _isVisible;
+
+    protected override void OnEnable()
+    {
+        _model.MinigameHUDVisible.ValueChanged += UpdateVisibility;
+        _model.OnHintShownChanged += UpdateVisibility;
+        _button.OnClick.AddListener(ShowHint);
+        _fade.TransitionHideImmediate();
+        ChangeVisibility().Forget();
+    }
+
+    protected override void OnDisable()
+    {
+        _model.MinigameHUDVisible.ValueChanged -= UpdateVisibility;
+        _model.OnHintShownChanged -= UpdateVisibility;
+        _button.OnClick.RemoveListener(ShowHint);
+        CancelChange();
+    }
+
+    private void ShowHint() => _model.CreateController().SetHintShown(true);
+
+    private void UpdateVisibility(bool changedFlag)
+    {
+        if (Change.Set(ref _isVisible, !_model.IsHintShown && _model.MinigameHUDVisible.Value))
+            ChangeVisibility().Forget();
+    }
+
+    private async Task ChangeVisibility()
+    {
+        CancelChange();
+        _fadeCancelSource = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
+        var token = _fadeCancelSource.Token;
+        if (!_isVisible)
+        {
+            await _fade.TransitionHideAsync(token);
+            return;
+        }
+
+        await Wait.Seconds(_showDelayInSeconds, token);
+        if (SceneCamera.Main is { } camera)
+            Transform.Position = camera.WorldToScreenPoint(_hintLocationModel.Position) with { Z = 0 };
+
+        await _fade.TransitionShowAsync(token);
+    }
+
+    private void CancelChange()
+    {
+        _fadeCancelSource?.Cancel();
+        _fadeCancelSource?.Dispose();
+        _fadeCancelSource = null;
+    }
+}

@@ -1,0 +1,93 @@
+using Kestrel.Engine.Input;
+using Kestrel.Engine.Rendering;
+
+namespace Quillmoor.Minigames;
+
+/// <summary>Picks pieces up, finds what they are held over, drops them, and passes taps on.</summary>
+public sealed class DragAndDropSystemController(DragAndDropSystemModel model)
+{
+    /// <summary>True while pieces are moved by dragging, and a selection for keys and pads would only be in the way.</summary>
+    public bool IsPlayedByHand => InputUtility.IsTouchscreenActive.Value || model.IsDragging;
+
+    private InputUtilityServiceModel InputUtility => field ??= BriskServiceLocator.Get<InputUtilityServiceModel>();
+
+    public static DragAndDropSystemController ForService() => new(BriskServiceLocator.Get<DragAndDropSystemModel>());
+
+    public void SetActiveFinger(Finger? finger) => model.ActiveFinger = finger;
+
+    public void SetMouseScreenPosition(Vector2 position) => model.MouseScreenPosition = position;
+
+    public void SetDropOffset(Vector3 offset) => model.DropOffset = offset;
+
+    public void OverrideNullContainer() => model.CurrentContainer = null;
+
+    public void Pickup(Finger finger) => PickupAt(finger.ScreenPosition, finger);
+
+    public void PickupMouse(Vector2 screenPosition) => PickupAt(screenPosition, null);
+
+    public void Drop()
+    {
+        if (model.IsDragging)
+            model.NotifyDrop();
+
+        model.CurrentSelectable = null;
+        model.ActiveFinger = null;
+        model.CurrentContainer = null;
+    }
+
+    /// <summary>Lets go of the piece as if it were over nothing.</summary>
+    public void CancelDrag()
+    {
+        OverrideNullContainer();
+        Drop();
+    }
+
+    /// <summary>Looks under the piece, not under the finger: a game may carry its pieces off to one side.</summary>
+    public void SetContainer()
+    {
+        if (model.CurrentSelectable.OrNull() is not { } selectable || SceneCamera.Main is not { } camera)
+            return;
+
+        var screenPoint = camera.WorldToScreenPoint(selectable.Transform.Position).AsVector2();
+        model.CurrentContainer = model.ScreenQuery.Query<DragAndDropContainer>(screenPoint);
+    }
+
+    public Vector3 GetDragWorldPosition(float depth) => model.ActiveFinger?.GetWorldPosition(depth)
+        ?? SceneCamera.Main?.ScreenToWorldPoint(new Vector3(model.MouseScreenPosition, depth))
+        ?? Vector3.Zero;
+
+    public void ProcessTap(Finger finger) => TapAt(finger.ScreenPosition, finger);
+
+    public void ProcessClick(Vector2 screenPosition) => TapAt(screenPosition, null);
+
+    private void PickupAt(Vector2 screenPosition, Finger? finger)
+    {
+        if (model.IsDragging)
+        {
+            Log.Error("Unable to pickup DragDropSelectable. DragDrop Operation already in progress! Something has gone wrong!");
+            return;
+        }
+
+        if (model.ScreenQuery.Query<DragAndDropSelectable>(screenPosition) is not { IsActiveAndEnabled: true } selectable)
+            return;
+
+        model.ActiveFinger = finger;
+        model.CurrentSelectable = selectable;
+        model.NotifyPickup();
+    }
+
+    private void TapAt(Vector2 screenPosition, Finger? finger)
+    {
+        if (model.CurrentSelectable.OrNull() is { } held)
+        {
+            model.NotifySelectablePress(finger, held);
+            return;
+        }
+
+        model.NotifyContainerPressAttempted();
+        var container = model.ScreenQuery.Query<DragAndDropContainer>(screenPosition);
+        model.NotifyContainerPressComplete();
+        if (container is not null)
+            model.NotifyContainerPress(finger, container);
+    }
+}

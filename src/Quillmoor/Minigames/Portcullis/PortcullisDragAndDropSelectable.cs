@@ -1,0 +1,117 @@
+using Kestrel.BriskActionGraph.Audio;
+using Kestrel.Engine.Content;
+using Kestrel.Engine.Input;
+using Kestrel.Engine.Tweening;
+
+namespace Quillmoor.Minigames.Portcullis;
+
+/// <summary>Lets a gear be dragged to a peg. The gear itself shrinks away meanwhile, and the preview stands in for it.</summary>
+public sealed class PortcullisDragAndDropSelectable : DragAndDropSelectable
+{
+    [Stored] private PortcullisModel _minigameModel = null!;
+    [Stored, FromSameObject] private GearView _view = null!;
+    [Stored] private float _miniatureScale = 0.5f;
+    [Stored] private float _scaleTweenTime = 0.2f;
+
+    public float MiniatureScale => _miniatureScale;
+    public float ScaleTweenTime => _scaleTweenTime;
+
+    protected override float NearPlaneOffset => 11;
+
+    private GearModel Gear => _view.Gear!;
+    private GearController Controller => field ??= new GearController(Gear);
+    private PortcullisController MinigameController => field ??= _minigameModel.CreateController();
+
+    /// <summary>The gear rides above the finger, where it can be seen.</summary>
+    private Vector3 CarryOffset => Vector3.UnitY * (Gear.OuterRadius * _miniatureScale);
+
+    public override Vector3 GetActiveFingerPosition() => base.GetActiveFingerPosition() + CarryOffset;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        System.OnCurrentContainerChanged += TestPlacement;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        System.OnCurrentContainerChanged -= TestPlacement;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!IsBeingDragged)
+            return;
+
+        Transform.TweenPosition(GetActiveFingerPosition(), System.ActiveDragTweenTime);
+        Transform.TweenScale(_miniatureScale, _scaleTweenTime);
+    }
+
+    protected override void OnPickup(Finger? finger, DragAndDropSelectable? selectable)
+    {
+        base.OnPickup(finger, selectable);
+        if (!IsBeingDragged)
+            return;
+
+        // While gears are missing there is no preview, and nothing would be seen in the hand.
+        if (MinigameController.AreAllGearsAcquired())
+            ScaleGraphic(0);
+
+        Controller.Select();
+        TestPlacement(null);
+        MinigameController.SetPreviewGear(Gear);
+        SystemController.SetDropOffset(CarryOffset);
+    }
+
+    protected override void OnDrop(Finger? finger, DragAndDropSelectable? selectable)
+    {
+        if (selectable != this)
+            return;
+
+        base.OnDrop(finger, selectable);
+        MinigameController.SetPreviewGear(null);
+        ScaleGraphic(1);
+        SystemController.SetDropOffset(Vector3.Zero);
+    }
+
+    protected override void SetTargetPosition(Vector3 position) => Controller.SetSlotPosition(position);
+
+    protected override void ResetPosition()
+    {
+        MinigameController.ReturnGear(Gear);
+        new SFXEventController().TryPlayOneShot(_minigameModel.ReturnCogSFX);
+    }
+
+    protected override void AddToContainer()
+    {
+        if (System.CurrentContainer is PortcullisDragAndDropContainer peg)
+            MinigameController.RequestAssignGearToSlot(Gear, peg.Slot);
+        else
+            ResetPosition();
+    }
+
+    protected override bool AllowCollisions() => base.AllowCollisions()
+        && !System.IsDragging
+        && !_minigameModel.IsWinning
+        && _view is { IsTweenInProgress: false, Gear.IsGearAcquired: true };
+
+    protected override void OnTap(Finger? finger, DragAndDropSelectable selectable)
+    {
+        if (selectable == this)
+            SystemController.CancelDrag();
+    }
+
+    /// <summary>Keeps the preview's tint true: red only over a peg that would refuse the gear.</summary>
+    private void TestPlacement(DragAndDropContainer? container)
+    {
+        if (!IsBeingDragged)
+            return;
+
+        Controller.SetValidPlacement(
+            container is not PortcullisDragAndDropContainer peg || MinigameController.IsValidPlacement(Gear, peg.Slot));
+    }
+
+    private void ScaleGraphic(float scale) => _view.GearGraphic?.Transform.TweenScale(scale, _scaleTweenTime);
+}
