@@ -4,10 +4,14 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 mkdir -p content/Pictures/Survey
 
-# The viewer shows the whole level and none of the game's own components, so the mounds are there and the cross covers each.
+# The region's scene with all its ground in place, and no droplets.
+bay=content/Regions/SurveyedBay.scene.yaml
+trap 'rm -f "$bay"' EXIT
+sed 's/streamed: true/streamed: false/; /^Droplets:/,$d' content/Regions/Rockpools.scene.yaml > "$bay"
+
 photograph() {
   local out=content/Pictures/Survey/$1.png
-  dotnet run --project tools/Quillmoor.Tools --no-build -- view Regions/Rockpools Regions/Rockpools/SurveyGround --out "$out" \
+  dotnet run --project tools/Quillmoor.Tools --no-build -- view Regions/SurveyedBay --play --out "$out" \
     --size 748x580 --yaw "$3" --pitch 24 --target "$2" --distance 12 > /dev/null
   convert "$out" -crop 748x580+0+0 +repage \( +clone -sepia-tone 85% \) -compose blend -define compose:args=65 -composite \
     -stroke '#D9534A' -strokewidth 13 -draw 'stroke-linecap round path "M338,266 L412,322 M410,262 L340,326"' -colors 128 -strip "$out"
