@@ -11,7 +11,7 @@ sed 's/streamed: true/streamed: false/; /^Droplets:/,$d' content/Regions/Rockpoo
 
 photograph() {
   local out=content/Pictures/Survey/$1.png
-  dotnet run --project tools/Quillmoor.Tools --no-build -- view Regions/SurveyedBay --play --out "$out" \
+  dotnet run --project tools/Quillmoor.Tools --no-build -- view Regions/SurveyedBay --out "$out" \
     --size 748x580 --yaw "$3" --pitch 24 --target "$2" --distance 12 > /dev/null
   convert "$out" -crop 748x580+0+0 +repage \( +clone -sepia-tone 85% \) -compose blend -define compose:args=65 -composite \
     -stroke '#D9534A' -strokewidth 13 -draw 'stroke-linecap round path "M338,266 L412,322 M410,262 L340,326"' -colors 128 -strip "$out"
