@@ -19,7 +19,7 @@ public sealed class CeremonySystemView : Behaviour
     {
         // First, or completing this ceremony would put up the next.
         Model.OnActiveCeremonyChanged -= Show;
-        RemoveView(mustComplete: BriskServiceLocator.HasInstance);
+        RemoveView(mustComplete: BriskServiceLocator.HasInstance && !App.IsQuitting);
     }
 
     private void Show(CeremonyModel? ceremony)
