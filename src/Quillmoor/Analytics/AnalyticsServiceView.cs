@@ -4,7 +4,7 @@ using static Quillmoor.Analytics.AnalyticsConsts.EventNameConsts;
 
 namespace Quillmoor.Analytics;
 
-/// <summary>Follows the player's consent, and records the events that nobody asks for: regions, menus, quests, memories, settings.</summary>
+/// <summary>Follows the player's consent, and reports regions, menus, quests, memories and settings unasked.</summary>
 public sealed class AnalyticsServiceView : AnalyticsConsentBehaviour
 {
     private readonly QuestCompleteCapturer _quests = new();

@@ -34,7 +34,8 @@ public sealed class BookTests : LogbookTest
         (string Name, string Region, string Type)[] quests =
         [
             ("A", "Castle", "Primary"), ("B", "ReflectionPoint", "Primary"), ("C", "Campsite", "Primary"),
-            ("D", "ReflectionPoint", "Secondary"), ("E", "Campsite", "Tertiary"), ("F", "Mountain", "Primary"), ("G", "Mountain", "Primary"),
+            ("D", "ReflectionPoint", "Secondary"), ("E", "Campsite", "Tertiary"),
+            ("F", "Mountain", "Primary"), ("G", "Mountain", "Primary"),
         ];
         AddContent("Data/World/Trial.quests.yaml", string.Concat(quests.Select(quest =>
             $"{quest.Name}: {{ title: T | T, icon: Icons/Star, region: {quest.Region}_RegionModel, type: {quest.Type}, " +
@@ -43,8 +44,11 @@ public sealed class BookTests : LogbookTest
         MovePlayer(new Vector3(46, 1.5f, 12.5f));
         RunSeconds(1);
         PlayerModel.QuestSystem.ActiveQuests.Clear();
-        foreach (var quest in quests)
-            new QuestSystemController(PlayerModel.QuestSystem).ActivateQuest(Asset<QuestModel>($"Trial/{quest.Name}"));
+        foreach (var quest in quests.Select(quest => Asset<QuestModel>($"Trial/{quest.Name}")))
+        {
+            new QuestSystemController(PlayerModel.QuestSystem).ActivateQuest(quest);
+            new QuestController(quest).ActivateObjective(quest.Objectives[0]);
+        }
 
         Press(Key.Q);
         var list = World.Find<QuestLogQuestSystemView>()!;
@@ -98,5 +102,9 @@ public sealed class BookTests : LogbookTest
     }
 
     private static List<Vector3> DrawnMarks() =>
-        [.. World.FindAll<MinimapIconView>().Where(mark => mark.GetComponent<SpriteRenderer>()!.Enabled).Select(mark => mark.Transform.Position)];
+    [
+        .. World.FindAll<MinimapIconView>()
+            .Where(mark => mark.GetComponent<SpriteRenderer>()!.Enabled)
+            .Select(mark => mark.Transform.Position),
+    ];
 }

@@ -21,7 +21,8 @@ public sealed class JournalMemorySystemView : Behaviour
         }
     }
 
-    protected override void OnWake() => _journalControllers = [.. _model.MemoriesInOrder.Select(entry => new JournalMemoryController(entry))];
+    protected override void OnWake() =>
+        _journalControllers = [.. _model.MemoriesInOrder.Select(entry => new JournalMemoryController(entry))];
 
     protected override void OnEnable()
     {
