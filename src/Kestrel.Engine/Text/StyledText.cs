@@ -12,7 +12,7 @@ internal readonly record struct StyledCharacter(int CodePoint, TextStyle Style, 
 {
     public bool IsLineBreak => CodePoint == '\n';
     public bool IsBlank => CodePoint is ' ' or '\t' or '\n' or '\u200B';
-    public bool AllowsBreakAfter => IsBlank || CodePoint is '-' or '\u2013' or '\u2014' or '/';
+    public bool AllowsBreakAfter => IsBlank || CodePoint is '-' or '\u2013' or '\u2014';
 }
 
 /// <summary>The distance between two baselines: so many canvas units plus a share of the font's own.</summary>
