@@ -113,6 +113,9 @@ EFFECTS = {
     "World/Bark": lambda: mix(*[(start, cry(0.16, [330, 520, 400, 260], [680, 1350], 0.22)) for start in (0, 0.25)]),
     "World/Honk": lambda: mix(*[(start, cry(0.2, [310, 430, 440, 400], [1100, 2400])) for start in (0, 0.27)]),
     "World/Buzz": lambda: cry(1.0, [190, 215, 195, 225, 185], [600, 1500], 0),
+    "World/WrongNote": lambda: mix((0, cry(0.2, [250, 330, 310], [500, 1300], 0.2)), (0.22, cry(0.7, [300, 270, 240, 150], [450, 1100], 0.2))),
+    "World/Applause": lambda: reverb(crunch(900, 3800, 46, 1.3), 0.3),
+    "World/Splutter": lambda: mix(*[(start, tap(50, 520, 22) * (1 - start * 0.7)) for start in (0, 0.07, 0.16, 0.28, 0.44, 0.66, 0.95)]),
     "World/Horn": lambda: run(brass, "Bb3", 0, hold=0.5),
 }
 

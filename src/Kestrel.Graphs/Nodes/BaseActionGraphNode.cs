@@ -45,7 +45,8 @@ public abstract class BaseActionGraphNode : Node
         foreach (var action in ActivationActions)
             action.Perform();
 
-        if (AutoCompleteOnActivation)
+        // The actions may have ended the run.
+        if (AutoCompleteOnActivation && ActionGraphRunner.Model.IsActive(this))
             CompleteSelf();
     }
 

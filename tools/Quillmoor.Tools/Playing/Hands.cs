@@ -22,6 +22,7 @@ internal sealed class Hands(GameRun run)
     private const float KeyThreshold = 0.38f;
 
     private bool _isThumbDown;
+    private PlayDevice? _putAside;
 
     public ScriptedDevices Devices { get; } = new();
 
@@ -41,6 +42,21 @@ internal sealed class Hands(GameRun run)
     }
 
     /// <summary>After a relaunch the game is back on the keys, with nothing held.</summary>
+    /// <summary>Picks up a device for a stretch that the one in use cannot play.</summary>
+    public void Borrow(PlayDevice device)
+    {
+        _putAside ??= Device;
+        Use(device);
+    }
+
+    public void GiveBack()
+    {
+        if (_putAside is { } device)
+            Use(device);
+
+        _putAside = null;
+    }
+
     public void Forget() => (Device, _isThumbDown) = (PlayDevice.Keys, false);
 
     public void Press(string path, double seconds = 0) =>

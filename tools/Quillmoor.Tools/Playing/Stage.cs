@@ -18,6 +18,9 @@ internal sealed class Stage(string contentFolder, string? dataFolder = null) : I
     /// <summary>A scene to add to whatever the game starts with, for trying it before anything leads to it.</summary>
     public string? ExtraScene { get; init; }
 
+    /// <summary>Content to add, or to put in place of the game's own, by path.</summary>
+    public IReadOnlyDictionary<string, string> ExtraFiles { get; init; } = new Dictionary<string, string>();
+
     /// <param name="launch">Seeds the run, so that a relaunch does not hand out the same identifiers again.</param>
     public void Boot(int launch)
     {
@@ -25,6 +28,9 @@ internal sealed class Stage(string contentFolder, string? dataFolder = null) : I
         _host = CreateHost(launch);
         Kernel.Boot(_host, typeof(Stage).Assembly);
         Log.IsEnabled = true;
+        foreach (var (path, text) in ExtraFiles)
+            Assets.AddFile(path, text);
+
         if (ExtraScene is { } scene)
             Guarded.Raise(() => SceneLoader.Load(scene, LoadSceneMode.Additive));
     }

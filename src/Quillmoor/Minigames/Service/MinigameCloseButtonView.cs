@@ -1,24 +1,18 @@
-using Kestrel.Engine.Content;
-using Kestrel.Engine.UI;
+using Quillmoor.HUD;
 
 namespace Quillmoor.Minigames;
 
 /// <summary>A button that leaves the active minigame.</summary>
-public sealed class MinigameCloseButtonView : Behaviour
+public sealed class MinigameCloseButtonView : ClickView
 {
-    [Stored, FromSameObject] private Button _button = null!;
     [Stored] private MinigameSystemModel? _system;
 
     private MinigameSystemModel System => _system ??= BriskServiceLocator.Get<MinigameSystemModel>();
     private MinigameSystemController Controller => field ??= new MinigameSystemController(System);
 
-    protected override void OnEnable() => _button.OnClick.AddListener(Close);
-
-    protected override void OnDisable() => _button.OnClick.RemoveListener(Close);
-
-    private void Close()
+    protected override void OnClick()
     {
-        // The button is also on screen during the fades. A click then would undo a win, or cancel a game that is not there yet.
+        // The button is also on screen during the fades, when there is no game yet, or one that has already ended.
         if (System.ActiveMinigame is { IsSetup: true })
             Controller.CancelActiveMinigame();
     }

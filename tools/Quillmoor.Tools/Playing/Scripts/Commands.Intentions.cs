@@ -1,3 +1,5 @@
+using Kestrel.Engine.Splines;
+
 namespace Quillmoor.Tools.Playing.Scripts;
 
 // Commands that say what the player wants and work on whichever device is in use.
@@ -15,6 +17,18 @@ internal static partial class Commands
     {
         var device = words.OneOf("a device", PlayDevices);
         return play => play.Hands.Use(device);
+    }
+
+    private static Step Borrow(Words words)
+    {
+        var device = words.OneOf("a device", PlayDevices);
+        return play => play.Hands.Borrow(device);
+    }
+
+    private static Step GiveBack(Words words)
+    {
+        words.Require("back");
+        return play => play.Hands.GiveBack();
     }
 
     private static Step Do(Words words)
@@ -52,6 +66,33 @@ internal static partial class Commands
             play.Run.Wait(seconds);
             play.Hands.Steer(Vector2.Zero);
             play.Run.Step();
+        };
+    }
+
+    /// <summary>For a line that is fed northwards past a fixed point, as a seam is past a needle.</summary>
+    private static Step Follow(Words words)
+    {
+        const float lookAhead = 0.6f;
+        const float slack = 0.07f;
+        const double longestSeconds = 90;
+        var line = words.Target();
+        words.Require("with");
+        var follower = words.Target();
+        words.Require("until");
+        var stop = Condition.Read(words);
+        return play =>
+        {
+            var path = line.Candidates.FirstOrDefault()?.GetComponent<SplinePath>() ?? throw new PlayException($"{line} is not a path.");
+            var point = follower.Candidates.FirstOrDefault() ?? throw new PlayException($"{follower} is not there.");
+            var hasEnded = play.Run.WaitUntil(stop.Holds, longestSeconds, () =>
+            {
+                var offset = path.ClosestPoint(point.Position + Vector3.Back * lookAhead).X - point.Position.X;
+                play.Hands.Steer(MathF.Abs(offset) > slack ? Vector2.Right * Maths.Sign(offset) : Vector2.Zero);
+            });
+
+            play.Hands.Steer(Vector2.Zero);
+            if (!hasEnded)
+                throw new PlayException($"Still following {line} after {longestSeconds} s.");
         };
     }
 

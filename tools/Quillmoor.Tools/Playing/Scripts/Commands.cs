@@ -9,10 +9,13 @@ internal static partial class Commands
     {
         ["use"] = Use,
         ["do"] = Do,
+        ["borrow"] = Borrow,
+        ["give"] = GiveBack,
         ["walk"] = Walk,
         ["select"] = Select,
         ["choose"] = Choose,
         ["push"] = Push,
+        ["follow"] = Follow,
         ["flick"] = Flick,
         ["circle"] = Circle,
         ["drag"] = Drag,
