@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillmoor.Tools;
+using Quillmoor.Tools.Benchmarks;
 
 var tools = new RootCommand("Tools for making and testing Quillmoor.")
 {
@@ -7,5 +8,6 @@ var tools = new RootCommand("Tools for making and testing Quillmoor.")
     new ViewCommand(),
     new PlayCommand(),
     new MonkeyCommand(),
+    new BenchCommand(),
 };
 return tools.Parse(args).Invoke();

@@ -1,3 +1,5 @@
+using Quillmoor.Tools.Benchmarks;
+
 namespace Quillmoor.Tools.Playing;
 
 /// <summary>One sitting at the game, through any number of launches on the same data folder. Counts its frames and errors.</summary>
@@ -19,6 +21,9 @@ internal sealed class GameRun(Stage stage) : IDisposable
 
     public List<(string Place, LogEntry Entry)> Errors { get; } = [];
 
+    /// <summary>While set, it is told what each frame costs.</summary>
+    public FrameSamples? Samples { get; set; }
+
     /// <summary>Starts the game, closing it first if it is running.</summary>
     public void Launch()
     {
@@ -31,7 +36,11 @@ internal sealed class GameRun(Stage stage) : IDisposable
     {
         for (var frame = 0; frame < frames && !HasQuit; frame++)
         {
-            FrameLoop.Step();
+            if (Samples is null)
+                FrameLoop.Step();
+            else
+                Samples.Measure(FrameLoop.Step);
+
             Frames++;
             CollectErrors();
         }

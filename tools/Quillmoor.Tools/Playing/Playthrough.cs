@@ -7,7 +7,7 @@ internal sealed class Playthrough
 {
     private readonly List<string> _expectedErrors = [];
 
-    private Playthrough(GameRun run, TextWriter output)
+    public Playthrough(GameRun run, TextWriter output)
     {
         Run = run;
         Output = output;
