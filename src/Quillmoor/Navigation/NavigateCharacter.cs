@@ -6,11 +6,14 @@ namespace Kestrel.BriskActionGraph;
 
 /// <summary>
 /// Walks a character to a mark and has it face the way the mark does. It slides the last stretch, to stand exactly there,
-/// and slides all the way if there is no path.
+/// and slides all the way if there is no path, or if somebody is standing in it.
 /// </summary>
 [OneLine("characterToMove", "destination")]
 public sealed class NavigateCharacter : ListeningNode
 {
+    private const float StuckWithin = 0.05f;
+    private const float StuckAfterSeconds = 0.6f;
+
     public SharedSceneObject CharacterToMove = new();
     public SharedTransform Destination = new();
     public SharedBool Run = false;
@@ -26,6 +29,8 @@ public sealed class NavigateCharacter : ListeningNode
     private bool _hasArrived;
     private Vector3 _startPosition;
     private Vector3 _endPosition;
+    private Vector3 _lastProgress;
+    private float _secondsWithoutProgress;
     private float _lerpTime;
     private float _totalCorrectionTime;
 
@@ -35,6 +40,8 @@ public sealed class NavigateCharacter : ListeningNode
             CompleteSelf();
         else if (_navigationComplete)
             Slide(_characterComponent);
+        else if (IsStuck(_characterComponent.Transform.Position))
+            SlidePastObstacle();
     }
 
     public override void OnValidate()
@@ -52,6 +59,7 @@ public sealed class NavigateCharacter : ListeningNode
         _pathfinder = _characterComponent.SceneObject.GetOrAddComponent<Pathfinder>();
         _characterController = _characterComponent.GetComponent<CapsuleController>();
         _characterComponent.DirectControlAllowed = false;
+        (_lastProgress, _secondsWithoutProgress) = (_characterComponent.Transform.Position, 0);
 
         // Before listening: ending the path that it followed would count as arriving.
         if (_characterComponent is NPC { IsPlayer: false } follower)
@@ -88,6 +96,22 @@ public sealed class NavigateCharacter : ListeningNode
         character.charState = CharState.Move;
         character.MoveAlongPoints(points, Run.Value);
         return true;
+    }
+
+    private bool IsStuck(Vector3 position)
+    {
+        if (Vector3.Distance(position, _lastProgress) > StuckWithin)
+            (_lastProgress, _secondsWithoutProgress) = (position, 0);
+
+        _secondsWithoutProgress += Clock.DeltaTime;
+        return _secondsWithoutProgress > StuckAfterSeconds;
+    }
+
+    // The player cannot step aside while a scene is playing, so waiting for the way to clear would be for ever.
+    private void SlidePastObstacle()
+    {
+        _characterController = null;
+        StartSliding();
     }
 
     private void StartSliding()

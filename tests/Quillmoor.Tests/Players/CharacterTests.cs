@@ -101,6 +101,19 @@ public sealed class CharacterTests : YardTest
         Assert.InRange(Vector3.Angle(Vector3.Right, Odile.TransformForward), 0, 1);
     }
 
+    [Fact]
+    public void The_navigate_node_gets_past_something_that_stands_in_the_way()
+    {
+        EnterYard(
+            Cast + "\nUnmapped wall: { position: [5, 1, 2.2], BoxCollider: { size: [30, 4, 0.2] } }",
+            $"Errand: {{ variables: {{ odile: SceneObject, mark: Transform }}, nodes: [{{ {Walk} }}] }}");
+
+        var run = StartGraphOn("Odile");
+        RunUntil(() => run.IsComplete, timeoutSeconds: 8);
+
+        AssertStandsAt(At(5.3f, 5), Odile.Transform.Position);
+    }
+
     [Theory]
     [InlineData("RotateCharacterWithTransformNode: { character: $odile, targetRotation: $mark, instant: false, waitUntilComplete: true }")]
     [InlineData("RotateCharacterOverTimeWithTransformNode: [$odile, $mark, 0.5]")]
