@@ -111,11 +111,15 @@ EFFECTS = {
     "World/Whoosh": lambda: reverb(swish(0.9, 250, 1800), 0.4),
     "World/Bus": lambda: mix((0, 0.6 * rumble(2.4)), *[(start, cry(0.2, [330, 335], [700, 1400], 0)) for start in (0.3, 0.58)]),
     "World/Bark": lambda: mix(*[(start, cry(0.16, [330, 520, 400, 260], [680, 1350], 0.22)) for start in (0, 0.25)]),
+    "World/Bleat": lambda: cry(0.7, [170, 205, 175, 200, 172, 196, 168, 188, 150], [750, 1650], 0.15),
     "World/Honk": lambda: mix(*[(start, cry(0.2, [310, 430, 440, 400], [1100, 2400])) for start in (0, 0.27)]),
     "World/Buzz": lambda: cry(1.0, [190, 215, 195, 225, 185], [600, 1500], 0),
     "World/WrongNote": lambda: mix((0, cry(0.2, [250, 330, 310], [500, 1300], 0.2)), (0.22, cry(0.7, [300, 270, 240, 150], [450, 1100], 0.2))),
     "World/Applause": lambda: reverb(crunch(900, 3800, 46, 1.3), 0.3),
     "World/Splutter": lambda: mix(*[(start, tap(50, 520, 22) * (1 - start * 0.7)) for start in (0, 0.07, 0.16, 0.28, 0.44, 0.66, 0.95)]),
+    "World/ChimeCone": lambda: run(music_box, "G5 E5 C5 E5 G5 . A5 G5 E5 . D5 E5 C5", 0.19),
+    "World/ChimeLolly": lambda: run(marimba, "C5 E5 G5 C6 . G5 C6 E6 . D6 E6 G6", 0.13),
+    "World/ChimeSundae": lambda: run(music_box, "A5 . C6 B5 A5 . E5 . F5 E5 D5 . E5 . A4", 0.22),
     "World/Horn": lambda: run(brass, "Bb3", 0, hold=0.5),
 }
 
