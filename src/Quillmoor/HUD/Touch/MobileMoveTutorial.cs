@@ -10,6 +10,7 @@ public sealed class MobileMoveTutorial : Behaviour
     [Stored] private PromptDefinition _tutorialRight = null!;
     [Stored("hudSetting")] private SingleVariableDataModel<bool> _HUDSetting = null!;
     [Stored] private SingleVariableDataModel<bool> _introCutsceneComplete = null!;
+    [Stored] private SingleVariableDataModel<bool> _hudVisible = null!;
     [Stored] private float _movementSensorDelay = 10;
     [Stored] private BooleanDataModel _tutorialActive = null!;
     [Stored, FromSameObject] private Strider.Player _playerController = null!;
@@ -43,7 +44,8 @@ public sealed class MobileMoveTutorial : Behaviour
                 _instance = PromptsController.RequestPromptDisplay(Vector3.Zero, _HUDSetting.Value ? _tutorialRight : _tutorialLeft);
         }
 
-        if (_playerController.GetMoveSpeed() > float.Epsilon)
+        // Someone who is talking or playing a minigame is not standing about.
+        if (_playerController.GetMoveSpeed() > float.Epsilon || !_hudVisible.Value)
         {
             _timer = 0;
             HidePrompt();

@@ -1,18 +1,17 @@
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Rendering;
-using Kestrel.Engine.UI;
+using Quillmoor.HUD;
 using Quillmoor.UI.PanelAnimators;
 
 namespace Quillmoor.Minigames.Burger;
 
 /// <summary>The button over the recipe card. It comes when the player hesitates, and keeps out of the way of a drag.</summary>
-public sealed class BurgerMinigameShowHintButton : Behaviour
+public sealed class BurgerMinigameShowHintButton : ClickView
 {
     [Stored] private BurgerMinigameModel _model = null!;
     [Stored] private LocationModel _hintLocationModel = null!;
     [Stored] private float _showDelayInSeconds = 3;
     [Stored, FromSameObject] private PanelFadeAnimator _fade = null!;
-    [Stored, FromSameObject] private Button _button = null!;
     private bool _isVisible = true;
     private CancellationTokenSource? _fadeCancelSource;
 
@@ -22,7 +21,7 @@ public sealed class BurgerMinigameShowHintButton : Behaviour
     {
         _model.MinigameHUDVisible.ValueChanged += UpdateVisibility;
         _model.OnHintShownChanged += UpdateVisibility;
-        _button.OnClick.AddListener(ShowHint);
+        base.OnEnable();
         _fade.TransitionHideImmediate();
         ChangeVisibility().Forget();
     }
@@ -31,11 +30,11 @@ public sealed class BurgerMinigameShowHintButton : Behaviour
     {
         _model.MinigameHUDVisible.ValueChanged -= UpdateVisibility;
         _model.OnHintShownChanged -= UpdateVisibility;
-        _button.OnClick.RemoveListener(ShowHint);
+        base.OnDisable();
         CancelChange();
     }
 
-    private void ShowHint() => _model.CreateController().SetHintShown(true);
+    protected override void OnClick() => _model.CreateController().SetHintShown(true);
 
     private void UpdateVisibility(bool changedFlag)
     {

@@ -169,6 +169,7 @@ public sealed partial class BurgerMinigameView : MinigameView
             _currentNavigation = _allIngredientViews.Find(static view => view.IsAvailable) ?? _currentNavigation;
 
         RefreshSelectables();
+        RefreshTutorial();
     }
 
     private void OnIngredientRemoved(BurgerIngredientModel ingredient)
@@ -176,9 +177,12 @@ public sealed partial class BurgerMinigameView : MinigameView
         var view = ViewOf(ingredient);
         view.IsAvailable = true;
         _requestAutoComplete = false;
+        RefreshTutorial();
         if (_currentNavigation is { IsAvailable: false })
             Select(view);
     }
 
-    private void OnHintShownChanged(bool visible) => MinigameTutorial?.PauseTimer = visible;
+    private void OnHintShownChanged(bool visible) => RefreshTutorial();
+
+    private void RefreshTutorial() => MinigameTutorial?.PauseTimer = Burger.IsHintShown || Burger.IsStackFull;
 }

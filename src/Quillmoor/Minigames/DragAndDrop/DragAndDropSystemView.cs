@@ -32,6 +32,9 @@ public sealed class DragAndDropSystemView : Behaviour
         DisconnectInputs();
     }
 
+    /// <summary>Every frame, since a piece is still catching up when the pointer has already stopped.</summary>
+    protected override void OnUpdate() => Controller.SetContainer();
+
     private void OnActiveMinigameChanged(MinigameModel? minigame)
     {
         DisconnectInputs();
@@ -43,7 +46,6 @@ public sealed class DragAndDropSystemView : Behaviour
     {
         _isConnected = true;
         Fingers.Down += OnFingerDown;
-        Fingers.Updated += OnFingerUpdated;
         Fingers.Up += OnFingerUp;
         Fingers.Tapped += OnFingerTapped;
         Model.MouseButton.OnButtonPress += OnMousePressed;
@@ -59,7 +61,6 @@ public sealed class DragAndDropSystemView : Behaviour
 
         _isConnected = false;
         Fingers.Down -= OnFingerDown;
-        Fingers.Updated -= OnFingerUpdated;
         Fingers.Up -= OnFingerUp;
         Fingers.Tapped -= OnFingerTapped;
         Model.MouseButton.OnButtonPress -= OnMousePressed;
@@ -80,12 +81,6 @@ public sealed class DragAndDropSystemView : Behaviour
         // The mouse is a finger too, but it drags through its own actions.
         if (!finger.IsMouse && Model.ActiveFinger is null && CanReachBoard(finger.ScreenPosition))
             Controller.Pickup(finger);
-    }
-
-    private void OnFingerUpdated(Finger finger)
-    {
-        if (finger == Model.ActiveFinger)
-            Controller.SetContainer();
     }
 
     private void OnFingerUp(Finger finger)
@@ -114,13 +109,14 @@ public sealed class DragAndDropSystemView : Behaviour
             Release();
     }
 
-    private void OnMouseMoved(Vector2 position)
-    {
-        Controller.SetMouseScreenPosition(position);
-        Controller.SetContainer();
-    }
+    private void OnMouseMoved(Vector2 position) => Controller.SetMouseScreenPosition(position);
 
-    private void OnTouchscreenActiveChanged(bool isActive) => Controller.Drop();
+    private void OnTouchscreenActiveChanged(bool isActive)
+    {
+        // The touch screen takes over a moment after its first finger lands, and that finger may hold a piece by then.
+        if (!isActive || Model.ActiveFinger is null)
+            Controller.Drop();
+    }
 
     private void Release()
     {

@@ -161,6 +161,7 @@ public sealed partial class PortcullisView : MinigameView
 
     private void RefreshPrompts()
     {
+        _controlPromptsInstance?.GetComponentInChildren<MinigameTutorialView>()?.PauseTimer = Portcullis.StashedGears.Count == 0;
         if (_spinSuccess || Model.IsCleanedUp)
             ControlPrompts.RemovePrompts();
         else if (!_canPlayMinigame)

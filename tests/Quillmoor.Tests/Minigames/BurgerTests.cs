@@ -1,0 +1,162 @@
+using Kestrel.Engine.Particles;
+using Quillmoor.Minigames;
+using Quillmoor.Minigames.Burger;
+
+namespace Quillmoor.Tests.Minigames;
+
+public sealed class BurgerTests() : DraggingGameTest("Burger")
+{
+    private static BurgerMinigameModel Game => Asset<BurgerMinigameModel>("Burger/Game");
+    private static BurgerIngredientModel[] BottomUp => [.. Game.CorrectStackList.Reverse()];
+    private static Vector3 Grill => World.Find<BurgerDragAndDropContainer>()!.Transform.Position;
+
+    [Theory]
+    [MemberData(nameof(EveryDevice))]
+    public void It_can_be_left_half_built_and_then_won(PlayedBy device)
+    {
+        ArriveAndEnter(device);
+        Stack(BottomUp[..2]);
+        Leave();
+        AssertLeavesBy("Failed");
+
+        Enter();
+        Stack(BottomUp);
+        AssertLeavesBy("Passed");
+    }
+
+    [Fact]
+    public void It_starts_afresh_after_quitting_after_a_win_and_after_a_new_game()
+    {
+        ArriveAndEnter();
+        Stack(BottomUp[..2]);
+        Press(Hint);
+        QuitToMenu();
+        ReturnToYard();
+        Win();
+        Win();
+        StartNewGame();
+        Win();
+
+        void Win()
+        {
+            Enter();
+            Stack(BottomUp);
+            AssertLeavesBy("Passed");
+        }
+    }
+
+    [Fact]
+    public void A_wrong_burger_smokes_and_stays_and_can_be_put_right()
+    {
+        ArriveAndEnter();
+        var smoke = Find("Burnt").GetComponent<ParticleEmitter>()!;
+        Stack([.. BottomUp[..4], BottomUp[5], BottomUp[4]]);
+        RunUntil(() => smoke.IsEmitting, 5);
+        Press(Undo);
+        Press(Restart);
+        Press(Cancel);
+        RunUntil(() => !Game.IsCooking, 10);
+
+        Assert.True(Game is { IsActive: true, IsStackFull: true });
+        Assert.False(smoke.IsEmitting);
+
+        Press(Undo, 2);
+        Assert.Same(BottomUp[5], Game.CurrentlySelectedIngredient);
+        Stack(BottomUp[4..]);
+        AssertLeavesBy("Passed");
+    }
+
+    [Fact]
+    public void Taking_the_last_ingredient_back_in_time_keeps_the_lid_open()
+    {
+        ArriveAndEnter();
+        Stack(BottomUp);
+        Press(Undo);
+        RunSeconds(2);
+
+        Assert.False(Game.IsCooking);
+        Assert.Equal(BottomUp[..5].Sum(layer => layer.StackingHeight), Game.TotalStackHeightOffset, 0.001f);
+    }
+
+    [Fact]
+    public void Only_the_top_ingredient_comes_off_by_hand_and_none_while_it_cooks()
+    {
+        ArriveAndEnter(PlayedBy.Touch);
+        Stack(BottomUp[..4]);
+        RunSeconds(0.5);
+
+        Drag(BottomUp[0].Position, BottomUp[0].StashedPosition);
+        Assert.False(BottomUp[0].IsStashed);
+
+        Drag(BottomUp[3].Position, BottomUp[0].StashedPosition);
+        RunSeconds(0.5);
+        AssertStandsAt(BottomUp[3].StashedPosition, Find("Cheese").Transform.Position);
+
+        Tap(OnScreen(BottomUp[5].StashedPosition));
+        RunSeconds(0.5);
+        Assert.Equal(3, Game.BurgerStack.Count);
+
+        Tap(OnScreen(Grill - Vector3.UnitZ));
+        Assert.Equal(2, Game.BurgerStack.Count);
+
+        RunSeconds(0.5);
+        Stack(BottomUp[2..]);
+        RunUntil(() => Game.IsCooking, 2);
+        Tap(OnScreen(Grill - Vector3.UnitZ));
+        Drag(BottomUp[5].Position, BottomUp[5].StashedPosition);
+        AssertLeavesBy("Passed");
+    }
+
+    [Fact]
+    public void The_ghost_shows_where_a_drag_would_end_and_a_second_finger_changes_nothing()
+    {
+        ArriveAndEnter(PlayedBy.Touch);
+        var ghost = World.Find<BurgerMinigameGhostView>()!.Transform;
+        var tutorial = World.Find<MinigameTutorialView>()!;
+        RunUntil(() => tutorial.IsShown, 4);
+
+        Carry(BottomUp[0].StashedPosition, Grill);
+        Host.Input.Touch(OnScreen(BottomUp[1].StashedPosition), finger: 1);
+        RunSeconds(0.5);
+        Host.Input.Lift(OnScreen(BottomUp[1].StashedPosition), finger: 1);
+        RunFrames(3);
+        Assert.False(tutorial.IsShown);
+        Assert.NotNull(Dragging.CurrentSelectable);
+        var landing = ghost.Position;
+        LetGo();
+
+        Assert.Equal([BottomUp[0]], Game.BurgerStack);
+        AssertStandsAt(BottomUp[0].Position, landing, 0.001f);
+    }
+
+    [Fact]
+    public void While_the_card_is_up_nothing_is_stacked_and_cancel_only_puts_it_back()
+    {
+        ArriveAndEnter();
+        Press(Hint);
+        Press(Select);
+        Press(Cancel);
+
+        Assert.True(Game is { IsActive: true, IsHintShown: false, BurgerStack.Count: 0 });
+    }
+
+    private void Stack(BurgerIngredientModel[] layers)
+    {
+        foreach (var layer in layers)
+        {
+            if (IsByHand)
+            {
+                Drag(layer.StashedPosition, Grill);
+            }
+            else
+            {
+                for (var step = 0; step < BottomUp.Length && Game.CurrentlySelectedIngredient != layer; step++)
+                    Press(Right);
+
+                Press(Select);
+            }
+
+            Assert.Same(layer, Game.BurgerStack.Peek());
+        }
+    }
+}
