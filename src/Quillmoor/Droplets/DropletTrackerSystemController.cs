@@ -1,5 +1,6 @@
 using Kestrel.BriskInventory;
 using Kestrel.Engine.Content;
+using Quillmoor.PlatformIntegration;
 using Quillmoor.Quests;
 
 namespace Quillmoor;
@@ -75,5 +76,11 @@ public sealed class DropletTrackerSystemController(DropletTrackerSystemModel mod
         && model.ActionGraphHistory.IsActionGraphModelComplete(treatFound)
         && !new InventoryController(model.PlayerInventory).HasItem(model.DogTreat);
 
-    private void UpdateSum() => model.FoundInAll?.Value = model.DropletData.Sum(data => data.Current);
+    private void UpdateSum()
+    {
+        var found = model.DropletData.Sum(data => data.Current);
+        var total = Math.Max(model.DropletData.Sum(data => data.Total), 1);
+        model.FoundInAll?.Value = found;
+        model.AchievementScore?.Value = found * (int)AchievementManagerController.StatGoal / total;
+    }
 }

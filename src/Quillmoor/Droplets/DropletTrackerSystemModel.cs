@@ -15,6 +15,9 @@ public sealed class DropletTrackerSystemModel : BriskServiceModel
     /// <summary>The sum of all regions, for objectives to count by.</summary>
     [field: Stored] public IntegerDataModel? FoundInAll { get; private set; }
 
+    /// <summary>The same sum, scaled so that the valley's last droplet completes its achievement.</summary>
+    [field: Stored] public IntegerDataModel? AchievementScore { get; private set; }
+
     /// <summary>The counters have been rebuilt in this run. It is never saved.</summary>
     public bool HasSaveDataMigrated { get; set; }
 

@@ -48,6 +48,13 @@ public abstract class MemorySequenceNode : SingleOutputNode
     protected abstract Task Begin(MemoryController memory);
 }
 
+/// <summary>Takes the player into a memory, as its page in the journal does.</summary>
+[OneLine("memory")]
+public sealed class LoadMemoryNode : MemorySequenceNode
+{
+    protected override Task Begin(MemoryController memory) => memory.LoadMemory();
+}
+
 /// <summary>Goes back to the current checkpoint with no fade, sound or animation.</summary>
 [OneLine("memory")]
 public sealed class ResetMemoryNode : MemorySequenceNode

@@ -16,6 +16,9 @@ public sealed class JournalMemoryModel : BaseDataModel
     [Stored] private int _initialTargetDropletCount = 10;
     [Stored] private SFXEventModel? _dropletAddedSFX;
 
+    /// <summary>A graph starts it the first time, so droplets never open it. Once complete, it can be revisited like any other.</summary>
+    [field: Stored] public bool IsBegunByStory { get; private set; }
+
     public event Action<MemoryModel?>? OnMemoryModelChanged;
     public event Action<bool>? OnIsMemoryUnlockedChanged;
     public event Action<bool>? OnIsMemoryAvailableChanged;

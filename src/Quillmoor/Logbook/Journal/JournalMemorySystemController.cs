@@ -8,7 +8,7 @@ public sealed class JournalMemorySystemController(JournalMemorySystemModel model
     {
         foreach (var (previous, entry) in model.MemoriesInOrder.Zip(model.MemoriesInOrder.Skip(1)))
         {
-            if (previous.MemoryModel is { IsComplete: true })
+            if (previous.MemoryModel is { IsComplete: true } && !entry.IsBegunByStory)
                 entry.IsMemoryAvailable = true;
         }
     }

@@ -82,7 +82,7 @@ public sealed class JournalMemoryView : Behaviour, ISelectHandler, IDeselectHand
 
     public void Submit()
     {
-        if (Controller is { } controller && controller.IsMemoryUnlocked())
+        if (Controller is { } controller && (controller.IsMemoryUnlocked() || controller.IsMemoryComplete()))
             _starting.Start(controller.StartMemory);
     }
 
