@@ -43,7 +43,11 @@ public abstract class YardTest : GameTest
 
     protected static BooleanDataModel Flag(string address) => Asset<BooleanDataModel>(address);
 
-    protected static SceneObject Find(string name) => World.FindByName(name) ?? throw new InvalidOperationException($"No {name}.");
+    /// <summary>Looks in the yard first, since the valley round it has people of the same names.</summary>
+    protected static SceneObject Find(string name) =>
+        World.FindByName("Yard")?.GetComponentsInChildren<Transform>().FirstOrDefault(each => each.Name == name)?.SceneObject
+        ?? World.FindByName(name)
+        ?? throw new InvalidOperationException($"No {name}.");
 
     protected static void PutPlayer(Vector3 position, float yaw = 0)
     {
