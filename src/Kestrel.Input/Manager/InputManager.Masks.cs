@@ -42,6 +42,8 @@ public sealed partial class InputManager
     public bool IsInputMasked(InputActionDefinition? action) =>
         !action.IsAlive() || _activeInputMasks.Any(mask => mask.Covers(action));
 
+    public void RemoveAllInputMasks() => LiftAllMasks();
+
     /// <summary>Forgets the masks without unmasking any action.</summary>
     public void ClearAllInputMasks() => _activeInputMasks.Clear();
 

@@ -1,3 +1,4 @@
+using Kestrel.InputSystem;
 using Kestrel.UI;
 using Quillmoor.Analytics;
 using Quillmoor.Audio;
@@ -85,6 +86,9 @@ public static class GameStateTransitionController
         HUDServiceController.ForService().Reset();
         PromptSystemController.ForService().HideAllPrompts();
         new PopupResetSystemController(Get<PopupResetSystemModel>()).RequestReset();
+
+        // A graph that was cut short has left its mask on, and the next game would start with the player rooted.
+        Get<InputManager>().RemoveAllInputMasks();
 
         // What the resets destroyed must be gone before the menu builds its own.
         await Wait.Frames(2);

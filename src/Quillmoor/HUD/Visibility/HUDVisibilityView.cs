@@ -28,6 +28,7 @@ public sealed class HUDVisibilityView : Behaviour
         PromptSystem.ActivePromptInstances.ItemAdded += OnChanged;
         PromptSystem.ActivePromptInstances.ItemRemoved += OnPromptRemoved;
         _visibilityOverride.ValueChanged += OnChanged;
+        AddressableData.OnLoadFinished += OnLoadFinished;
         UpdateVisibility();
     }
 
@@ -44,7 +45,11 @@ public sealed class HUDVisibilityView : Behaviour
         PromptSystem.ActivePromptInstances.ItemAdded -= OnChanged;
         PromptSystem.ActivePromptInstances.ItemRemoved -= OnPromptRemoved;
         _visibilityOverride.ValueChanged -= OnChanged;
+        AddressableData.OnLoadFinished -= OnLoadFinished;
     }
+
+    // The graph that set the override may have been cut short by a return to the menu.
+    private void OnLoadFinished(string label) => _visibilityOverride.Value = false;
 
     private void OnChanged<T>(T cause) => UpdateVisibility();
 

@@ -71,6 +71,10 @@ public class Launch : Behaviour
 
     public void SetMenuReadyForInteraction()
     {
+        // The entry animation can end in the very frame in which a quick player starts the game.
+        if (LoadingScreen.IsLoading)
+            return;
+
         InitialSelectionEventData.Select(_startButton.SceneObject);
         Prompts.SetControlPrompts(_controlPromptsSetterModel);
     }

@@ -113,7 +113,9 @@ public sealed partial class IceCreamSignView : MinigameView
         {
             if (child.GetComponent<SignSlotView>() is not { } view)
             {
-                Log.Error("Child of Slot Parent object doesn't have the slot view component. Wont be included as a slot in the minigame.", child);
+                Log.Error(
+                    "Child of Slot Parent object doesn't have the slot view component. Wont be included as a slot in the minigame.",
+                    child);
                 continue;
             }
 

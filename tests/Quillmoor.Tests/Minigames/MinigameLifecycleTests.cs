@@ -1,0 +1,64 @@
+using Kestrel.Engine.Audio;
+using Quillmoor.Minigames;
+using Quillmoor.Minigames.BrassBand;
+using Quillmoor.Minigames.SailSewing;
+using Quillmoor.Tests.Players;
+
+namespace Quillmoor.Tests.Minigames;
+
+public sealed class MinigameLifecycleTests : YardTest
+{
+    private static MinigameModel? ActiveGame => Service<MinigameSystemModel>().ActiveMinigame;
+
+    [Fact]
+    public void A_game_that_is_started_twice_holds_one_saving_lock()
+    {
+        Visit("Lawn");
+        RunUntil(() => ActiveGame is { IsActive: true });
+
+        ActiveGame!.CreateController().StartMinigame();
+        MinigameSystemController.ForService().CancelActiveMinigame();
+
+        RunUntil(() => ActiveGame is null);
+        Assert.False(SaveModel.IsSavingLocked);
+    }
+
+    [Fact]
+    public void A_game_with_nothing_left_to_do_passes_at_once()
+    {
+        Visit("Sails");
+        foreach (var wave in Asset<SailSewingModel>("Minigames/Sails/Game").Waves)
+            wave.IsComplete = true;
+
+        RunUntil(() => Flag("Minigames/Shared/WasWon").Value && ActiveGame is null);
+
+        Assert.False(SaveModel.IsSavingLocked);
+    }
+
+    [Fact]
+    public void The_band_music_gains_a_part_for_each_member_and_has_them_all_after_a_load()
+    {
+        Visit("Band");
+        RunUntil(() => ActiveGame is { IsActive: true });
+        var band = (BandMinigameModel)ActiveGame!;
+
+        foreach (var (played, member) in band.BandMembers.Index())
+        {
+            Assert.Equal(played, Parts());
+            member.InputSuccess.Value = true;
+        }
+
+        RunUntil(() => ActiveGame is null, 15);
+        SaveAndContinue();
+        SpawnTemplate("use: Band/Players/Music");
+        Assert.Equal(4, Parts());
+
+        static float Parts() => SoundSystem.GetGlobalParameter("BandMinigame");
+    }
+
+    private void Visit(string game)
+    {
+        EnterYard("Stall: { ActionGraphController: { graph: Yard/Visit } }", $"Visit: {{ nodes: [minigame: {{ play: {game} }}] }}");
+        StartGraphOn("Stall");
+    }
+}
