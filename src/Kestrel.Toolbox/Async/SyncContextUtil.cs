@@ -1,0 +1,13 @@
+namespace Kestrel.Async;
+
+/// <summary>Which thread is the main one, and the context that posts to it.</summary>
+public static class SyncContextUtil
+{
+    public static int EngineThreadId { get; set; }
+
+    public static SynchronizationContext? EngineSynchronizationContext { get; set; }
+
+    [RunAt(BootMoment.BeforeFirstScene)]
+    private static void Install() =>
+        (EngineSynchronizationContext, EngineThreadId) = (SynchronizationContext.Current, Environment.CurrentManagedThreadId);
+}
