@@ -1,4 +1,5 @@
 using Kestrel.Engine.Input;
+using Kestrel.Engine.Localization;
 using Kestrel.Engine.Rendering;
 
 namespace Quillmoor.Tools.Playing.Scripts;
@@ -12,13 +13,35 @@ internal static partial class Commands
         ["touch"] = devices => devices.Touchscreen,
     };
 
+    // The usual size comes last, so that play goes on in it.
+    private static readonly (int Width, int Height)[] SurveyedSizes = [(1024, 768), (3440, 1440), (1280, 720)];
+
     private static Step Shot(Words words)
     {
-        var name = words.Next("a name for the picture").Text;
-        if (name != Path.GetFileName(name))
-            throw new PlayException("A picture's name cannot hold a folder: --shots says where it goes.");
-
+        var name = PictureName(words);
         return play => play.Run.Stage.SaveShot(name, play.Run);
+    }
+
+    private static Step Survey(Words words)
+    {
+        var name = PictureName(words);
+        return play =>
+        {
+            foreach (var (width, height) in SurveyedSizes)
+            {
+                Screen.SetResolution(width, height, Screen.Mode);
+                play.Run.Step(frames: 4);
+                play.Run.Stage.SaveShot($"{name}-{Localizer.SelectedLocale?.Code}-{width}x{height}", play.Run);
+            }
+        };
+    }
+
+    private static string PictureName(Words words)
+    {
+        var name = words.Next("a name for the picture").Text;
+        return name == Path.GetFileName(name)
+            ? name
+            : throw new PlayException("A picture's name cannot hold a folder: --shots says where it goes.");
     }
 
     private static Step Show(Words words)

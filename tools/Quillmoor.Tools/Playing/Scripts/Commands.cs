@@ -38,6 +38,7 @@ internal static partial class Commands
         ["repeat"] = Repeat,
 
         ["shot"] = Shot,
+        ["survey"] = Survey,
         ["show"] = Show,
         ["resize"] = Resize,
         ["focus"] = Focus,
