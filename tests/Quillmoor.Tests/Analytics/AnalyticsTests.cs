@@ -133,7 +133,7 @@ public sealed class AnalyticsTests : GameTest
         EnterWorld();
         Agree();
 
-        MovePlayer(new Vector3(46, 1.5f, 12.5f));
+        MovePlayer(new Vector3(41.8f, 1.5f, 12.5f));
         RunSeconds(1);
         Await(MenuServiceController.ForService().ToggleLogbookPage(LogbookPages.Journal, shouldCloseAllGamePanels: true));
         QuitToMenu();

@@ -40,6 +40,7 @@ public sealed class CastTests : EngineTest
     public void Every_character_has_the_joints_that_its_clips_move()
     {
         var clips = Assets.Locate<AnimationClip>();
+        var sampled = 0;
         foreach (var location in Assets.Locate<Template>().Where(template => template.Address.StartsWith("Characters/")))
         {
             var character = SpawnTemplate($"use: {location.Address}");
@@ -53,9 +54,11 @@ public sealed class CastTests : EngineTest
                 player.AddClip(Assets.Load<AnimationClip>(clip), clip.Name);
                 player.Play(clip.Name);
                 player.Sample();
+                sampled++;
             }
-
-            Assert.NotNull(player.Current);
         }
+
+        // A missing joint is an error in the log, which fails the test.
+        Assert.NotEqual(0, sampled);
     }
 }

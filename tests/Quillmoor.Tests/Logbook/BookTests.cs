@@ -9,6 +9,9 @@ namespace Quillmoor.Tests.Logbook;
 
 public sealed class BookTests : LogbookTest
 {
+    // Short of the campsite's first quest and its first droplet.
+    private static readonly Vector3 CampsiteEdge = new(41.8f, 1.5f, 12.5f);
+
     private static LogbookModel Book => Service<LogbookModel>();
 
     [Fact]
@@ -41,7 +44,7 @@ public sealed class BookTests : LogbookTest
             $"{quest.Name}: {{ title: T | T, icon: Icons/Star, region: {quest.Region}_RegionModel, type: {quest.Type}, " +
             "objectives: { Do: O | O } }\n")));
         EnterWorld();
-        MovePlayer(new Vector3(46, 1.5f, 12.5f));
+        MovePlayer(CampsiteEdge);
         RunSeconds(1);
         PlayerModel.QuestSystem.ActiveQuests.Clear();
         foreach (var quest in quests.Select(quest => Asset<QuestModel>($"Trial/{quest.Name}")))
@@ -66,9 +69,8 @@ public sealed class BookTests : LogbookTest
     [Fact]
     public void The_maps_follow_the_player_and_only_this_zones_marks_are_drawn_while_the_page_is_open()
     {
-        var standing = new Vector3(46, 1.5f, 12.5f);
         EnterWorld();
-        MovePlayer(standing);
+        MovePlayer(CampsiteEdge);
         RunSeconds(1);
 
         Press(Key.M);
@@ -77,7 +79,7 @@ public sealed class BookTests : LogbookTest
         Assert.Contains("0/20", TextsUnder(World.Find<LocalMapPageView>()!));
         Assert.True(DrawnMarks().Count > 1);
         Assert.All(DrawnMarks(), place => Assert.InRange(place.X, 40, 87));
-        Assert.Contains(DrawnMarks(), place => Vector3.Distance(place, standing) < 0.2f);
+        Assert.Contains(DrawnMarks(), place => Vector3.Distance(place, CampsiteEdge) < 0.2f);
 
         Press(Key.Z);
         Assert.Empty(DrawnMarks());
