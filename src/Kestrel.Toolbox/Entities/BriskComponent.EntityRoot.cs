@@ -1,0 +1,15 @@
+using Kestrel.Utils;
+
+namespace Kestrel;
+
+public abstract partial class BriskComponent
+{
+    private SceneObject? _entityRoot;
+
+    /// <summary>The root of this component's entity, remembered until the component's branch is moved.</summary>
+    public SceneObject? EntityRoot => _entityRoot = _entityRoot.OrNull() ?? this.FindRoot();
+
+    public void SyncEntityRoot() => _entityRoot = this.FindRoot();
+
+    protected override void OnParentChanged() => _entityRoot = null;
+}

@@ -1,0 +1,48 @@
+using System.Collections;
+using Kestrel.Engine.Content;
+
+namespace Kestrel;
+
+/// <summary>The project's valid tags, read from the resource "TagData". Without that resource no tag is valid.</summary>
+public sealed class TagData : DataAsset, IEnumerable<string>
+{
+    private static TagData? _instance;
+
+    [Stored] private List<string> _tags = [];
+
+    public static IReadOnlyList<string> Tags
+    {
+        get
+        {
+            _instance ??= Assets.LoadResource<TagData>(nameof(TagData)) ?? Create<TagData>();
+            return _instance.OrNull()?._tags ?? [];
+        }
+    }
+
+    public static bool IsValidTag(string? stag) => Tags.Contains(stag);
+
+    public static bool IsDefaultEngineTag(string? stag) =>
+        stag is BriskConstants.TagEditorOnly or BriskConstants.TagPlayer or BriskConstants.TagGameController or BriskConstants.TagFinish
+            or BriskConstants.TagRespawn or BriskConstants.TagMainCamera or BriskConstants.TagUntagged;
+
+    public IEnumerator<string> GetEnumerator() => _tags.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    [RunAt(BootMoment.Reset)]
+    private static void ResetStatics() => _instance = null;
+
+    /// <summary>Lets a tool rewrite the list.</summary>
+    public sealed class EditorHelper(TagData data)
+    {
+        public TagData Target => data;
+
+        public IReadOnlyList<string> Tags => data._tags;
+
+        public void UpdateTags(IEnumerable<string> tags)
+        {
+            ArgumentNullException.ThrowIfNull(tags);
+            data._tags = [.. tags];
+        }
+    }
+}
