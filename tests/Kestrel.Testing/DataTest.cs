@@ -34,7 +34,7 @@ public abstract class DataTest : EngineTest
     protected void StartData()
     {
         World.KeepAcrossLoads(Spawn<AddressableLabelLookup>().SceneObject);
-        Init();
+        AddressableData.AddressableData.Init();
         Await(InitSettings());
         Await(InitGame());
     }

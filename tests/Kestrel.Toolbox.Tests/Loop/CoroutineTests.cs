@@ -1,0 +1,225 @@
+using System.Collections;
+using Kestrel.Utils;
+using Mode = Kestrel.BriskCoroutineDisableMode;
+using State = Kestrel.BriskCoroutineOperatingState;
+
+namespace Kestrel.Toolbox.Tests.Loop;
+
+public class CoroutineTests : EngineTest
+{
+    private readonly Reporting _owner = Spawn<Reporting>();
+    private readonly List<string> _heard = [];
+
+    [Theory]
+    [InlineData(Mode.Default, false, State.Active, State.Active)]
+    [InlineData(Mode.Default, true, State.Cancelled, State.Cancelled)]
+    [InlineData(Mode.PlayUntilDestroyed, false, State.Active, State.Active)]
+    [InlineData(Mode.PlayUntilDestroyed, true, State.Cancelled, State.Cancelled)]
+    [InlineData(Mode.CancelOnDisable | Mode.StopOnDisable, false, State.Cancelled, State.Cancelled)]
+    [InlineData(Mode.StopOnDisable, false, State.Inactive, State.Inactive)]
+    [InlineData(Mode.StopOnDisable, true, State.Cancelled, State.Cancelled)]
+    [InlineData(Mode.PausesOnDisable, false, State.Paused, State.Active)]
+    [InlineData(Mode.PausesOnDeactivate, true, State.Paused, State.Active)]
+    public void Disable_modes_hold_for_reporting_and_polled_owners(Mode mode, bool deactivate, State whileOff, State afterwards)
+    {
+        foreach (var owner in new Behaviour[] { Spawn<Reporting>(), Spawn<Polled>() })
+        {
+            var routine = owner.StartBriskCoroutine(Enumerable.Repeat<object?>(null, 100), mode);
+            Action<bool> turn = deactivate ? owner.SceneObject.SetActive : on => owner.Enabled = on;
+
+            turn(false);
+            RunFrames(2);
+            Assert.Equal(whileOff, routine.OperatingState);
+
+            turn(true);
+            RunFrames(2);
+            Assert.Equal(afterwards, routine.OperatingState);
+        }
+    }
+
+    [Theory]
+    [InlineData("deactivate")]
+    [InlineData("destroy")]
+    [InlineData("disable, deactivate")]
+    public void A_routine_that_will_get_no_further_step_still_finishes_and_cleans_up(string fate)
+    {
+        var routine = Listen(_owner.StartBriskCoroutine(Hold(), Mode.CancelOnDisable));
+
+        _owner.Enabled = !fate.StartsWith("disable");
+        if (fate == "destroy")
+            EngineObject.DestroyImmediate(_owner);
+        else
+            _owner.SceneObject.SetActive(false);
+
+        RunFrames(2);
+        routine.Cancel();
+
+        Assert.Equal(["cancelling", "cleaned up", "cancelled", "finished"], _heard);
+
+        IEnumerator Hold()
+        {
+            try
+            {
+                yield return CoroutineWait.Seconds(100);
+            }
+            finally
+            {
+                _heard.Add("cleaned up");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_paused_wait_keeps_its_remaining_time_and_its_parent_keeps_waiting()
+    {
+        var child = _owner.StartBriskCoroutine(Yield(CoroutineWait.Seconds(2)), Mode.Pauses);
+        var parent = Spawn<Reporting>().StartBriskCoroutine(Yield(child));
+        RunSeconds(1);
+        _owner.Enabled = false;
+        RunSeconds(3);
+        _owner.Enabled = true;
+
+        RunUntil(() => parent.CompletedSuccessfully);
+
+        Assert.Equal(5, Clock.Time, 0.1);
+    }
+
+    [Fact]
+    public void Completion_runs_what_was_scheduled_and_a_late_cancel_changes_nothing()
+    {
+        var routine = Listen(_owner.StartBriskCoroutine(Yield(null, Yield(null, null))));
+        var next = routine.Schedule(_owner, Yield(CoroutineWait.Seconds(100)));
+
+        RunUntil(() => routine.Finished);
+        routine.Cancel();
+
+        Assert.Equal(["complete", "finished"], _heard);
+        Assert.Equal(State.Complete, routine.OperatingState);
+        Assert.Same(next, Assert.Single(_owner.GetComponent<BriskCoroutineManager>()!.GetAllCoroutines()));
+    }
+
+    [Fact]
+    public void A_routine_that_throws_ends_as_cancelled()
+    {
+        var routine = Listen(BriskCoroutine.UpdateTicker(() => throw new InvalidOperationException("snapped")));
+
+        routine.Start(_owner);
+
+        ExpectError("snapped");
+        Assert.Equal(["cancelled", "finished"], _heard);
+    }
+
+    [Fact]
+    public void A_key_cancels_the_routine_that_held_it()
+    {
+        var (first, second) = (BriskCoroutine.Ticker(() => null), BriskCoroutine.Ticker(() => null));
+        first.StartAutoKill(_owner, "door");
+        second.StartAutoKill(_owner, "door");
+        RunFrames();
+        Assert.Equal((State.Cancelled, State.Active), (first.OperatingState, second.OperatingState));
+
+        BriskCoroutine.AutoKill(_owner.SceneObject, "door");
+
+        Assert.True(second.Cancelled);
+    }
+
+    [Fact]
+    public void A_hand_stepped_routine_waits_out_an_engine_wait()
+    {
+        var routine = new BriskCoroutine(Yield(CoroutineWait.Seconds(1)));
+
+        RunUntil(() => !routine.ManualTick(_owner));
+
+        Assert.Equal(1, Clock.Time, 0.1);
+    }
+
+    [Fact]
+    public void A_late_update_wait_resumes_inside_each_frames_late_update()
+    {
+        BriskCoroutine.Ticker(() =>
+        {
+            _heard.Add($"{Clock.FrameCount} {GameLoop.CurrentSequence}");
+            return WaitForLateUpdate.Create();
+        }).Start(_owner);
+
+        RunFrames(2);
+
+        Assert.Equal(["0 None", "1 LateUpdate", "2 LateUpdate"], _heard);
+    }
+
+    [Fact]
+    public void At_time_scale_zero_only_normal_waits_stand_still()
+    {
+        Clock.TimeScale = 0;
+        ITimeSupplier[] clocks = [BriskTime.Normal, BriskTime.Real, BriskTime.Custom("menu", createIfNotExists: true)!];
+        var routines = Array.ConvertAll(clocks, clock => _owner.InvokeBrisk(() => { }, 1, clock));
+
+        RunSeconds(1.2);
+
+        Assert.Equal([false, true, true], routines.Select(routine => routine.Finished));
+    }
+
+    [Fact]
+    public void All_waits_for_the_last_and_any_for_the_first()
+    {
+        var quick = CoroutineWait.Seconds(0.5f);
+        var all = new WaitForAllComplete(_owner, new WaitForDuration(1), Yield(quick, quick, quick, quick), quick, null);
+        var any = new WaitForAnyComplete(_owner, new WaitForDuration(1), quick);
+        var (allRoutine, anyRoutine) = (_owner.StartBriskCoroutine(Yield(all)), _owner.StartBriskCoroutine(Yield(any)));
+
+        RunUntil(() => anyRoutine.Finished);
+        Assert.Equal(0.5, Clock.Time, 0.1);
+        Assert.Same(quick, any.SignaledInstruction);
+
+        RunUntil(() => allRoutine.Finished);
+        Assert.Equal(2, Clock.Time, 0.2);
+    }
+
+    [Fact]
+    public void A_queue_outlasts_its_first_wait_and_a_wait_of_no_length_reports_once()
+    {
+        var instant = new WaitForDuration(0);
+        instant.OnComplete += _ => _heard.Add("complete");
+        Assert.Equal((1f, false, false), (instant.Progress, instant.Tick(), instant.Tick()));
+        Assert.Single(_heard);
+
+        var routine = _owner.StartBriskCoroutine(Yield(new ProgressingYieldInstructionQueue(new WaitForDuration(1), new WaitForDuration(1))));
+        RunUntil(() => routine.Finished);
+
+        Assert.Equal(2, Clock.Time, 0.1);
+    }
+
+    [Fact]
+    public void A_guaranteed_call_outlives_its_component_and_can_schedule_itself()
+    {
+        var calls = 0;
+        _owner.InvokeGuaranteed(Again, 0);
+        _owner.InvokeGuaranteed(() => calls = -100, 0).Dispose();
+        EngineObject.DestroyImmediate(_owner);
+
+        RunFrames(5);
+
+        Assert.Equal(5, calls);
+
+        void Again()
+        {
+            calls++;
+            _owner.InvokeGuaranteed(Again, 0);
+        }
+    }
+
+    private static IEnumerator Yield(params object?[] values) => values.GetEnumerator();
+
+    private BriskCoroutine Listen(BriskCoroutine routine)
+    {
+        routine.OnComplete += _ => _heard.Add("complete");
+        routine.OnCancelling += _ => _heard.Add("cancelling");
+        routine.OnCancelled += _ => _heard.Add("cancelled");
+        routine.OnFinished += _ => _heard.Add("finished");
+        return routine;
+    }
+
+    private sealed class Reporting : BriskComponent;
+
+    private sealed class Polled : Behaviour;
+}

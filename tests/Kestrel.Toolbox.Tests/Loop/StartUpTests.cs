@@ -1,0 +1,115 @@
+using Kestrel.Actions;
+using Kestrel.Engine.Content;
+using Kestrel.Init;
+using Kestrel.Project;
+using Kestrel.Scenes;
+
+namespace Kestrel.Toolbox.Tests.Loop;
+
+public class StartUpTests : EngineTest
+{
+    private readonly InitManager _manager = Spawn<InitManager>();
+
+    [Fact]
+    public void Actions_run_in_dependency_order_and_a_slow_one_holds_its_dependants()
+    {
+        var (kettle, tea, completions) = (new Kettle(), new Tea(), 0);
+        _manager.Complete += _ => completions++;
+        Process(tea, kettle, kettle);
+        RunFrames();
+        Assert.Equal((ActionState.RUNNING, ActionState.WAITING, 0), (kettle.State, tea.State, completions));
+
+        kettle.OnComplete();
+        RunFrames();
+
+        Assert.Equal((ActionState.COMPLETE, 1, InitManager.eState.Ready), (tea.State, completions, _manager.State));
+        ExpectError("cannot begin");
+    }
+
+    [Fact]
+    public void A_missing_dependency_quits_with_a_failure_and_the_action_still_runs()
+    {
+        var tea = new Tea();
+
+        Process(tea);
+
+        Assert.Equal((true, 1, true), (App.IsQuitting, App.ExitCode, tea.IsComplete));
+        ExpectError("name: ");
+        ExpectError("[ValidateDependencies] Missing Dependency: ");
+    }
+
+    [Fact]
+    public void A_cycle_is_caught_even_when_the_first_action_is_not_part_of_it()
+    {
+        var kettle = new Kettle();
+        kettle.AddDependency(typeof(Kettle));
+
+        var error = Assert.Throws<ApplicationException>(() => Process(new Tea(), kettle));
+
+        Assert.EndsWith($"Found Circular Dependency: {typeof(Tea).FullName} -> {kettle.ActionName}", error.Message);
+    }
+
+    [Fact]
+    public void A_cross_platform_action_forgets_a_refused_type_and_creates_the_next()
+    {
+        var action = new MakeComponent();
+        object? prepared = null;
+        Assert.Throws<SystemException>(() => action.AddType<Tea>(App.Platform));
+        action.AddType<UpdateEventHooks>(App.Platform, (instance, _, _) => prepared = instance);
+
+        Process(action);
+
+        Assert.Same(Assert.IsType<UpdateEventHooks>(action.Instance), prepared);
+    }
+
+    [Fact]
+    public void The_scene_manager_loads_by_build_index_and_tells_before_and_after()
+    {
+        AddContent("Attic.scene.yaml", "Trunk:");
+        AddContent("Yard.scene.yaml", "Shed:");
+        var scenes = Services.Create<ISceneManager, BriskSceneManager>();
+        var heard = new List<string>();
+        scenes.BeforeSceneLoaded += (_, args) => heard.Add($"before {args.IsAsync}");
+        scenes.SceneLoaded += (_, args) => heard.Add($"loaded {args.Scene}");
+        scenes.SceneUnloaded += (_, args) => heard.Add($"unloaded {args.Scene}");
+
+        var load = scenes.LoadSceneAsync(1, LoadSceneMode.Additive)!;
+        RunUntil(() => load.IsComplete);
+        Await(scenes.UnloadScene(load.Scene)!);
+
+        Assert.Equal(["before True", "loaded Yard", "unloaded Yard"], heard);
+        Assert.Null(scenes.LoadSceneAsync(2));
+        ExpectError("scene found at index 2");
+        Assert.Null(scenes.UnloadScene(load.Scene));
+        ExpectError("cannot unload scene");
+    }
+
+    [Fact]
+    public void Project_data_comes_from_the_resources_and_is_empty_without_them()
+    {
+        AddContent("Resources/SceneData.asset.yaml", "SceneData: { scenes: [Yard] }");
+        var link = new ResourceLink("SceneData");
+
+        Assert.Equal((true, false), (SceneData.IsValidScene("Yard"), SceneData.IsValidScene("yard")));
+        Assert.Null(link.GetResource<CustomTimeLayersData>());
+        Assert.IsType<SceneData>(link.GetResource());
+        Assert.Empty(CustomTimeLayersData.Layers);
+        Assert.Null(GameSettings.GetGameSettings());
+    }
+
+    private void Process(params InitAction[] actions)
+    {
+        Array.ForEach(actions, _manager.AddInitAction);
+        _manager.Process();
+    }
+
+    private sealed class Kettle : InitAction
+    {
+        public override void Perform() { }
+    }
+
+    [InitActionDependency(typeof(Kettle))]
+    private sealed class Tea : InitAction;
+
+    private sealed class MakeComponent() : CrossPlatformInitAction(createSceneObject: true);
+}
