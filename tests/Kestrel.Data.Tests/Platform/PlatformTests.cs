@@ -44,7 +44,7 @@ public sealed class PlatformTests : DataTest
         File.WriteAllText($"{DataFolder}/ImportPreferences.json", """{"whole":"42","part":"4.5","word":"yes"}""");
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
 
-        Init();
+        AddressableData.AddressableData.Init();
 
         Assert.Equal((42, 4.5f, "yes"), (Preferences.GetInt("whole"), Preferences.GetFloat("part"), Preferences.GetString("word")));
     }

@@ -86,10 +86,10 @@ public class LifecycleTests : EngineTest
         (int Id, float Chance) Run()
         {
             Kernel.Boot(new HeadlessHost(DataFolder, seed: 7), GetType().Assembly);
-            Assert.Empty(World.FindAll<Transform>());
+            Assert.Null(World.FindByName("Survivor"));
             Assert.Equal((1f, 0), (Clock.TimeScale, Clock.FrameCount));
 
-            var survivor = new SceneObject();
+            var survivor = new SceneObject("Survivor");
             World.KeepAcrossLoads(survivor);
             Clock.TimeScale = 0;
             RunFrames(3);

@@ -7,8 +7,10 @@ namespace Kestrel.Toolbox.Tests.Loop;
 
 public class CoroutineTests : EngineTest
 {
-    private readonly Reporting _owner = Spawn<Reporting>();
+    private readonly Reporting _owner;
     private readonly List<string> _heard = [];
+
+    public CoroutineTests() => _owner = Spawn<Reporting>();
 
     [Theory]
     [InlineData(Mode.Default, false, State.Active, State.Active)]

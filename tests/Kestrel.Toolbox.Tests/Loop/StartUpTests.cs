@@ -8,7 +8,9 @@ namespace Kestrel.Toolbox.Tests.Loop;
 
 public class StartUpTests : EngineTest
 {
-    private readonly InitManager _manager = Spawn<InitManager>();
+    private readonly InitManager _manager;
+
+    public StartUpTests() => _manager = Spawn<InitManager>();
 
     [Fact]
     public void Actions_run_in_dependency_order_and_a_slow_one_holds_its_dependants()

@@ -7,8 +7,10 @@ namespace Kestrel.Toolbox.Tests.Loop;
 
 public class TimerTests : EngineTest
 {
-    private readonly CustomTimeSupplier _clock = BriskTime.Custom("by hand", createIfNotExists: true)!;
+    private readonly CustomTimeSupplier _clock;
     private readonly List<string> _heard = [];
+
+    public TimerTests() => _clock = BriskTime.Custom("by hand", createIfNotExists: true)!;
 
     [Fact]
     public void A_scheduler_catches_up_in_order_and_survives_callbacks_that_change_it()

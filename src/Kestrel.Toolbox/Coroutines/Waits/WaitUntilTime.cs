@@ -1,5 +1,6 @@
 using System.Collections;
 using Kestrel.Collections;
+using Kestrel.Utils;
 
 namespace Kestrel;
 
@@ -26,7 +27,7 @@ public class WaitUntilTime(float time = 0, ITimeSupplier? timeSupplier = null) :
     public static WaitUntilTime NextInterval(float interval, ITimeSupplier? timeSupplier = null) => NextInterval(interval, 0, timeSupplier);
 
     public static WaitUntilTime NextInterval(float interval, float offset, ITimeSupplier? timeSupplier = null) =>
-        Time((MathF.Floor((TotalOf(timeSupplier) - offset) / interval) + 1) * interval + offset, timeSupplier);
+        Time(MathUtil.FloorToInterval(TotalOf(timeSupplier), interval, offset) + interval, timeSupplier);
 
     public static WaitUntilTime NextInterval(BriskTimePeriod period, float offset = 0) =>
         NextInterval(period.Seconds, offset, period.TimeSupplier);
