@@ -1,0 +1,87 @@
+using Kestrel.Collections;
+
+namespace Kestrel.Toolbox.Tests.Collections;
+
+public class UniqueCollectionTests
+{
+    [Fact]
+    public void The_hash_set_matches_the_standard_one_with_zero_negative_and_shared_hashes()
+    {
+        var random = new Random(5);
+        var set = new UniqueHashSet<int>(EqualityComparer<int>.Create((a, b) => a == b, value => value / 3));
+        HashSet<int> model = [];
+        for (var step = 0; step < 3000; step++)
+        {
+            var value = random.Next(-40, 40);
+            if (random.Next(3) > 0)
+                Assert.Equal(model.Add(value), set.Add(value));
+            else
+                Assert.Equal(model.Remove(value), set.Remove(value));
+
+            if (step % 500 == 499)
+            {
+                model.Clear();
+                set.Clear();
+            }
+
+            var order = set.ToArray();
+            if (step % 7 == 0)
+                set.TrimExcess();
+
+            Assert.Equal(order, set.Select(item => item));
+            Assert.Equal(model.Order(), order.Order());
+            Assert.Equal(model.Any(item => item / 3 == value / 3), set.ContainsHashCode(value / 3));
+        }
+    }
+
+    [Fact]
+    public void A_new_item_takes_the_vacated_place_and_breaks_enumerations()
+    {
+        UniqueHashSet<string> set = ["a", "b", "c"];
+        var running = set.GetEnumerator();
+
+        set.Remove("b");
+        set.Add("d");
+
+        Assert.Equal(["a", "d", "c"], set);
+        Assert.Throws<InvalidOperationException>(() => running.MoveNext());
+    }
+
+    [Fact]
+    public void Primes_go_on_beyond_the_table()
+    {
+        Assert.Equal([2, 3, 5, 7, 11], Enumerable.Range(-3, 15).Where(PrimeHelper.IsPrime));
+        Assert.Equal((17, 8000009), (PrimeHelper.ExpandPrime(7), PrimeHelper.GetPrime(8000000)));
+    }
+
+    [Theory]
+    [InlineData("add", 'a', 0, "bcda")]
+    [InlineData("insert", 'c', 0, "cabd")]
+    [InlineData("insert", 'a', 3, "bcad")]
+    [InlineData("set", 'a', 2, "bad")]
+    [InlineData("set", 'b', 1, "abcd")]
+    public void Placing_a_held_item_in_the_list_moves_it(string edit, char item, int index, string expected)
+    {
+        var list = new UniqueList<char>("abcd");
+
+        if (edit == "add")
+            list.Add(item);
+        else if (edit == "insert")
+            list.Insert(index, item);
+        else
+            list[index] = item;
+
+        Assert.Equal(expected, string.Concat(list));
+    }
+
+    [Fact]
+    public void A_refused_edit_leaves_the_list_alone()
+    {
+        var list = new UniqueList<char>("abc") { MoveDuplicatesToTopOnAdd = false };
+
+        list.Add('a');
+        Assert.Throws<ArgumentOutOfRangeException>(() => list.Insert(4, 'a'));
+
+        Assert.Equal("abc", string.Concat(list));
+    }
+}
