@@ -77,6 +77,9 @@ internal sealed unsafe class SdlDevices(SdlWindow window) : IDisposable
             _ = _isCursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
         }
 
+        if (Devices.CursorLocked != SDL_GetWindowRelativeMouseMode(window.Handle))
+            SDL_SetWindowRelativeMouseMode(window.Handle, Devices.CursorLocked);
+
         if (_keyboard.WantsText != SDL_TextInputActive(window.Handle))
             _ = _keyboard.WantsText ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }

@@ -1,6 +1,7 @@
 using Kestrel.BriskActionGraph;
 using Kestrel.BriskActionGraph.StatTypes;
 using Kestrel.Engine.Content;
+using StatComparison = Kestrel.BriskActionGraph.ComparisonOperator;
 
 namespace Kestrel.Graphs.Tests;
 
@@ -70,12 +71,12 @@ public sealed class StatTests : GraphTest
     }
 
     [Theory]
-    [InlineData(ComparisonOperator.Equals, 1f, 1.0000001f, false)]
-    [InlineData(ComparisonOperator.Equals, float.PositiveInfinity, float.PositiveInfinity, false)]
-    [InlineData(ComparisonOperator.Equals, 0f, -0f, true)]
-    [InlineData(ComparisonOperator.GreaterThan, 2f, 2f, false)]
-    [InlineData(ComparisonOperator.LessThanOrEquals, float.NaN, 2f, false)]
-    public void Floats_compare_exactly(ComparisonOperator comparison, float x, float y, bool expected) =>
+    [InlineData(StatComparison.Equals, 1f, 1.0000001f, false)]
+    [InlineData(StatComparison.Equals, float.PositiveInfinity, float.PositiveInfinity, false)]
+    [InlineData(StatComparison.Equals, 0f, -0f, true)]
+    [InlineData(StatComparison.GreaterThan, 2f, 2f, false)]
+    [InlineData(StatComparison.LessThanOrEquals, float.NaN, 2f, false)]
+    public void Floats_compare_exactly(StatComparison comparison, float x, float y, bool expected) =>
         Assert.Equal(expected, ComparisonOperation.Compare(comparison, x, y));
 
     private static FloatStat Stat(string name) => Assets.Load<FloatStat>(name);

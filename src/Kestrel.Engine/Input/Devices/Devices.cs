@@ -41,6 +41,9 @@ public static class Devices
     /// <summary>Whether the host shows the mouse cursor over the window.</summary>
     public static bool CursorVisible { get; set; } = true;
 
+    /// <summary>Whether the host holds the cursor still in the window, reporting only its motion.</summary>
+    public static bool CursorLocked { get; set; }
+
     internal static int UpdateCount { get; private set; }
 
     public static T Add<T>(T device) where T : InputDevice
@@ -162,6 +165,7 @@ public static class Devices
         AfterUpdate = null;
         Gamepad = null;
         CursorVisible = true;
+        CursorLocked = false;
         UpdateCount = 0;
     }
 }

@@ -1,0 +1,108 @@
+using System.Reflection;
+
+namespace Kestrel.Dynamic;
+
+/// <summary>Late-bound access to the static members of a type, and to the instance members of one object of it.</summary>
+public class TypeAccessWrapper
+{
+    private const BindingFlags _publicMembers = BindingFlags.Public | BindingFlags.Instance;
+    private const BindingFlags _publicStaticMembers = BindingFlags.Public | BindingFlags.Static;
+    private const string NoSuchMethod = "A method matching the name and shape requested could not be found.";
+
+    public TypeAccessWrapper(Type type, bool includeNonPublic = false) : this(type, null, includeNonPublic)
+    {
+    }
+
+    public TypeAccessWrapper(Type type, object? obj, bool includeNonPublic = false)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        WrappedType = type;
+        WrappedObject = obj;
+        IncludeNonPublic = includeNonPublic;
+    }
+
+    public Type WrappedType { get; }
+
+    public bool IncludeNonPublic { get; set; }
+
+    public object? WrappedObject
+    {
+        get;
+        set => field = value is null || WrappedType.IsInstanceOfType(value)
+            ? value
+            : throw new ArgumentException("Wrapped Object must be of type assignable to target type.");
+    }
+
+    private BindingFlags InstanceScope =>
+        WrappedObject is null ? throw new InvalidOperationException("Can only access static members.") : _publicMembers | Privacy;
+
+    private BindingFlags StaticScope => _publicStaticMembers | Privacy;
+
+    private BindingFlags Privacy => IncludeNonPublic ? BindingFlags.NonPublic : BindingFlags.Default;
+
+    public MemberInfo[] GetMembers() => WrappedType.GetMembers(InstanceScope);
+    public MethodInfo[] GetMethods() => WrappedType.GetMethods(InstanceScope);
+    public string[] GetPropertyNames() => ValueNames(InstanceScope);
+    public Delegate GetMethod(string name, Type delegShape) => Bind(InstanceScope, WrappedObject, name, delegShape);
+    public object? CallMethod(string name, Type delegShape, params object?[] args) => GetMethod(name, delegShape).DynamicInvoke(args);
+    public object? GetProperty(string name) => Read(FindValue(InstanceScope, name), WrappedObject);
+    public void SetProperty(string name, object? value) => Write(FindValue(InstanceScope, name), WrappedObject, value);
+
+    public MemberInfo[] GetStaticMembers() => WrappedType.GetMembers(StaticScope);
+    public MethodInfo[] GetStaticMethods() => WrappedType.GetMethods(StaticScope);
+    public string[] GetStaticPropertyNames() => ValueNames(StaticScope);
+    public Delegate GetStaticMethod(string name, Type delegShape) => Bind(StaticScope, null, name, delegShape);
+    public object? GetStaticProperty(string name) => Read(FindValue(StaticScope, name), null);
+    public void SetStaticProperty(string name, object? value) => Write(FindValue(StaticScope, name), null, value);
+
+    public object? CallStaticMethod(string name, Type delegShape, params object?[] args) =>
+        GetStaticMethod(name, delegShape).DynamicInvoke(args);
+
+    private static object? Read(MemberInfo? member, object? target) =>
+        member is PropertyInfo property ? property.GetValue(target) : (member as FieldInfo)?.GetValue(target);
+
+    private static void Write(MemberInfo? member, object? target, object? value)
+    {
+        try
+        {
+            (member as PropertyInfo)?.SetValue(target, value);
+            (member as FieldInfo)?.SetValue(target, value);
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException("Mismatch when attempting to set property.", failure);
+        }
+    }
+
+    private string[] ValueNames(BindingFlags scope) =>
+        [.. WrappedType.GetProperties(scope).Concat<MemberInfo>(WrappedType.GetFields(scope)).Select(member => member.Name).Distinct()];
+
+    private MemberInfo? FindValue(BindingFlags scope, string name) =>
+        (MemberInfo?)WrappedType.GetProperty(name, scope, null, null, Type.EmptyTypes, null) ?? WrappedType.GetField(name, scope);
+
+    private Delegate Bind(BindingFlags scope, object? target, string name, Type delegShape)
+    {
+        if (!delegShape.IsAssignableTo(typeof(Delegate)) || delegShape.GetMethod("Invoke") is not { } shape)
+            throw new ArgumentException("Type must inherit from Delegate.", nameof(delegShape));
+
+        MethodInfo? method;
+        try
+        {
+            method = WrappedType.GetMethod(name, scope, DynamicUtil.GetParameters(shape));
+        }
+        catch (AmbiguousMatchException) when (target is not null)
+        {
+            // The name alone cannot settle what the name and the shape together could not.
+            method = null;
+        }
+
+        try
+        {
+            return method?.CreateDelegate(delegShape, target) ?? throw new InvalidOperationException(NoSuchMethod);
+        }
+        catch (ArgumentException refusal)
+        {
+            throw new InvalidOperationException(NoSuchMethod, refusal);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Kestrel.Utils;
+
+/// <summary>Compares numbers by a <see cref="ComparisonOperator"/>.</summary>
+public static class CompareUtil
+{
+    public static bool Compare<T>(ComparisonOperator op, T a, T b) where T : INumber<T> => op switch
+    {
+        ComparisonOperator.NotEqual or ComparisonOperator.NotEqualAlt => a != b,
+        ComparisonOperator.LessThan => a < b,
+        ComparisonOperator.GreaterThan => a > b,
+        ComparisonOperator.Equal => a == b,
+        ComparisonOperator.LessThanEqual => a <= b,
+        ComparisonOperator.GreatThanEqual => a >= b,
+        ComparisonOperator.Always => true,
+        _ => false,
+    };
+}

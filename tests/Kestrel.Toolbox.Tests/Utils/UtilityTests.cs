@@ -1,0 +1,69 @@
+using Kestrel.Engine.Rendering;
+using Kestrel.Scripting;
+using Kestrel.Utils;
+
+namespace Kestrel.Toolbox.Tests.Utils;
+
+public sealed class UtilityTests : EngineTest
+{
+    [Fact]
+    public void Sprites_under_a_point_come_topmost_first()
+    {
+        var camera = Spawn<SceneCamera>();
+        camera.SceneObject.Tag = SceneCamera.MainTag;
+        var (low, high, front) = (Sprite(0, 0, 1), Sprite(0, 0, 9), Sprite(0, 1, 0));
+        Sprite(x: 3, 2, 0);
+
+        Assert.Equal([front, high, low], Utility.GetSpriteRenderersUnderScreenPoint(camera.PixelRect.Center));
+
+        static SpriteRenderer Sprite(float x, int layer, int order)
+        {
+            var sprite = Spawn<SpriteRenderer>(made => (made.SortingLayer, made.SortingOrder) = (layer, order));
+            sprite.SceneObject.AddComponent<BoxCollider2D>().Transform.Position = new Vector3(x, 0, 5);
+            return sprite;
+        }
+    }
+
+    [Fact]
+    public void A_search_by_name_ignores_case_and_inactive_objects()
+    {
+        var body = SpawnTemplate("children: { Arm: { active: false }, Chest: { children: { LeftARM: {} } } }").Transform;
+
+        Assert.Null(Utility.GetTransformByNameInChildren(body, "arm"));
+        var arm = Utility.GetTransformByNameInChildren(body, "arm", subString: true)!;
+        Assert.Same(arm.Parent, Utility.GetTransformByNameInAncestors(arm, "CHEST"));
+        Assert.True(Utility.IsDescendant(arm, body) && !Utility.IsDescendant(arm, arm));
+    }
+
+    [Fact]
+    public void A_copied_component_keeps_its_values_and_does_not_rename_its_new_object()
+    {
+        var box = Spawn<BoxCollider2D>(made => made.Size = new Vector2(2, 3));
+
+        var copy = Utility.CopyComponent(box, new SceneObject("Other"), typeof(ObsoleteAttribute), []);
+
+        Assert.Equal((box.Size, "Other"), (copy.Size, copy.Name));
+    }
+
+    [Fact]
+    public void Dictionaries_and_call_stacks_are_described()
+    {
+        var values = new Dictionary<string, object?> { ["a"] = new byte[2], ["b"] = null };
+
+        Assert.Equal("{(String) a = (Byte[]) byte[2], (String) b = (Object) null}", Utility.DictionaryToString(values, true));
+        Assert.Equal(
+            $"{typeof(UtilityTests)}:{nameof(Dictionaries_and_call_stacks_are_described)}", BriskUtils.GetErrorLocation(0, true));
+    }
+
+    [Fact]
+    public void Choosing_another_symbol_of_an_option_replaces_the_defined_one()
+    {
+        var edits = new ScriptingDefineSymbolEdits();
+        edits.AddOption(["LOW", "HIGH"]);
+        Assert.False(edits.AddDefinedSymbols("LOW;; a.b").AnyEdits());
+
+        edits.Set("HIGH", true);
+
+        Assert.Equal((true, "ab;HIGH"), (edits.AnyEdits(), edits.ToString()));
+    }
+}
