@@ -5,6 +5,7 @@ using Kestrel.InputSystem;
 using Kestrel.SettingsToolkit;
 using Kestrel.UI.PanelSystem;
 using Quillmoor.MainMenu;
+using Quillmoor.Transitions;
 using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Menus;
@@ -31,6 +32,21 @@ public sealed class PauseMenuTests : GameTest
         Press(Key.Escape);
         Assert.Equal(1, Clock.TimeScale);
         Assert.Equal(group, Service<InputManager>().CurrentInputGroup);
+    }
+
+    [Fact]
+    public void Pausing_behind_a_fade_shows_the_menu_over_it()
+    {
+        EnterWorld();
+        Await(new TransitionController(PlayerModel.EntryTransition).Play(isReversed: false));
+        var fade = World.Find<ImageFadeTransitionView>()!.GetComponentInParent<Canvas>()!;
+        var menus = World.FindByName("System menus")!.GetComponent<Canvas>()!;
+
+        Press(Key.Escape);
+        Assert.True(fade.SortingOrder < menus.SortingOrder);
+
+        Press(Key.Escape);
+        Assert.True(fade.SortingOrder > menus.SortingOrder);
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using Kestrel.Chunks;
 using Kestrel.Engine.Physics;
+using Kestrel.Engine.Rendering;
 using Quillmoor.Abilities;
 using Quillmoor.Expressions;
+using Quillmoor.Memories;
 
 namespace Quillmoor.Tests.Players;
 
@@ -124,6 +126,55 @@ public sealed class ScriptingTests : YardTest
         Assert.Equal((true, false, "Happy"), Look());
         RunSeconds(0.4f);
         Assert.Equal((false, true, "Calm"), Look());
+    }
+
+    [Fact]
+    public void A_graph_shows_a_tracked_object_and_fades_a_material_from_the_value_that_it_set()
+    {
+        AddContent("Data/World/Switch.asset.yaml", "TrackedSceneObjectModel: {}");
+        AddContent("Yard/Glow.material.yaml", "shader: Water");
+        EnterYard(
+            """
+            Hidden: { TrackedSceneObjectView: { trackedSceneObjectModel: Data/World/Switch }, children: { Wisp: {} } }
+            Director: { ActionGraphController: { graph: Yard/Light } }
+            """,
+            """
+            Light:
+              nodes:
+                - ToggleTrackedSceneObjectNode: [Data/World/Switch, true]
+                - SetMaterialValueNode: [Yard/Glow, _FlowZ, 2]
+                - TransitionMaterialValueNode: [Yard/Glow, _FlowZ, 4, 1]
+            """);
+        var glow = Asset<Material>("Yard/Glow").Properties;
+        Assert.Null(World.FindByName("Wisp"));
+
+        var run = StartGraphOn("Director");
+        RunSeconds(0.5);
+        Assert.NotNull(World.FindByName("Wisp"));
+        Assert.InRange(glow.GetFloat("_FlowZ"), 2.9f, 3.1f);
+
+        RunUntil(() => run.IsComplete, timeoutSeconds: 0.6);
+        Assert.Equal(4, glow.GetFloat("_FlowZ"));
+    }
+
+    [Fact]
+    public void A_wall_that_a_memory_opened_blocks_again_when_the_memory_is_left()
+    {
+        EnterYard("""
+            Gate: { layer: Switchable, position: [8, 0, 1], BoxCollider: {} }
+            Opener:
+              active: false
+              position: [8, 0, 1]
+              MemoryCollisionToggleZone: { subscribedMemory: One/Memory, targetLayer: Switchable }
+            """);
+        var memory = Asset<MemoryModel>("One/Memory");
+        memory.IsMemoryActive = true;
+
+        Find("Yard").Transform.Find("Opener")!.SceneObject.SetActive(true);
+        Assert.False(Blocks("Gate"));
+
+        memory.IsMemoryActive = false;
+        Assert.True(Blocks("Gate"));
     }
 
     private static bool Blocks(string name) => Find(name).GetComponent<Collider>()!.Enabled;
