@@ -19,7 +19,8 @@ public sealed class DynamicPropertyInfo(string name, Type declaringType, Type? p
     public override object? GetValue(object? obj, BindingFlags invokeAttr, Binder? binder, object?[]? index, CultureInfo? culture) =>
         (obj as IDynamic)?.GetValue(name);
 
-    public override void SetValue(object? obj, object? value, BindingFlags invokeAttr, Binder? binder, object?[]? index, CultureInfo? culture) =>
+    public override void SetValue(
+        object? obj, object? value, BindingFlags invokeAttr, Binder? binder, object?[]? index, CultureInfo? culture) =>
         (obj as IDynamic)?.SetValue(name, value);
 
     public override MethodInfo[] GetAccessors(bool nonPublic) => [];

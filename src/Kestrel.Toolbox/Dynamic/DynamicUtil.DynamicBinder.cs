@@ -28,7 +28,8 @@ public static partial class DynamicUtil
                     continue;
 
                 if (parameters.Length > args.Length)
-                    args = [.. args, .. parameters[args.Length..].Select(static omitted => omitted.HasDefaultValue ? omitted.DefaultValue : null)];
+                    args =
+                        [.. args, .. parameters[args.Length..].Select(static omitted => omitted.HasDefaultValue ? omitted.DefaultValue : null)];
 
                 return method;
             }
@@ -40,15 +41,18 @@ public static partial class DynamicUtil
         public override FieldInfo BindToField(BindingFlags bindingAttr, FieldInfo[] match, object value, CultureInfo? culture) =>
             Type.DefaultBinder.BindToField(bindingAttr, match, value, culture);
 
-        public override MethodBase? SelectMethod(BindingFlags bindingAttr, MethodBase[] match, Type[] types, ParameterModifier[]? modifiers) =>
+        public override MethodBase? SelectMethod(
+            BindingFlags bindingAttr, MethodBase[] match, Type[] types, ParameterModifier[]? modifiers) =>
             Type.DefaultBinder.SelectMethod(bindingAttr, match, types, modifiers);
 
         public override PropertyInfo? SelectProperty(
             BindingFlags bindingAttr, PropertyInfo[] match, Type? returnType, Type[]? indexes, ParameterModifier[]? modifiers) =>
             Type.DefaultBinder.SelectProperty(bindingAttr, match, returnType, indexes, modifiers);
 
-        public override object ChangeType(object value, Type type, CultureInfo? culture) => Type.DefaultBinder.ChangeType(value, type, culture);
+        public override object ChangeType(object value, Type type, CultureInfo? culture) =>
+            Type.DefaultBinder.ChangeType(value, type, culture);
 
-        public override void ReorderArgumentArray(ref object?[] args, object state) => Type.DefaultBinder.ReorderArgumentArray(ref args, state);
+        public override void ReorderArgumentArray(ref object?[] args, object state) =>
+            Type.DefaultBinder.ReorderArgumentArray(ref args, state);
     }
 }

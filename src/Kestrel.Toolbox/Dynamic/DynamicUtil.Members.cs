@@ -52,7 +52,9 @@ public static partial class DynamicUtil
     }
 
     public static IEnumerable<MemberInfo> GetMembers(object? obj, bool includeNonPublic, MemberTypes mask = AllKinds) =>
-        obj is IDynamic dynamic ? FilterMembers(dynamic.GetMembers(includeNonPublic), mask) : GetMembersDirect(obj, includeNonPublic, mask);
+        obj is IDynamic dynamic
+            ? FilterMembers(dynamic.GetMembers(includeNonPublic), mask)
+            : GetMembersDirect(obj, includeNonPublic, mask);
 
     public static IEnumerable<MemberInfo> GetMembersDirect(object? obj, bool includeNonPublic, MemberTypes mask = AllKinds) =>
         GetMembersFromType(obj?.GetType(), includeNonPublic, mask);
@@ -89,7 +91,8 @@ public static partial class DynamicUtil
     public static DynamicParameterInfo[] GetDynamicParameterInfo(MemberInfo info) => info.MemberType switch
     {
         MemberTypes.Field or MemberTypes.Property => [new(info, info.Name, GetReturnType(info)!)],
-        MemberTypes.Method => Array.ConvertAll(((MethodInfo)info).GetParameters(), static parameter => new DynamicParameterInfo(parameter)),
+        MemberTypes.Method =>
+            Array.ConvertAll(((MethodInfo)info).GetParameters(), static parameter => new DynamicParameterInfo(parameter)),
         _ => [],
     };
 

@@ -90,7 +90,9 @@ public static partial class DynamicUtil
         if (member is null && value is not null)
         {
             member = GetValueSetterMemberFromType(obj.GetType(), sprop, null, includeNonPublic: true);
-            if (GetInputType(member) is { } type && ConvertUtil.IsSupportedType(type) && ConvertUtil.TryToPrim(value, type, out var converted))
+            if (GetInputType(member) is { } type
+                && ConvertUtil.IsSupportedType(type)
+                && ConvertUtil.TryToPrim(value, type, out var converted))
                 value = converted;
         }
 
@@ -116,7 +118,8 @@ public static partial class DynamicUtil
         if (obj is null)
             return false;
 
-        MethodBase[] candidates = [.. GetMembersDirect(obj, true, MemberTypes.Method).OfType<MethodBase>().Where(method => method.Name == name)];
+        MethodBase[] candidates =
+            [.. GetMembersDirect(obj, true, MemberTypes.Method).OfType<MethodBase>().Where(method => method.Name == name)];
         object?[] arguments = [.. args ?? []];
         return Quietly(() =>
             DynamicBinder.Default.BindToMethod(Visible, candidates, ref arguments, null, null, null, out _).Invoke(obj, arguments));

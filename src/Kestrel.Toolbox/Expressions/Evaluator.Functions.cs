@@ -65,7 +65,9 @@ public partial class Evaluator
         if (state.ValueType == Kind.Quaternion)
         {
             var from = isRange ? state.QuaternionValue : Quaternion.Identity;
-            state.QuaternionValue = Quaternion.ArcBlend(from, (isRange ? ReadLastArgument(state) : state).QuaternionValue, random.Next());
+            state.QuaternionValue = Quaternion.ArcBlend(from, (isRange
+                ? ReadLastArgument(state)
+                : state).QuaternionValue, random.Next());
         }
         else if (isRange)
         {

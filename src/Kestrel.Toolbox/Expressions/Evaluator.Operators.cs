@@ -110,7 +110,8 @@ public partial class Evaluator
             left.DoubleValue *= right;
     }
 
-    private static bool IsNumber(VariantReference value) => value.ValueType is Kind.Integer or Kind.Float or Kind.Double or Kind.Numeric;
+    private static bool IsNumber(VariantReference value) =>
+        value.ValueType is Kind.Integer or Kind.Float or Kind.Double or Kind.Numeric;
 
     private static void SetComponents(VariantReference target, Vector4 components)
     {

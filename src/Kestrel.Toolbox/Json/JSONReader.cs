@@ -172,5 +172,6 @@ public class JSONReader(string? text)
         return true;
     }
 
-    private void SkipWhiteSpace(ref int index) => index = JSONString.Length - From(index).TrimStart(JSONConstants.kWhiteSpaceLiterals).Length;
+    private void SkipWhiteSpace(ref int index) =>
+        index = JSONString.Length - From(index).TrimStart(JSONConstants.kWhiteSpaceLiterals).Length;
 }

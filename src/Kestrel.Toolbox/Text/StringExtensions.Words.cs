@@ -6,7 +6,8 @@ namespace Kestrel.Utils;
 
 public static partial class StringExtensions
 {
-    private static readonly (int Size, string Word)[] _magnitudes = [(1_000_000, " million "), (1000, " thousand "), (100, " hundred ")];
+    private static readonly (int Size, string Word)[] _magnitudes =
+        [(1_000_000, " million "), (1000, " thousand "), (100, " hundred ")];
 
     private static readonly string[] _unitWords =
     [
@@ -14,7 +15,8 @@ public static partial class StringExtensions
         "ten", "eleven", "twelve", "thirteen", "fourteen", "fifteen", "sixteen", "seventeen", "eighteen", "nineteen",
     ];
 
-    private static readonly string[] _tensWords = ["zero", "ten", "twenty", "thirty", "forty", "fifty", "sixty", "seventy", "eighty", "ninety"];
+    private static readonly string[] _tensWords =
+        ["zero", "ten", "twenty", "thirty", "forty", "fifty", "sixty", "seventy", "eighty", "ninety"];
 
     [GeneratedRegex(@"(\P{Ll})(\P{Ll}\p{Ll})")]
     private static partial Regex EndOfAcronym { get; }

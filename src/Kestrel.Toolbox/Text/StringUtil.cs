@@ -41,7 +41,8 @@ public static partial class StringUtil
     public static bool Equals(string? value, string?[]? others, bool bIgnoreCase) =>
         others is null or [] ? IsNullOrEmpty(value) : others.Any(other => Equals(value, other, bIgnoreCase));
 
-    public static bool StartsWith(string value, string start, bool bIgnoreCase = false) => value.StartsWith(start, Ordinal(bIgnoreCase));
+    public static bool StartsWith(string value, string start, bool bIgnoreCase = false) =>
+        value.StartsWith(start, Ordinal(bIgnoreCase));
 
     public static bool EndsWith(string value, string end, bool bIgnoreCase = false) => value.EndsWith(end, Ordinal(bIgnoreCase));
 
@@ -86,7 +87,9 @@ public static partial class StringUtil
 
     /// <summary>The alignment is 'L', 'R' or 'C'; any other gives null.</summary>
     public static string? PadWithChar(string sString, int iLength, char sAlign, char sChar = ' ') =>
-        "LRC".IndexOf(char.ToUpperInvariant(sAlign)) is >= 0 and var index ? PadWithChar(sString, iLength, (Alignment)index, sChar) : null;
+        "LRC".IndexOf(char.ToUpperInvariant(sAlign)) is >= 0 and var index
+            ? PadWithChar(sString, iLength, (Alignment)index, sChar)
+            : null;
 
     public static string EnsureLength(string sval, int len, bool bPadWhiteSpace = false, Alignment eAlign = Alignment.Left) =>
         sval.Length > len ? sval[..len] : bPadWhiteSpace ? PadWithChar(sval, len, eAlign)! : sval;
@@ -94,7 +97,8 @@ public static partial class StringUtil
     public static string? EnsureLength(string sval, int len, char cPadChar, Alignment eAlign = Alignment.Left) =>
         PadWithChar(EnsureLength(sval, len), len, eAlign, cPadChar);
 
-    public static string EnsureNotStartWith(string value, string start, StringComparison comparison = StringComparison.CurrentCulture) =>
+    public static string EnsureNotStartWith(
+        string value, string start, StringComparison comparison = StringComparison.CurrentCulture) =>
         value.StartsWith(start, comparison) ? value[start.Length..] : value;
 
     public static string EnsureNotStartWith(string value, string start, bool ignoreCase) =>
@@ -106,7 +110,8 @@ public static partial class StringUtil
     public static string EnsureNotEndsWith(string value, string end, StringComparison comparison = StringComparison.CurrentCulture) =>
         value.EndsWith(end, comparison) ? value[..^end.Length] : value;
 
-    public static string EnsureNotEndsWith(string value, string end, bool ignoreCase) => EnsureNotEndsWith(value, end, Ordinal(ignoreCase));
+    public static string EnsureNotEndsWith(string value, string end, bool ignoreCase) =>
+        EnsureNotEndsWith(value, end, Ordinal(ignoreCase));
 
     public static string EnsureNotEndsWith(string value, string end, bool ignoreCase, CultureInfo? culture) =>
         value.EndsWith(end, ignoreCase, culture) ? value[..^end.Length] : value;
@@ -128,7 +133,8 @@ public static partial class StringUtil
     /// <summary>An ordinary copy: this runtime's builders keep no string of their own to hand out.</summary>
     public static string ToStringHax(StringBuilder builder) => builder.ToString();
 
-    internal static StringComparison Ordinal(bool ignoreCase) => ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+    internal static StringComparison Ordinal(bool ignoreCase) =>
+        ignoreCase ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
 
     private static string?[] Resized(string?[]? parts, int length)
     {

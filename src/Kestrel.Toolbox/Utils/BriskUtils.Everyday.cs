@@ -76,7 +76,8 @@ public static partial class BriskUtils
     public static Transform? GetParent(Component? target) => target is Transform transform ? transform.Parent : target?.Transform;
 
     /// <summary>Depth first, ignoring case.</summary>
-    public static Transform? GetTransformByNameInChildren(Transform trans, string name, bool includeInactive = false, bool subString = false)
+    public static Transform? GetTransformByNameInChildren(
+        Transform trans, string name, bool includeInactive = false, bool subString = false)
     {
         foreach (var child in trans)
         {
@@ -90,7 +91,8 @@ public static partial class BriskUtils
         return null;
     }
 
-    public static Transform? GetTransformByNameInAncestors(Transform trans, string name, bool includeInactive = false, bool subString = false)
+    public static Transform? GetTransformByNameInAncestors(
+        Transform trans, string name, bool includeInactive = false, bool subString = false)
     {
         var ancestor = trans.Parent;
         while (ancestor is not null && !Matches(ancestor, name, includeInactive, subString))

@@ -34,10 +34,12 @@ public static partial class Utility
     public static bool IsDescendant(Transform? descendant, Transform? potentialAncestor) =>
         BriskUtils.IsDescendant(descendant, potentialAncestor);
 
-    public static Transform? GetTransformByNameInChildren(Transform trans, string name, bool includeInactive = false, bool subString = false) =>
+    public static Transform? GetTransformByNameInChildren(
+        Transform trans, string name, bool includeInactive = false, bool subString = false) =>
         BriskUtils.GetTransformByNameInChildren(trans, name, includeInactive, subString);
 
-    public static Transform? GetTransformByNameInAncestors(Transform trans, string name, bool includeInactive = false, bool subString = false) =>
+    public static Transform? GetTransformByNameInAncestors(
+        Transform trans, string name, bool includeInactive = false, bool subString = false) =>
         BriskUtils.GetTransformByNameInAncestors(trans, name, includeInactive, subString);
 
     [RunAt(BootMoment.Reset)]

@@ -57,7 +57,8 @@ public static partial class Utility
     }
 
     /// <summary>Moves the value by whole periods into [lower, upper).</summary>
-    public static float Wrap(float value, int lower, int upper) => value - MathF.Floor((value - lower) / (upper - lower)) * (upper - lower);
+    public static float Wrap(float value, int lower, int upper) =>
+        value - MathF.Floor((value - lower) / (upper - lower)) * (upper - lower);
 
     public static List<T> FindAllComponentsOrInterfaces<T>() where T : class => World.FindAll<T>();
 

@@ -81,7 +81,7 @@ public sealed partial class VariantReference : IBriskDisposable
                 case var kind and (Kind.Integer or Kind.Double):
                     Store(kind, w: ConvertUtil.ToDouble(value));
                     break;
-                case var kind and (Kind.Float or Kind.Vector2 or Kind.Vector3 or Kind.Vector4 or Kind.Quaternion or Kind.Color or Kind.Rect):
+                case var kind and (Kind.Float or (>= Kind.Vector2 and <= Kind.Color) or Kind.Rect):
                     Store(kind, ConvertUtil.ToVector4(value));
                     break;
                 case Kind.DateTime:
@@ -185,7 +185,8 @@ public sealed partial class VariantReference : IBriskDisposable
     private void Store(Kind kind, Vector4 components) => Store(kind, components.X, components.Y, components.Z, components.W);
 
     // Overwrites every field, since the evaluator reuses variants.
-    private void Store(Kind kind, float x = 0, float y = 0, float z = 0, double w = 0, string? text = null, EngineObject? reference = null)
+    private void Store(
+        Kind kind, float x = 0, float y = 0, float z = 0, double w = 0, string? text = null, EngineObject? reference = null)
     {
         (_mode, _type, _x, _y, _z, _w) = (RefMode.Value, kind, x, y, z, w);
         (_string, _engineObjectReference, _numeric) = (text, reference, null);

@@ -70,7 +70,8 @@ public sealed class EvaluatorTests : EngineTest
     [Fact]
     public void Evaluations_nest_and_run_on_several_threads()
     {
-        var results = Enumerable.Range(0, 500).AsParallel().AsOrdered().Select(n => Evaluator.EvalNumber("1 + $.Twice + 1", new Doubler(n)));
+        var results =
+            Enumerable.Range(0, 500).AsParallel().AsOrdered().Select(n => Evaluator.EvalNumber("1 + $.Twice + 1", new Doubler(n)));
 
         Assert.Equal(Enumerable.Range(0, 500).Select(n => n * 2f + 2), results);
     }

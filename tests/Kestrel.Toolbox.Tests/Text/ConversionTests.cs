@@ -31,7 +31,8 @@ public sealed class ConversionTests : EngineTest
     [InlineData("yes", typeof(bool), false)]
     [InlineData("monday", typeof(DayOfWeek), DayOfWeek.Monday)]
     [InlineData(null, typeof(DayOfWeek), DayOfWeek.Sunday)]
-    public void A_value_converts_to_a_type(object? value, Type type, object expected) => Assert.Equal(expected, ConvertUtil.ToPrim(value, type));
+    public void A_value_converts_to_a_type(object? value, Type type, object expected) =>
+        Assert.Equal(expected, ConvertUtil.ToPrim(value, type));
 
     [Fact]
     public void Text_has_its_own_rules_for_truth_colours_vectors_and_times()
