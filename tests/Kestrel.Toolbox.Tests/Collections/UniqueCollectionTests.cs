@@ -51,7 +51,10 @@ public class UniqueCollectionTests
     public void Primes_go_on_beyond_the_table()
     {
         Assert.Equal([2, 3, 5, 7, 11], Enumerable.Range(-3, 15).Where(PrimeHelper.IsPrime));
-        Assert.Equal((17, 8000009), (PrimeHelper.ExpandPrime(7), PrimeHelper.GetPrime(8000000)));
+        Assert.Equal(17, PrimeHelper.ExpandPrime(7));
+
+        // 8000009 is prime too, but one above a multiple of 101.
+        Assert.Equal(8000017, PrimeHelper.GetPrime(8000000));
     }
 
     [Theory]

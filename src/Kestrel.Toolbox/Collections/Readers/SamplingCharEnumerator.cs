@@ -15,7 +15,7 @@ public class SamplingCharEnumerator(string? str) : IEnumerator<char>, ICloneable
 
     public string String { get; private set; } = str ?? "";
 
-    /// <summary>From -1, before the text, to its length. Setting it leaves <see cref="Current"/> alone until the next step.</summary>
+    /// <summary>From -1 to the length. Setting it leaves <see cref="Current"/> alone until the next step.</summary>
     public int Position
     {
         get => _index;

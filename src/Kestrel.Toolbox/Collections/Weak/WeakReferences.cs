@@ -10,7 +10,8 @@ internal class WeakReference<T> : WeakReference where T : class
 
     public new T? Target => base.Target as T;
 
-    public static WeakReference<T> Create(T? target) => target is null ? WeakNullReference<T>.Singleton : new WeakReference<T>(target);
+    public static WeakReference<T> Create(T? target) =>
+        target is null ? WeakNullReference<T>.Singleton : new WeakReference<T>(target);
 
     /// <summary>Reads the target once, so that it cannot go between the test and the use.</summary>
     public bool TryGetTarget(out T? target)
