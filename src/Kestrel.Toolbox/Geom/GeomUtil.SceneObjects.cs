@@ -59,10 +59,14 @@ public static partial class GeomUtil
 
     public static Vector3 GetCenter(this Collider c, bool local = false)
     {
-        if (c is not (CapsuleController or CapsuleCollider or SphereCollider or BoxCollider))
-            return local ? c.Transform.InverseTransformPoint(c.Bounds.Center) : c.Bounds.Center;
-
-        var center = AABBox.FromCollider(c, local: true).Center;
+        var center = c switch
+        {
+            CapsuleController controller => controller.Center,
+            CapsuleCollider capsule => capsule.Center,
+            SphereCollider sphere => sphere.Center,
+            BoxCollider box => box.Center,
+            _ => c.Transform.InverseTransformPoint(c.Bounds.Center),
+        };
         return local ? center : c.Transform.TransformPoint(center);
     }
 

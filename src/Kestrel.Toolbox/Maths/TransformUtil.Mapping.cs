@@ -57,4 +57,12 @@ public static partial class TransformUtil
 
     public static Ray InverseTransformRay(this Transform t, Ray r) =>
         new(t.InverseTransformPoint(r.Origin), t.InverseTransformDirection(r.Direction));
+
+    public static RaycastInfo TransformRayCastInfo(this Matrix4 m, RaycastInfo r) =>
+        new(m.TransformRay(r.Ray), m.ScaleVector(r.Direction).Length() * r.Distance);
+
+    public static RaycastInfo TransformRayCastInfo(this Trans t, RaycastInfo r) => t.Matrix.TransformRayCastInfo(r);
+
+    public static RaycastInfo TransformRayCastInfo(this Transform t, RaycastInfo r) =>
+        new(t.TransformRay(r.Ray), t.ScaleVector(r.Direction).Length() * r.Distance);
 }

@@ -1,0 +1,140 @@
+using Kestrel.Engine.Physics;
+using Kestrel.Geom;
+using Kestrel.Utils;
+
+namespace Kestrel.Toolbox.Tests.Geom;
+
+public class GeometryTests : EngineTest
+{
+    private static readonly Trans Pose = new(new Vector3(1, 2, 3), Quaternion.Euler(20, 30, 0), new Vector3(2));
+
+    [Theory]
+    [InlineData(0, 2, true)]
+    [InlineData(0, 2.1f, false)]
+    [InlineData(45, 2.4f, true)]
+    [InlineData(45, 2.5f, false)]
+    public void Boxes_are_told_apart_along_their_axes(float degrees, float x, bool expected) => Assert.Equal(
+        expected, new Box(Vector3.Right * x, new(2), Quaternion.Euler(0, degrees, 0)).Intersects(new Bounds(Vector3.Zero, new(2))));
+
+    [Fact]
+    public void Round_shapes_hold_what_lies_within_their_radius()
+    {
+        var capsule = new Capsule(Vector3.Zero, Vector3.Up, height: 3, radius: 0.5f);
+
+        Assert.Equal([true, true, false], new Vector3[] { new(0, 1.4f, 0), new(0.5f, 0, 0), new(0.6f, 0, 0) }.Select(capsule.Contains));
+        Assert.False(new Cylinder(Vector3.Zero, Vector3.Zero, 1).Contains(new Vector3(50)));
+        Assert.True(new Cone(Vector3.Zero, Vector3.Up, 2, 0).Contains(new Vector3(0.9f, 0.5f, 0)));
+        Assert.False(new Cone(Vector3.Zero, Vector3.Up, 2, 0).Contains(new Vector3(1.1f, 0.5f, 0)));
+    }
+
+    [Theory]
+    [InlineData(3, 0, 1, 2)]
+    [InlineData(0.5f, 0.2f, 0, 1)]
+    [InlineData(1, 5, 1, 5)]
+    public void A_sphere_grows_to_enclose_another(float x, float radius, float expectedX, float expectedRadius)
+    {
+        var sphere = new Sphere(Vector3.Zero, 1);
+
+        sphere.Encapsulate(new Sphere(Vector3.Right * x, radius));
+
+        Assert.Equal((expectedX, expectedRadius), (sphere.Center.X, sphere.Radius));
+    }
+
+    [Fact]
+    public void Every_fitted_sphere_holds_its_points()
+    {
+        var points = Enumerable.Range(0, 50).Select(_ => Rng.InsideUnitSphere * 5).ToArray();
+
+        foreach (var sphere in Enum.GetValues<BoundingSphereAlgorithm>().Select(algorithm => Sphere.FromPoints(points, algorithm)))
+            Assert.All(points, point => Assert.True(Vector3.Distance(point, sphere.Center) < sphere.Radius + 0.001f));
+    }
+
+    [Fact]
+    public void A_stretched_collider_gives_a_shape_that_finds_it()
+    {
+        var collider = new SceneObject("Post").AddComponent<CapsuleCollider>();
+        (collider.Radius, collider.Height, collider.Transform.LocalScale) = (0.5f, 2, new Vector3(1, 4, 2));
+        var shape = Assert.IsType<Capsule>(collider.GetGeom());
+        List<Collider> found = [];
+
+        Assert.Equal((1f, 8f), (shape.Radius, shape.Height));
+        Assert.Equal(1, shape.Overlap(found, PhysicsWorld.AllLayers));
+        Assert.Same(collider, found[0]);
+        Assert.Equal(1, new Sphere(Vector3.Up * 9, 1).CastAll(Vector3.Down, new CastHit[4], 5, PhysicsWorld.AllLayers));
+    }
+
+    [Fact]
+    public void Planes_lines_and_arcs_meet_where_they_should()
+    {
+        Close(new(1, 2, 3), GeomUtil.IntersectionOfPlanes(new(Vector3.Right, 1), new(Vector3.Up, 2), new Plane(Vector3.Forward, 3)));
+        Assert.False(GeomUtil.IntersectionOfPlanes(new(Vector3.Up, 1), new(Vector3.Up, 2), out _));
+        Assert.True(Line.ClosestPoints(new(Vector3.Right, Vector3.Right), new(new(0, 1, 1), Vector3.Forward), out var near, out var far));
+        Close(Vector3.Zero, near);
+        Close(Vector3.Up, far);
+
+        var target = new Vector3(-6, 1, 3);
+        Assert.True(TrajectoryUtil.CalculateLaunchVelocity(Vector3.Zero, target, 10, 10, out var velocity));
+        var seconds = target.X / velocity.X;
+        Close(target, velocity * seconds + Vector3.Down * (5 * seconds * seconds));
+        Assert.False(TrajectoryUtil.CalculateLaunchVelocity(Vector3.Zero, target * 9, 10, 10, out _));
+    }
+
+    [Fact]
+    public void Poses_map_through_a_scaled_and_turned_frame_as_the_scene_does()
+    {
+        var (parent, child) = Family();
+        var world = child.ToLocalTrans();
+        world.TransformFrom(parent);
+
+        Close(child.ToTrans(), world);
+        Close(child.ToTrans(), parent.TransformTrans(child.ToLocalTrans()));
+        Close(child.ToLocalTrans(), parent.InverseTransformTrans(world));
+        Assert.Equal(6, parent.TransformRayCastInfo(new RaycastInfo(Vector3.Zero, Vector3.One, 3)).Distance, 0.001f);
+
+        world.RotateAround(Vector3.One, 70, Vector3.Up);
+        child.RotateAround(Vector3.One, Vector3.Up, 70);
+        Close(child.ToTrans(), world);
+
+        Pose.SetToGlobal(child, bSetScale: true);
+        Close(Pose, child.ToTrans());
+    }
+
+    [Fact]
+    public void A_turned_anchor_lands_on_the_pose_asked_for()
+    {
+        var (body, anchor) = Family();
+        var rotation = Quaternion.Euler(10, 100, 40);
+
+        body.TransposeAroundAnchor(anchor, Vector3.Back, rotation);
+
+        Close(new Trans(Vector3.Back, rotation, anchor.WorldScale), anchor.ToTrans());
+    }
+
+    [Fact]
+    public void A_flat_matrix_is_undone_by_its_inverse()
+    {
+        var matrix = Matrix2D.TRS(new Vector2(3, 4), MathUtil.Pi2, new Vector2(2, 5));
+
+        Assert.True(matrix.TransformPoint(Vector2.Right).FuzzyEquals(new Vector2(3, 9)));
+        Assert.True((matrix * matrix.inverse).TransformPoint(Vector2.One).FuzzyEquals(Vector2.One));
+    }
+
+    private static (Transform Parent, Transform Child) Family()
+    {
+        var (parent, child) = (new SceneObject("Parent").Transform, new SceneObject("Child").Transform);
+        child.SetParent(parent);
+        Pose.SetToLocal(parent);
+        new Trans(Vector3.Forward, Quaternion.Euler(0, 180, 25), new Vector3(3)).SetToLocal(child);
+        return (parent, child);
+    }
+
+    private static void Close(Vector3 expected, Vector3 actual) => Assert.True(expected.FuzzyEquals(actual), $"{expected} is not {actual}");
+
+    private static void Close(Trans expected, Trans actual)
+    {
+        Close(expected.Position, actual.Position);
+        Close(expected.Forward, actual.Forward);
+        Close(expected.Up, actual.Up);
+        Close(expected.Scale, actual.Scale);
+    }
+}
