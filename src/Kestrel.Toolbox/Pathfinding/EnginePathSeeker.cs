@@ -1,0 +1,15 @@
+using Kestrel.Engine.Navigation;
+
+namespace Kestrel.Pathfinding;
+
+/// <summary>Calculates paths over the navigation mesh from where its entity stands.</summary>
+public sealed class EnginePathSeeker : BriskComponent, IPathSeeker
+{
+    [Stored] private int _areaMask = NavigationMesh.AllAreas;
+
+    public IPath CreatePath(Vector3 target) => EnginePath.CreatePath(target);
+
+    public bool ValidPath(IPath? path) => path is EnginePath;
+
+    public void CalculatePath(IPath path) => EnginePath.CalculatePath(EntityRoot.Transform.Position, path, _areaMask);
+}

@@ -1,0 +1,148 @@
+namespace Kestrel;
+
+public static partial class ObjectPoolController
+{
+    /// <summary>The copies of one template, parked and in use.</summary>
+    public sealed class ObjectPool(SceneObject template)
+    {
+        private readonly HashSet<PoolableObject> _pool = [];
+        private readonly PoolableObject _templatePoolObj = template.GetComponent<PoolableObject>()!;
+
+        /// <summary>The inactive object under which copies are parked.</summary>
+        public Transform PoolParentDummy => field = field.OrNull() ?? CreateHolder();
+
+        public int GetObjectCount() => _pool.Count;
+
+        /// <summary>A parked copy or else a new one, by default placed like the template. Null when the pool is full.</summary>
+        public SceneObject? GetPooledInstance(Vector3? position = null, Quaternion? rotation = null)
+        {
+            var place = position ?? template.Transform.Position;
+            var facing = rotation ?? template.Transform.Rotation;
+            foreach (var copy in _pool)
+            {
+                if (!copy.IsAlive() || !copy.IsAvailableForPooling)
+                    continue;
+
+                TakeOut(copy, place, facing);
+                return copy.SceneObject;
+            }
+
+            // A copy that never woke has no destroy step in which to leave.
+            _pool.RemoveWhere(static copy => !copy.IsAlive());
+            return _pool.Count < _templatePoolObj.MaxPoolSize ? CreateCopy(place, facing).SceneObject : null;
+        }
+
+        public PoolableObject PreloadInstance()
+        {
+            var copy = CreateCopy(template.Transform.Position, template.Transform.Rotation);
+            copy.WasPreloaded = true;
+            Park(copy);
+            return copy;
+        }
+
+        internal void Remove(PoolableObject poolObj) => _pool.Remove(poolObj);
+
+        internal int SetAllAvailable()
+        {
+            var inUse = GetAllObjects(includeInactiveObjects: false);
+            Array.ForEach(inUse, Park);
+            return inUse.Length;
+        }
+
+        internal PoolableObject[] GetAllObjects(bool includeInactiveObjects) =>
+            [.. _pool.Where(copy => copy.IsAlive() && (includeInactiveObjects || !copy.IsAvailableForPooling))];
+
+        internal void Park(PoolableObject copy)
+        {
+            if (copy.IsAvailableForPooling)
+                return;
+
+            copy.IsAvailableForPooling = true;
+            copy.DestroyMessageFromPoolController = copy.SendAwakeStartOnDestroyMessage;
+            copy.Transform.SetParent(null);
+            Dismiss(copy.SceneObject, copy);
+
+            // An inactive copy heard nothing, and must not mistake its real destruction for this one.
+            copy.DestroyMessageFromPoolController = false;
+            copy.SceneObject.SetActive(false);
+            copy.Transform.SetParent(PoolParentDummy, keepWorldPose: false);
+        }
+
+        private static void Dismiss(SceneObject part, PoolableObject copy)
+        {
+            using var children = ScratchList<Transform>.Rent();
+            children.Items.AddRange(part.Transform.Children);
+            foreach (var child in children.Items)
+            {
+                if (child.GetComponent<PoolableObject>() is { MyPool: { } pool } nested)
+                    pool.Park(nested);
+                else
+                    Dismiss(child.SceneObject, copy);
+            }
+
+            if (copy.SendAwakeStartOnDestroyMessage)
+                Replay(part, "OnDestroy", includeChildren: false);
+
+            if (copy.SendPoolableActivateDeactivateMessages)
+                part.SendMessage(nameof(IPoolableActivationHandler.OnPoolableObjectDeactivated));
+        }
+
+        /// <summary>The engine's own components are left out: being enabled and disabled is all that they need.</summary>
+        private static void Replay(SceneObject target, string step, bool includeChildren)
+        {
+            if (!target.ActiveInHierarchy)
+                return;
+
+            using var behaviours = ScratchList<Behaviour>.Rent();
+            foreach (var behaviour in includeChildren ? target.CollectInChildren(behaviours.Items) : target.Collect(behaviours.Items))
+            {
+                if (behaviour.IsAlive() && behaviour.GetType().Assembly != typeof(Behaviour).Assembly)
+                    Messages.TryCall(behaviour, step, null);
+            }
+        }
+
+        private void TakeOut(PoolableObject copy, Vector3 position, Quaternion rotation)
+        {
+            copy.UsageCount++;
+            copy.IsAvailableForPooling = false;
+            copy.Transform.SetParent(null, keepWorldPose: false);
+            copy.Transform.SetPositionAndRotation(position, rotation);
+            copy.Transform.LocalScale = template.Transform.LocalScale;
+            copy.SceneObject.SetActive(true);
+            if (copy.SendAwakeStartOnDestroyMessage)
+            {
+                Replay(copy.SceneObject, "OnWake", includeChildren: true);
+                if (copy.WasStartCalledByEngine)
+                    Replay(copy.SceneObject, "OnStart", includeChildren: true);
+            }
+
+            if (copy.SendPoolableActivateDeactivateMessages)
+                copy.SceneObject.BroadcastMessage(nameof(IPoolableActivationHandler.OnPoolableObjectActivated));
+        }
+
+        private PoolableObject CreateCopy(Vector3 position, Quaternion rotation)
+        {
+            var copy = Copy(template, position, rotation).GetComponent<PoolableObject>()!;
+            copy.MyPool = this;
+            copy.CreatedWithPoolController = true;
+            copy.SerialNumber = ++GlobalSerialNumber;
+            copy.UsageCount++;
+            if (copy.DoNotDestroyOnLoad)
+                World.KeepAcrossLoads(copy.SceneObject);
+
+            _pool.Add(copy);
+            copy.SceneObject.BroadcastMessage("OnPoolableInstanceAwake");
+            return copy;
+        }
+
+        private Transform CreateHolder()
+        {
+            var holder = new SceneObject($"POOL:{template.Name}");
+            holder.SetActive(false);
+            if (_templatePoolObj.DoNotDestroyOnLoad)
+                World.KeepAcrossLoads(holder);
+
+            return holder.Transform;
+        }
+    }
+}
