@@ -1,3 +1,5 @@
+using Kestrel.Utils;
+
 namespace Kestrel.BriskActionGraph;
 
 /// <summary>Destroys a scene object at the end of the frame.</summary>

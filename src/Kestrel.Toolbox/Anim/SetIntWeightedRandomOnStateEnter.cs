@@ -1,4 +1,5 @@
 using Kestrel.Engine.Animation;
+using Kestrel.Utils.Rand.Weighted;
 
 namespace Kestrel.Anim;
 

@@ -39,12 +39,6 @@ public static partial class BriskExtensions
 
     public static Vector2 ToVector2(this Vector3 v) => v.XY;
 
-    public static Vector3 SetX(this Vector3 v, float x) => v.WithX(x);
-
-    public static Vector3 SetY(this Vector3 v, float y) => v.WithY(y);
-
-    public static Vector3 SetZ(this Vector3 v, float z) => v.WithZ(z);
-
     public static Rect ToRect(this Bounds b) => new(b.Min.XY, b.Size.XY);
 
     /// <summary>Whether the boxes overlap or touch when z is ignored.</summary>

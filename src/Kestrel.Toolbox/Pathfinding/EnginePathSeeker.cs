@@ -11,5 +11,6 @@ public sealed class EnginePathSeeker : BriskComponent, IPathSeeker
 
     public bool ValidPath(IPath? path) => path is EnginePath;
 
-    public void CalculatePath(IPath path) => EnginePath.CalculatePath(EntityRoot.Transform.Position, path, _areaMask);
+    public void CalculatePath(IPath path) =>
+        EnginePath.CalculatePath((EntityRoot ?? SceneObject).Transform.Position, path, _areaMask);
 }

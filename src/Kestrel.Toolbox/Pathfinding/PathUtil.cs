@@ -28,7 +28,7 @@ public static class PathUtil
         var nearest = float.PositiveInfinity;
         for (var i = Math.Max(currentIndex, 0); i < waypoints.Count; i++)
         {
-            var distance = (waypoints[i] - currentPosition).SetY(0).LengthSquared();
+            var distance = (waypoints[i] - currentPosition).WithY(0).LengthSquared();
             if (distance < nearest)
                 (nearest, currentIndex) = (distance, i);
         }

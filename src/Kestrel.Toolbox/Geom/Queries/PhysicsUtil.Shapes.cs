@@ -6,12 +6,12 @@ namespace Kestrel.Geom;
 // Queries with any shape, with a collider, and in fans.
 public static partial class PhysicsUtil
 {
-    public static bool CheckGeom(IPhysicsObject geom, TriggerQuery query = default) => CheckGeom(geom, AllLayers, query);
+    public static bool CheckGeom(IPhysicsObject? geom, TriggerQuery query = default) => CheckGeom(geom, AllLayers, query);
 
-    public static bool CheckGeom(IPhysicsObject geom, int layerMask, TriggerQuery query = default) =>
+    public static bool CheckGeom(IPhysicsObject? geom, int layerMask, TriggerQuery query = default) =>
         Required(geom).TestOverlap(layerMask, query);
 
-    public static Collider[] OverlapGeom(IPhysicsObject geom, int layerMask = AllLayers, TriggerQuery query = default)
+    public static Collider[] OverlapGeom(IPhysicsObject? geom, int layerMask = AllLayers, TriggerQuery query = default)
     {
         using var found = ScratchList<Collider>.Rent();
         OverlapGeom(geom, found.Items, layerMask, query);
@@ -19,51 +19,51 @@ public static partial class PhysicsUtil
     }
 
     public static int OverlapGeom(
-        IPhysicsObject geom, ICollection<Collider> results, int layerMask = AllLayers, TriggerQuery query = default) =>
+        IPhysicsObject? geom, ICollection<Collider> results, int layerMask = AllLayers, TriggerQuery query = default) =>
         Required(geom).Overlap(results, layerMask, query);
 
-    public static bool Cast(IPhysicsObject geom, Vector3 dir, TriggerQuery query = default) =>
+    public static bool Cast(IPhysicsObject? geom, Vector3 dir, TriggerQuery query = default) =>
         Cast(geom, dir, out _, Unlimited, AllLayers, query);
 
-    public static bool Cast(IPhysicsObject geom, Vector3 dir, float dist, TriggerQuery query = default) =>
+    public static bool Cast(IPhysicsObject? geom, Vector3 dir, float dist, TriggerQuery query = default) =>
         Cast(geom, dir, out _, dist, AllLayers, query);
 
-    public static bool Cast(IPhysicsObject geom, Vector3 dir, float dist, int layerMask, TriggerQuery query = default) =>
+    public static bool Cast(IPhysicsObject? geom, Vector3 dir, float dist, int layerMask, TriggerQuery query = default) =>
         Cast(geom, dir, out _, dist, layerMask, query);
 
-    public static bool Cast(IPhysicsObject geom, Vector3 dir, out CastHit hitInfo, TriggerQuery query = default) =>
+    public static bool Cast(IPhysicsObject? geom, Vector3 dir, out CastHit hitInfo, TriggerQuery query = default) =>
         Cast(geom, dir, out hitInfo, Unlimited, AllLayers, query);
 
-    public static bool Cast(IPhysicsObject geom, Vector3 dir, out CastHit hitInfo, float dist, TriggerQuery query = default) =>
+    public static bool Cast(IPhysicsObject? geom, Vector3 dir, out CastHit hitInfo, float dist, TriggerQuery query = default) =>
         Cast(geom, dir, out hitInfo, dist, AllLayers, query);
 
     public static bool Cast(
-        IPhysicsObject geom, Vector3 dir, out CastHit hitInfo, float dist, int layerMask, TriggerQuery query = default) =>
+        IPhysicsObject? geom, Vector3 dir, out CastHit hitInfo, float dist, int layerMask, TriggerQuery query = default) =>
         Required(geom).Cast(dir, out hitInfo, dist, layerMask, query);
 
-    public static CastHit[] CastAll(IPhysicsObject geom, Vector3 dir, TriggerQuery query = default) =>
+    public static CastHit[] CastAll(IPhysicsObject? geom, Vector3 dir, TriggerQuery query = default) =>
         CastAll(geom, dir, Unlimited, AllLayers, query);
 
-    public static CastHit[] CastAll(IPhysicsObject geom, Vector3 dir, float dist, TriggerQuery query = default) =>
+    public static CastHit[] CastAll(IPhysicsObject? geom, Vector3 dir, float dist, TriggerQuery query = default) =>
         CastAll(geom, dir, dist, AllLayers, query);
 
     public static CastHit[] CastAll(
-        IPhysicsObject geom, Vector3 dir, float dist, int layerMask, TriggerQuery query = default)
+        IPhysicsObject? geom, Vector3 dir, float dist, int layerMask, TriggerQuery query = default)
     {
         using var found = ScratchList<CastHit>.Rent();
         CastAll(geom, dir, found.Items, dist, layerMask, query);
         return [.. found.Items];
     }
 
-    public static int CastAll(IPhysicsObject geom, Vector3 dir, ICollection<CastHit> results, TriggerQuery query = default) =>
+    public static int CastAll(IPhysicsObject? geom, Vector3 dir, ICollection<CastHit> results, TriggerQuery query = default) =>
         CastAll(geom, dir, results, Unlimited, AllLayers, query);
 
     public static int CastAll(
-        IPhysicsObject geom, Vector3 dir, ICollection<CastHit> results, float dist, TriggerQuery query = default) =>
+        IPhysicsObject? geom, Vector3 dir, ICollection<CastHit> results, float dist, TriggerQuery query = default) =>
         CastAll(geom, dir, results, dist, AllLayers, query);
 
     public static int CastAll(
-        IPhysicsObject geom,
+        IPhysicsObject? geom,
         Vector3 dir,
         ICollection<CastHit> results,
         float dist,
@@ -99,12 +99,12 @@ public static partial class PhysicsUtil
     }
 
     public static bool RadialCast(
-        IPhysicsObject geom, ICollection<CastHit> results, float dist, int detail, int layerMask, TriggerQuery query = default) =>
+        IPhysicsObject? geom, ICollection<CastHit> results, float dist, int detail, int layerMask, TriggerQuery query = default) =>
         RadialCast(geom, results, dist, detail, layerMask, Vector2.Right, query);
 
     /// <summary>A fan in the plane of x and y.</summary>
     public static bool RadialCast(
-        IPhysicsObject geom,
+        IPhysicsObject? geom,
         ICollection<CastHit> results,
         float dist,
         int detail,
@@ -115,7 +115,7 @@ public static partial class PhysicsUtil
 
     /// <summary>Sweeps the shape in <paramref name="detail"/> directions, spread evenly over a full turn.</summary>
     public static bool RadialCast(
-        IPhysicsObject geom,
+        IPhysicsObject? geom,
         ICollection<CastHit> results,
         float dist,
         int detail,
@@ -133,15 +133,15 @@ public static partial class PhysicsUtil
     }
 
     public static CastHit[] RadialCast(
-        IPhysicsObject geom, float dist, int detail, int layerMask, TriggerQuery query = default) =>
+        IPhysicsObject? geom, float dist, int detail, int layerMask, TriggerQuery query = default) =>
         RadialCast(geom, dist, detail, layerMask, Vector2.Right, query);
 
     public static CastHit[] RadialCast(
-        IPhysicsObject geom, float dist, int detail, int layerMask, Vector2 initialAxis, TriggerQuery query = default) =>
+        IPhysicsObject? geom, float dist, int detail, int layerMask, Vector2 initialAxis, TriggerQuery query = default) =>
         RadialCast(geom, dist, detail, layerMask, initialAxis.WithZ(0), Vector3.Forward, query);
 
     public static CastHit[] RadialCast(
-        IPhysicsObject geom,
+        IPhysicsObject? geom,
         float dist,
         int detail,
         int layerMask,

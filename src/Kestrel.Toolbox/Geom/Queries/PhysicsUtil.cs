@@ -65,7 +65,7 @@ public static partial class PhysicsUtil
         Quaternion orientation,
         int layerMask = AllLayers,
         TriggerQuery query = default) =>
-        OverlapShape(ConvexShape.Box(center, halfExtents, orientation), results, layerMask, query);
+        OverlapInto(ConvexShape.Box(center, halfExtents, orientation), results, layerMask, query);
 
     public static int BoxCastAll(
         Vector3 center,
@@ -76,11 +76,11 @@ public static partial class PhysicsUtil
         float maxDistance = Unlimited,
         int layerMask = AllLayers,
         TriggerQuery query = default) =>
-        CastShape(ConvexShape.Box(center, halfExtents, orientation), direction, results, maxDistance, layerMask, query);
+        CastInto(ConvexShape.Box(center, halfExtents, orientation), direction, results, maxDistance, layerMask, query);
 
     public static int OverlapSphere(
         Vector3 center, float radius, ICollection<Collider> results, int layerMask = AllLayers, TriggerQuery query = default) =>
-        OverlapShape(ConvexShape.Sphere(center, radius), results, layerMask, query);
+        OverlapInto(ConvexShape.Sphere(center, radius), results, layerMask, query);
 
     public static int SphereCastAll(
         Vector3 center,
@@ -90,7 +90,7 @@ public static partial class PhysicsUtil
         float maxDistance = Unlimited,
         int layerMask = AllLayers,
         TriggerQuery query = default) =>
-        CastShape(ConvexShape.Sphere(center, radius), direction, results, maxDistance, layerMask, query);
+        CastInto(ConvexShape.Sphere(center, radius), direction, results, maxDistance, layerMask, query);
 
     public static int OverlapCapsule(
         Vector3 point1,
@@ -98,7 +98,7 @@ public static partial class PhysicsUtil
         float radius,
         ICollection<Collider> results,
         int layerMask = AllLayers,
-        TriggerQuery query = default) => OverlapShape(ConvexShape.Capsule(point1, point2, radius), results, layerMask, query);
+        TriggerQuery query = default) => OverlapInto(ConvexShape.Capsule(point1, point2, radius), results, layerMask, query);
 
     public static int CapsuleCastAll(
         Vector3 point1,
@@ -109,20 +109,20 @@ public static partial class PhysicsUtil
         float maxDistance = Unlimited,
         int layerMask = AllLayers,
         TriggerQuery query = default) =>
-        CastShape(ConvexShape.Capsule(point1, point2, radius), direction, results, maxDistance, layerMask, query);
+        CastInto(ConvexShape.Capsule(point1, point2, radius), direction, results, maxDistance, layerMask, query);
 
     /// <summary>The normal of the face that was struck, where a sweep reported a rounded one.</summary>
     public static Vector3 RepairHitSurfaceNormal(CastHit hit, int layerMask) =>
         PhysicsWorld.Raycast(hit.Point + hit.Normal * 0.01f, -hit.Normal, out var face, 0.011f, layerMask) ? face.Normal : hit.Normal;
 
-    private static int OverlapShape(in ConvexShape shape, ICollection<Collider> results, int layerMask, TriggerQuery query)
+    internal static int OverlapInto(this ConvexShape shape, ICollection<Collider> results, int layerMask, TriggerQuery query)
     {
         var buffer = results as Collider[] ?? NonAllocColliderBuffer;
         return Deliver(buffer, PhysicsWorld.Overlap(shape, buffer, layerMask, query), results);
     }
 
-    private static int CastShape(
-        in ConvexShape shape,
+    internal static int CastInto(
+        this ConvexShape shape,
         Vector3 direction,
         ICollection<CastHit> results,
         float maxDistance,

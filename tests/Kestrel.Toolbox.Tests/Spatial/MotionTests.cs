@@ -1,0 +1,72 @@
+using Kestrel.Motion;
+using Kestrel.Pathfinding;
+
+namespace Kestrel.Toolbox.Tests.Spatial;
+
+public sealed class MotionTests : EngineTest
+{
+    [Fact]
+    public void A_spring_pulls_towards_rest_and_stays_finite_when_pushed_in_a_pause()
+    {
+        var moved = new SceneObject().Transform;
+        moved.Position = Vector3.Right;
+        var spring = new Spring(moved, Spring.UpdateMode.Position);
+
+        spring.FixedUpdate();
+        Clock.TimeScale = 0;
+        spring.AddForce(Vector3.One);
+        spring.FixedUpdate();
+
+        Assert.Equal(new Vector3(0.625f, 0, 0), moved.Position);
+    }
+
+    [Fact]
+    public void A_bob_stands_still_while_disabled_and_is_no_faster_for_being_toggled()
+    {
+        var (steady, toggled) = (Spawn<Bob>(), Spawn<Bob>());
+        for (var i = 0; i < 20; i++)
+            toggled.Enabled = !toggled.Enabled;
+
+        RunFrames(10);
+        var height = steady.Transform.Position.Y;
+        toggled.Enabled = false;
+        RunFrames(10);
+
+        Assert.True(height > 0);
+        Assert.Equal(height, toggled.Transform.Position.Y);
+    }
+
+    [Fact]
+    public void Noise_is_zero_on_the_lattice_and_continuous_across_it()
+    {
+        var noise = new Perlin();
+
+        Assert.Equal(0, noise.Noise(3) + noise.Noise(3, -4) + noise.Noise(3, -4, 255));
+        Assert.NotEqual(0, noise.Noise(0.3f, 0.6f, 0.2f));
+        Assert.Equal(noise.Noise(0.999f, 0.6f, 0.2f), noise.Noise(1.001f, 0.6f, 0.2f), 0.02f);
+    }
+
+    [Theory]
+    [InlineData(-1, -3, 0)]
+    [InlineData(0, 0, 1)]
+    [InlineData(3.9f, 0, 2)]
+    [InlineData(0, 2, 2)]
+    public void Steering_skips_to_the_nearest_waypoint_and_never_goes_back(float x, int index, int expected)
+    {
+        var path = new FixedPath([Vector3.Zero, new(2, 0, 0), new(4, 0, 0), new(6, 0, 0)]);
+
+        Assert.Equal(path.Waypoints[expected], path.GetBestTarget(new Vector3(x, 0, 0), ref index));
+        Assert.Equal(expected, index);
+    }
+
+    [Fact]
+    public void A_path_agent_without_a_mesh_agent_warns_and_refuses()
+    {
+        var agent = Spawn<EngineStandardPathAgent>();
+
+        ExpectLog(LogLevel.Warning, "No MeshAgent");
+        Assert.Throws<InvalidOperationException>(() => agent.PathTo(new FixedPath([])));
+    }
+
+    private sealed record FixedPath(IReadOnlyList<Vector3> Waypoints, PathCalculateStatus Status = PathCalculateStatus.Success) : IPath;
+}
