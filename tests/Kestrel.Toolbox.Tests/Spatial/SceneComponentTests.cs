@@ -1,3 +1,4 @@
+using Kestrel.Dynamic;
 using Kestrel.Engine.Animation;
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Rendering;
@@ -55,7 +56,7 @@ public sealed class SceneComponentTests : EngineTest
         var view = RectTransform.Create("View");
         var content = RectTransform.Create("Content", view);
         content.SceneObject.AddComponent<FixedHeight>().Height = contentHeight;
-        view.SceneObject.AddComponent<ScrollView>(scroll => (scroll.Content, scroll.Viewport) = (content, view));
+        view.SceneObject.AddComponent<ScrollView>(scroll => DynamicUtil.SetValue(scroll, "_content", content));
         var element = view.SceneObject.AddComponent<VerticalScrollLayoutElement>();
         element.MaxHeight = 200;
         element.ScrollHandleImage = RectTransform.Create("Handle", view).SceneObject.AddComponent<Image>();
