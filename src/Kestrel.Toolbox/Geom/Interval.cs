@@ -36,7 +36,8 @@ public struct Interval(float a, float b)
     public static Interval MinMax(float min, float max) => new(min, max);
 
     /// <summary>The smallest interval that covers both.</summary>
-    public static Interval Concat(Interval a, Interval b) => new(float.MinNumber(a._min, b._min), float.MaxNumber(a._max, b._max));
+    public static Interval Concat(Interval a, Interval b) =>
+        new(float.MinNumber(a._min, b._min), float.MaxNumber(a._max, b._max));
 
     public void Concat(Interval other) => this += other;
 

@@ -13,7 +13,8 @@ public struct Line(Vector3 p, Vector3 d)
         set => _dir = value.Normalized;
     }
 
-    public static Vector3 ClosestPoint(Line line, Vector3 point) => line.Point + line._dir * Vector3.Dot(point - line.Point, line._dir);
+    public static Vector3 ClosestPoint(Line line, Vector3 point) =>
+        line.Point + line._dir * Vector3.Dot(point - line.Point, line._dir);
 
     /// <summary>False for lines that are parallel or pass each other by.</summary>
     public static bool Intersection(Line line1, Line line2, out Vector3 point)

@@ -31,7 +31,8 @@ public struct Trans(Vector3 pos, Quaternion rot, Vector3 sc)
     public readonly Vector3 Right => Rotation * Vector3.Right;
 
     /// <summary>Combines the three fields one by one. For a pose within another, use <c>TransformTrans</c>.</summary>
-    public static Trans operator *(Trans t1, Trans t2) => new(t1.Position + t2.Position, t1.Rotation * t2.Rotation, t1.Scale * t2.Scale);
+    public static Trans operator *(Trans t1, Trans t2) =>
+        new(t1.Position + t2.Position, t1.Rotation * t2.Rotation, t1.Scale * t2.Scale);
 
     public static Trans operator +(Trans t, Vector3 v) => t with { Position = t.Position + v };
 
@@ -63,7 +64,8 @@ public struct Trans(Vector3 pos, Quaternion rot, Vector3 sc)
 
     public static Trans GetLocal(Transform trans) => new(trans.LocalPosition, trans.LocalRotation, trans.LocalScale);
 
-    public static bool IsNaN(Trans t) => VectorUtil.IsNaN(t.Position) || VectorUtil.IsNaN(t.Scale) || QuaternionUtil.IsNaN(t.Rotation);
+    public static bool IsNaN(Trans t) =>
+        VectorUtil.IsNaN(t.Position) || VectorUtil.IsNaN(t.Scale) || QuaternionUtil.IsNaN(t.Rotation);
 
     /// <summary>Only the scale stops at the ends.</summary>
     public static Trans Lerp(Trans start, Trans end, float t) => new(

@@ -79,7 +79,8 @@ public partial class GridGraph<T>
         return GetNeighbours(x, y, sides, buffer);
     }
 
-    public IEnumerable<T> GetNeighbours(T node, GridNeighbour sides) => Locate(node) is { } index ? GetNeighbours(index, sides) : [];
+    public IEnumerable<T> GetNeighbours(T node, GridNeighbour sides) =>
+        Locate(node) is { } index ? GetNeighbours(index, sides) : [];
 
     public int GetNeighbours(T node, GridNeighbour sides, ICollection<T> buffer) =>
         Locate(node) is { } index ? GetNeighbours(index, sides, buffer) : 0;
@@ -90,7 +91,8 @@ public partial class GridGraph<T>
             ? Array.Find(Clockwise, side => Comparer.Equals(GetNeighbour(index, side), to))
             : GridNeighbour.None;
 
-    private int? Locate(T node) => IndexOf(node ?? throw new ArgumentNullException(nameof(node))) is >= 0 and var index ? index : null;
+    private int? Locate(T node) =>
+        IndexOf(node ?? throw new ArgumentNullException(nameof(node))) is >= 0 and var index ? index : null;
 
     private int Checked(int index) => index >= 0 && index < Count ? index : throw new IndexOutOfRangeException();
 

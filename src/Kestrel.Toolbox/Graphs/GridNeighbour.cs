@@ -28,7 +28,8 @@ public static class GridNeighbourUtil
     public static GridNeighbour Opposite(this GridNeighbour side) => side.Rotate(4);
 
     /// <summary>Clockwise, in eighths of a circle.</summary>
-    public static GridNeighbour Rotate(this GridNeighbour side, int turns) => (GridNeighbour)byte.RotateLeft((byte)side, turns & 7);
+    public static GridNeighbour Rotate(this GridNeighbour side, int turns) =>
+        (GridNeighbour)byte.RotateLeft((byte)side, turns & 7);
 
     /// <summary>The first direction clockwise. A run that passes through north starts where the run does.</summary>
     public static GridNeighbour FirstSide(this GridNeighbour side)

@@ -12,7 +12,8 @@ public abstract class PathResolver<T>(IGraph<T> graph, IHeuristic<T> heuristic) 
         new(-1, () => new VertexInfo(), vertex => (vertex.Node, vertex.Next, vertex.IsClosed) = (null!, null, false));
 
     // The heap keeps its greatest on top, so the cheaper vertex ranks higher.
-    private static readonly Comparer<VertexInfo> VertexComparer = Comparer<VertexInfo>.Create((x, y) => y.Total.CompareTo(x.Total));
+    private static readonly Comparer<VertexInfo> VertexComparer = Comparer<VertexInfo>.Create((x, y) =>
+        y.Total.CompareTo(x.Total));
 
     private readonly BinaryHeap<VertexInfo> _open = new(graph.Count, VertexComparer);
     private readonly Dictionary<T, VertexInfo> _tracked = [];

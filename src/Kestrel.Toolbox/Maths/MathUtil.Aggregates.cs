@@ -28,7 +28,8 @@ public static partial class MathUtil
     public static float Product(float[]? arr) => Product<float>(arr);
 
     /// <summary>NaN for a missing sequence, but 1 for an empty one.</summary>
-    public static float Product(IEnumerable<float>? coll) => coll?.Aggregate(1f, (product, value) => product * value) ?? float.NaN;
+    public static float Product(IEnumerable<float>? coll) =>
+        coll?.Aggregate(1f, (product, value) => product * value) ?? float.NaN;
 
     public static float Average<T>(params T[] values) where T : INumber<T>
     {

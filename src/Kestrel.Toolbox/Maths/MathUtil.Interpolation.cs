@@ -31,9 +31,11 @@ public static partial class MathUtil
     /// <summary>How far the value is from the minimum towards the maximum, as a fraction. 0 for an empty range.</summary>
     public static float PercentageMinMax(float value, float max, float min = 0) => max == min ? 0 : LinMapTo01(min, max, value);
 
-    public static float PercentageOffMinMax(float value, float max, float min = 0) => max == min ? 0 : LinMapTo01(max, min, value);
+    public static float PercentageOffMinMax(float value, float max, float min = 0) =>
+        max == min ? 0 : LinMapTo01(max, min, value);
 
-    public static float ScaleInputBySymmetricCurve(float input, Curve curve) => Maths.Sign(input) * curve.Evaluate(MathF.Abs(input));
+    public static float ScaleInputBySymmetricCurve(float input, Curve curve) =>
+        Maths.Sign(input) * curve.Evaluate(MathF.Abs(input));
 
     public static float ScaleInputByAsymmetricCurve(float input, Curve curve) => curve.Evaluate(input);
 }

@@ -62,7 +62,8 @@ public static partial class MathUtil
 
     public static bool FuzzyLessThan(float a, float b, bool exclusive) => FuzzyLessThan(a, b, Epsilon, exclusive);
 
-    public static bool FuzzyLessThan(float a, float b, float epsilon, bool exclusive) => a < (exclusive ? b - epsilon : b + epsilon);
+    public static bool FuzzyLessThan(float a, float b, float epsilon, bool exclusive) =>
+        a < (exclusive ? b - epsilon : b + epsilon);
 
     public static bool FuzzyGreaterThan(float a, float b, bool exclusive) => FuzzyGreaterThan(a, b, Epsilon, exclusive);
 

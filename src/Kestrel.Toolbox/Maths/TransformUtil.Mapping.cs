@@ -7,7 +7,8 @@ public static partial class TransformUtil
 {
     public static Vector3 ParentTransformPoint(this Transform t, Vector3 pnt) => t.Parent?.TransformPoint(pnt) ?? pnt;
 
-    public static Vector3 ParentInverseTransformPoint(this Transform t, Vector3 pnt) => t.Parent?.InverseTransformPoint(pnt) ?? pnt;
+    public static Vector3 ParentInverseTransformPoint(this Transform t, Vector3 pnt) =>
+        t.Parent?.InverseTransformPoint(pnt) ?? pnt;
 
     public static Vector3 ScaleVector(this Matrix4 m, Vector3 v) => v * m.GetScale();
 

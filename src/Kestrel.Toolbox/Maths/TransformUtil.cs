@@ -14,7 +14,8 @@ public static partial class TransformUtil
 
     public static Matrix4 GetMatrix(this Transform trans) => trans.LocalToWorld;
 
-    public static Matrix4 GetRelativeMatrix(this Transform trans, Transform relativeTo) => relativeTo.WorldToLocal * trans.LocalToWorld;
+    public static Matrix4 GetRelativeMatrix(this Transform trans, Transform relativeTo) =>
+        relativeTo.WorldToLocal * trans.LocalToWorld;
 
     public static Matrix4 GetLocalMatrix(this Transform trans) => Trans.GetLocal(trans).Matrix;
 
@@ -23,7 +24,8 @@ public static partial class TransformUtil
     public static Quaternion GetRotation(this Matrix4 m) => m.Rotation;
 
     /// <summary>The lengths of the first three columns, so never negative.</summary>
-    public static Vector3 GetScale(this Matrix4 m) => new(m.GetColumn(0).Length(), m.GetColumn(1).Length(), m.GetColumn(2).Length());
+    public static Vector3 GetScale(this Matrix4 m) =>
+        new(m.GetColumn(0).Length(), m.GetColumn(1).Length(), m.GetColumn(2).Length());
 
     public static Vector3 GetRelativePosition(this Transform trans, Transform relativeTo) =>
         relativeTo.InverseTransformPoint(trans.Position);

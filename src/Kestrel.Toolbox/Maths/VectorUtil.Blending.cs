@@ -9,7 +9,8 @@ public static partial class VectorUtil
 
     public static Vector4 Lerp(Vector4 a, Vector4 b, float t) => a + (b - a) * t;
 
-    public static Vector2 SpeedLerp(Vector2 a, Vector2 b, float speed, float dt) => SpeedLerp(a.WithZ(0), b.WithZ(0), speed, dt).XY;
+    public static Vector2 SpeedLerp(Vector2 a, Vector2 b, float speed, float dt) =>
+        SpeedLerp(a.WithZ(0), b.WithZ(0), speed, dt).XY;
 
     public static Vector3 SpeedLerp(Vector3 a, Vector3 b, float speed, float dt) =>
         speed * dt > Vector3.Distance(a, b) ? b : a + (b - a).Normalized * (speed * dt);

@@ -37,7 +37,8 @@ public static class RandomUtil
         return (VectorUtil.AngleToVector2(rng.Radian(), useRadians: true) * sin).WithZ(cos);
     }
 
-    public static Vector2 OnUnitCircle(this IRandom rng) => VectorUtil.AngleToVector2(rng.Radian(), useRadians: true, yDominant: true);
+    public static Vector2 OnUnitCircle(this IRandom rng) =>
+        VectorUtil.AngleToVector2(rng.Radian(), useRadians: true, yDominant: true);
 
     /// <summary>Denser towards the centre.</summary>
     public static Vector3 InsideUnitSphere(this IRandom rng) => rng.OnUnitSphere() * rng.Next();

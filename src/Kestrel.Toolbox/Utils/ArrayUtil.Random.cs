@@ -67,7 +67,8 @@ public static partial class ArrayUtil
         _ => lst.Shuffled(rng).FirstOrDefault(),
     };
 
-    public static IEnumerable<T> PickRandom<T>(this IEnumerable<T> lst, int count, IRandom? rng = null) => lst.Shuffled(rng).Take(count);
+    public static IEnumerable<T> PickRandom<T>(this IEnumerable<T> lst, int count, IRandom? rng = null) =>
+        lst.Shuffled(rng).Take(count);
 
     /// <summary>The first infinite weight wins outright. If nothing has a weight above 0, the first element is taken.</summary>
     public static T? PickRandom<T>(this IEnumerable<T> lst, Func<T, float> weightPredicate, IRandom? rng = null)

@@ -62,7 +62,8 @@ public struct Capsule(Vector3 start, Vector3 end, float radius) : IPhysicsGeom, 
         return known || local ? Scaled(cap, local, axis, cap.Transform.GetAxis(axis, local), cap.Height, cap.Radius) : default;
     }
 
-    public static Capsule FromCollider(Collider? c, bool local = false) => FromCollider(c, GeomUtil.DefaultBoundingSphereAlgorithm, local);
+    public static Capsule FromCollider(Collider? c, bool local = false) =>
+        FromCollider(c, GeomUtil.DefaultBoundingSphereAlgorithm, local);
 
     /// <summary>Anything but a capsule collider gives its bounding sphere.</summary>
     public static Capsule FromCollider(Collider? c, BoundingSphereAlgorithm algorithm, bool local = false)

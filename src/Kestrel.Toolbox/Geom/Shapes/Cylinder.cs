@@ -36,7 +36,8 @@ public struct Cylinder(Vector3 start, Vector3 end, float radius) : IGeom
         set => _spine = _spine.WithLength(value);
     }
 
-    public static bool ContainsPoint(Vector3 start, Vector3 end, float radius, Vector3 pnt) => ContainsPoint(start, end, radius, 0, pnt);
+    public static bool ContainsPoint(Vector3 start, Vector3 end, float radius, Vector3 pnt) =>
+        ContainsPoint(start, end, radius, 0, pnt);
 
     /// <summary>For a tube, which is hollow within <paramref name="innerRadius"/>.</summary>
     public static bool ContainsPoint(Vector3 start, Vector3 end, float radius, float innerRadius, Vector3 pnt) =>

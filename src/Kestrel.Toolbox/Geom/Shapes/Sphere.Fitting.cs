@@ -30,7 +30,8 @@ public partial struct Sphere
             ? FromPoints(mesh.Vertices.Select(transform.Matrix.MultiplyPoint), algorithm)
             : default;
 
-    public static Sphere FromCollider(Collider? c, bool local = false) => FromCollider(c, GeomUtil.DefaultBoundingSphereAlgorithm, local);
+    public static Sphere FromCollider(Collider? c, bool local = false) =>
+        FromCollider(c, GeomUtil.DefaultBoundingSphereAlgorithm, local);
 
     public static Sphere FromCollider(Collider? c, BoundingSphereAlgorithm algorithm, bool local = false)
     {

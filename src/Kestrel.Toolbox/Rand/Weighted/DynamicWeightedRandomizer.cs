@@ -186,7 +186,8 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
         link = child;
     }
 
-    private int GetNumLayers(Node node) => node == _sentinel ? 0 : 1 + Math.Max(GetNumLayers(node.Left), GetNumLayers(node.Right));
+    private int GetNumLayers(Node node) =>
+        node == _sentinel ? 0 : 1 + Math.Max(GetNumLayers(node.Left), GetNumLayers(node.Right));
 
     private bool DebugCheckNode(Node node) =>
         node == _sentinel
