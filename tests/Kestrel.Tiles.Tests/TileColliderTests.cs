@@ -38,11 +38,14 @@ public sealed class TileColliderTests : TileTest
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(30, 90)]
-    public void A_gate_blocks_opens_and_blocks_again_between_its_walls(float regionX, float regionYaw)
+    [InlineData(0, 0, "Solid", 0.5f)]   // walked on top of its own box
+    [InlineData(30, 90, "Solid", 0.5f)]
+    [InlineData(0, 0, "Block", -0.5f)]  // walked inside its cell
+    [InlineData(30, 90, "Block", -0.5f)]
+    public void A_gate_blocks_opens_and_blocks_again_between_its_walls(
+        float regionX, float regionYaw, string archetype, float floor)
     {
-        var region = Region(5, 1, "Solid");
+        var region = Region(5, 1, archetype);
         (region.Position, region.Rotation) = (new(regionX, 0, 0), Quaternion.Euler(0, regionYaw, 0));
         Enclose(region);
         var gate = region.Tiles[2];
@@ -51,7 +54,7 @@ public sealed class TileColliderTests : TileTest
         foreach (var isOpen in new[] { false, true, false, true })
         {
             gate.IsModelWalkable = isOpen;
-            var start = region.Position.WithY(0.5f);
+            var start = region.Position.WithY(floor);
             var walker = Walker(start);
             var push = along * 6 + across * 3;
 
