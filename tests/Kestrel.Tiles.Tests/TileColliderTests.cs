@@ -84,6 +84,26 @@ public sealed class TileColliderTests : TileTest
     }
 
     [Fact]
+    public void A_tile_is_blocked_and_opened_where_it_lies_in_tiles_of_any_size()
+    {
+        var model = LoadAsset<TileColliderModel>("TileColliderModel: { tileEditor3DSettings: Settings, tileSize: 2 }");
+        var region = Region(1, 1);
+        region.Position = new Vector3(20, 0, 0);
+        model.RegionModels.Add(region);
+        var view = TileColliderView.AddTo(new SceneObject(), model);
+        view.GenerateColliders(0);
+        var generated = view.GetComponentsInChildren<BoxCollider>();
+
+        region.Tiles[0].IsModelWalkable = false;
+        var column = view.GetComponentsInChildren<BoxCollider>().Except(generated);
+        Assert.Equal([new(20, 0, 0), new(20, 2, 0), new(20, 4, 0)], column.Select(box => box.Transform.Position));
+
+        region.Tiles[0].IsModelWalkable = true;
+        RunFrames();
+        Assert.Equal(generated, view.GetComponentsInChildren<BoxCollider>());
+    }
+
+    [Fact]
     public void A_tile_can_be_blocked_after_the_colliders_were_cleared()
     {
         var region = Region(1, 1);
