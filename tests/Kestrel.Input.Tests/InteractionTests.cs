@@ -43,6 +43,20 @@ public sealed class InteractionTests : InputTest
     }
 
     [Theory]
+    [InlineData(2, false)] // exactly its length is not yet past it
+    [InlineData(3, true)]
+    public void A_hold_is_reached_once_it_has_passed_its_length(int frames, bool completes)
+    {
+        Host.FrameTime = 0.25;
+        Start("Button", "Button", "inputDefinition: Use, inputType: Hold, holdTime: 0.5");
+
+        Host.Input.Hold(Key.E);
+        Feed(frames);
+
+        Assert.Equal(completes, _runner.IsComplete);
+    }
+
+    [Theory]
     [InlineData("Button", "inputDefinition: Use", Key.E, true)]
     [InlineData("Button", "inputDefinition: Use", Key.X, false)]
     [InlineData("Swipe2D", "inputDefinition: Move, targetAxisDirection: Left", Key.A, true)]

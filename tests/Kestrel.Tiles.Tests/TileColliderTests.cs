@@ -38,11 +38,14 @@ public sealed class TileColliderTests : TileTest
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(30, 90)]
-    public void A_gate_blocks_opens_and_blocks_again_between_its_walls(float regionX, float regionYaw)
+    [InlineData(0, 0, "Solid", 0.5f)]   // walked on top of its own box
+    [InlineData(30, 90, "Solid", 0.5f)]
+    [InlineData(0, 0, "Block", -0.5f)]  // walked inside its cell
+    [InlineData(30, 90, "Block", -0.5f)]
+    public void A_gate_blocks_opens_and_blocks_again_between_its_walls(
+        float regionX, float regionYaw, string archetype, float floor)
     {
-        var region = Region(5, 1, "Solid");
+        var region = Region(5, 1, archetype);
         (region.Position, region.Rotation) = (new(regionX, 0, 0), Quaternion.Euler(0, regionYaw, 0));
         Enclose(region);
         var gate = region.Tiles[2];
@@ -51,7 +54,7 @@ public sealed class TileColliderTests : TileTest
         foreach (var isOpen in new[] { false, true, false, true })
         {
             gate.IsModelWalkable = isOpen;
-            var start = region.Position.WithY(0.5f);
+            var start = region.Position.WithY(floor);
             var walker = Walker(start);
             var push = along * 6 + across * 3;
 
@@ -78,6 +81,26 @@ public sealed class TileColliderTests : TileTest
 
         var special = view.GetComponentsInChildren<BoxCollider>().Where(box => box.Name.StartsWith("SPECIAL_(22.00, 0.00, 0.00)___"));
         Assert.Equal([new(22, 0, 0), new(22, 2, 0), new(22, 4, 0)], special.Select(box => box.Transform.Position));
+    }
+
+    [Fact]
+    public void A_tile_is_blocked_and_opened_where_it_lies_in_tiles_of_any_size()
+    {
+        var model = LoadAsset<TileColliderModel>("TileColliderModel: { tileEditor3DSettings: Settings, tileSize: 2 }");
+        var region = Region(1, 1);
+        region.Position = new Vector3(20, 0, 0);
+        model.RegionModels.Add(region);
+        var view = TileColliderView.AddTo(new SceneObject(), model);
+        view.GenerateColliders(0);
+        var generated = view.GetComponentsInChildren<BoxCollider>();
+
+        region.Tiles[0].IsModelWalkable = false;
+        var column = view.GetComponentsInChildren<BoxCollider>().Except(generated);
+        Assert.Equal([new(20, 0, 0), new(20, 2, 0), new(20, 4, 0)], column.Select(box => box.Transform.Position));
+
+        region.Tiles[0].IsModelWalkable = true;
+        RunFrames();
+        Assert.Equal(generated, view.GetComponentsInChildren<BoxCollider>());
     }
 
     [Fact]

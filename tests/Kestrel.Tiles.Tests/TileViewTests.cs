@@ -93,17 +93,21 @@ public sealed class TileViewTests : TileTest
         Assert.Empty(World.FindAll<TileView>());
     }
 
-    [Fact]
-    public void In_play_the_decorator_is_active_on_its_own_layer_and_a_tile_needs_no_region_to_be_followed()
+    [Theory]
+    [InlineData("Block", "Cube")]
+    [InlineData("Variant", "Carved")]
+    public void In_play_each_layer_shows_its_own_look_and_a_tile_needs_no_region_to_be_followed(string archetype, string look)
     {
-        var tile = Region(1, 1, decorator: "Banner").Tiles[0];
+        var tile = Region(1, 1, archetype, decorator: "Banner").Tiles[0];
         var view = TileView.Create(tile, new SceneObject().Transform);
         RunFrames();
 
         tile.TileLayer = TileLayer.Archetype;
-        Assert.Null(view.GetComponentInChildren<MeshRenderer>());
+        RunFrames();
+        Assert.StartsWith(look, Assert.Single(view.GetComponentsInChildren<MeshRenderer>()).Name);
+        Assert.IsType<BoxCollider>(Assert.Single(view.GetComponentsInChildren<Collider>()));
         tile.TileLayer = TileLayer.Decorator;
-        Assert.NotNull(view.GetComponentInChildren<MeshRenderer>());
+        Assert.StartsWith("Flag", Assert.Single(view.GetComponentsInChildren<MeshRenderer>()).Name);
 
         view.TileModel = Tile();
         view.TileModel.Position = Vector3Int.Up;

@@ -136,12 +136,21 @@ public abstract class InputInteractionRunner(InputInteractionDefinition playfulI
         Unsubscribe();
     }
 
-    /// <summary>Adds this frame to a hold and says whether it is long enough. A hold of no length always is.</summary>
+    /// <summary>
+    /// Adds this frame to a hold and says whether it has passed its length. A hold of no length always has, even while
+    /// time stands still.
+    /// </summary>
     protected bool AdvanceHold(float holdTime)
     {
         IsHeld = true;
-        HoldProgress = holdTime > 0 ? HoldProgress + Clock.DeltaTime / holdTime : 1;
-        return HoldProgress >= 1;
+        if (holdTime <= 0)
+        {
+            HoldProgress = 1;
+            return true;
+        }
+
+        HoldProgress += Clock.DeltaTime / holdTime;
+        return HoldProgress > 1;
     }
 
     /// <summary>Turns this frame's flags into an outcome. The wanted input beats any other.</summary>

@@ -8,6 +8,10 @@ public class TileColliderController
 {
     private readonly TileColliderModel _tileColliderModel;
 
+    // The columns put over tiles in play. The ray that opens a tile starts inside the box on the tile's own cell and so
+    // never meets it; a box that we put there ourselves goes with the rest of its column.
+    private readonly HashSet<BoxCollider> _columnBoxes = [];
+
     public TileColliderController(TileColliderModel model)
     {
         _tileColliderModel = model;
@@ -53,14 +57,22 @@ public class TileColliderController
             model.TileSize * cell, Vector3.Up, hits, model.TileSize.Y * model.TileClearance, 1 << model.AutoGenColliderLayer);
         foreach (var hit in hits.AsSpan(0, count))
         {
-            if (hit.Collider is not BoxCollider box)
-                continue;
-
-            // Until the frame ends it would still be found, in place of a box put there since.
-            box.Enabled = false;
-            colliders.Remove(box);
-            SceneObjectHelper.SafeDestroy(box.SceneObject);
+            if (hit.Collider is BoxCollider box)
+                Remove(box, colliders);
         }
+
+        var ownCell = model.TileSize * cell;
+        foreach (var box in _columnBoxes.Where(box => box.IsAlive() && box.Transform.Position.IsCloseTo(ownCell)).ToList())
+            Remove(box, colliders);
+    }
+
+    private void Remove(BoxCollider box, List<BoxCollider> colliders)
+    {
+        // Until the frame ends it would still be found, in place of a box put there since.
+        box.Enabled = false;
+        colliders.Remove(box);
+        _columnBoxes.Remove(box);
+        SceneObjectHelper.SafeDestroy(box.SceneObject);
     }
 
     private void Block(Vector3Int cell, List<BoxCollider> colliders, Transform parent)
@@ -70,7 +82,9 @@ public class TileColliderController
             .Select(height => cell + Vector3Int.Up * height)
             .Where(above => !colliders.Exists(box => box.IsAlive() && box.Transform.Position.IsCloseTo(model.TileSize * above)))
             .Select(above => new TileRegionCollisionGenerator.ColliderDimensions(above, Vector3Int.One));
-        colliders.AddRange(TileRegionCollisionGenerator.AddCollidersToLocation(
-            missing, parent, model.TileSize, model.AutoGenColliderLayer, halfSizeTiles: false));
+        var column = TileRegionCollisionGenerator.AddCollidersToLocation(
+            missing, parent, model.TileSize, model.AutoGenColliderLayer, halfSizeTiles: false);
+        colliders.AddRange(column);
+        _columnBoxes.UnionWith(column);
     }
 }

@@ -51,6 +51,7 @@ public partial class TileView
         var (archetype, orientation, flip) = (_tileModel.Archetype, _tileModel.ArchetypeOrientation, _tileModel.ArchetypeFlipStatus);
         Mirror(_baseArchetypeInstance, archetype?.BaseArchetype.Template, orientation, flip);
         Mirror(_archetypeInstance, archetype?.Template, orientation, flip);
+        Mirror(_archetypeLookInstance, archetype?.Template, orientation, flip);
         Mirror(_decoratorInstance, _tileModel.Decorator?.Template, _tileModel.DecoratorOrientation, _tileModel.DecoratorFlipStatus);
     }
 
@@ -108,6 +109,17 @@ public partial class TileView
             TileRegionConverter.StripArchetype(_baseArchetypeInstance);
     }
 
+    private void CreateArchetypeLook()
+    {
+        _archetypeLookInstance = CreateInstance(_tileModel?.Archetype.OrNull()?.Template);
+        if (_archetypeLookInstance is null)
+            return;
+
+        TileRegionConverter.StripColliders(_archetypeLookInstance);
+        UpdateRotation();
+        RefreshFlipStatus();
+    }
+
     private SceneObject? CreateInstance(Template? template)
     {
         var instance = template.OrNull()?.Instantiate(Transform);
@@ -120,7 +132,7 @@ public partial class TileView
     {
         for (var child = Transform.ChildCount - 1; child >= 0; child--)
             SceneObjectHelper.SafeDestroy(Transform.GetChild(child).SceneObject);
-        _archetypeInstance = _baseArchetypeInstance = _decoratorInstance = null;
+        _archetypeInstance = _baseArchetypeInstance = _decoratorInstance = _archetypeLookInstance = null;
     }
 
     private void UpdatePosition() =>
@@ -138,6 +150,7 @@ public partial class TileView
         var archetypeRotation = _tileModel.ArchetypeOrientation.ToRotation() * regionRotation;
         _baseArchetypeInstance.OrNull()?.Transform.Rotation = archetypeRotation;
         _archetypeInstance.OrNull()?.Transform.Rotation = archetypeRotation;
+        _archetypeLookInstance.OrNull()?.Transform.Rotation = archetypeRotation;
         _decoratorInstance.OrNull()?.Transform.Rotation = _tileModel.DecoratorOrientation.ToRotation() * regionRotation;
     }
 }

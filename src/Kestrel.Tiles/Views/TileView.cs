@@ -16,6 +16,10 @@ public partial class TileView : Behaviour, IBakeableSceneObject
     private SceneObject? _baseArchetypeInstance;
     private bool _isHidden;
 
+    // A decorated tile keeps only the colliders of its archetype in play. This is the archetype's look, made the first
+    // time the archetype layer is shown, so that the tile does not vanish on that layer.
+    private SceneObject? _archetypeLookInstance;
+
     // Remembered, because the tile may be given to another region while this view listens.
     private TileRegionModel? _followedRegion;
 
@@ -148,11 +152,22 @@ public partial class TileView : Behaviour, IBakeableSceneObject
         if (App.IsEditMode)
             Refresh();
         else
-            _decoratorInstance.OrNull()?.SetActive(layer == TileLayer.Decorator);
+            ShowLayerInPlay(layer);
 
         // Where the decorator is the only instance, showing the view must not bring back what the layer has just put away.
         if (_isHidden || layer == TileLayer.Decorator || _archetypeInstance.IsAlive())
             SetHidden(_isHidden);
+    }
+
+    private void ShowLayerInPlay(TileLayer layer)
+    {
+        if (!_decoratorInstance.IsAlive())
+            return;
+
+        _decoratorInstance.SetActive(layer == TileLayer.Decorator);
+        if (layer == TileLayer.Archetype && !_archetypeLookInstance.IsAlive())
+            CreateArchetypeLook();
+        _archetypeLookInstance.OrNull()?.SetActive(layer == TileLayer.Archetype && !_isHidden);
     }
 
     private void Apply(Action update)
@@ -165,5 +180,6 @@ public partial class TileView : Behaviour, IBakeableSceneObject
     {
         _isHidden = hidden;
         (_archetypeInstance.OrNull() ?? _decoratorInstance.OrNull())?.SetActive(!hidden);
+        _archetypeLookInstance.OrNull()?.SetActive(!hidden && _tileModel?.TileLayer == TileLayer.Archetype);
     }
 }
