@@ -77,6 +77,14 @@ public sealed class MenuViewTests : MenuTest
     }
 
     [Fact]
+    public void A_slider_row_that_never_got_its_option_goes_away_quietly()
+    {
+        var row = SpawnTemplate("{ Slider:, SliderIntegerMenuOptionView: }");
+
+        EngineObject.DestroyImmediate(row);
+    }
+
+    [Fact]
     public void Steps_there_and_back_leave_a_float_slider_clean()
     {
         ClickTab("More");

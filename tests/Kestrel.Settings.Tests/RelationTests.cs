@@ -68,6 +68,19 @@ public sealed class RelationTests : EngineTest
         Assert.Equal((0f, true), (Target<float>("Fraction").Value, Target<bool>("Flag").Value));
     }
 
+    [Theory]
+    [InlineData("relations: [IntegerSingleVariableDataModel]", "Unknown Relation type 'IntegerSingleVariableDataModel'")]
+    [InlineData(
+        "relations: [IntToIntOperationSequenceRelation: { output: Whole, operations: [BoolToIntRelation] }]",
+        "Unknown Operation type 'BoolToIntRelation'")]
+    public void Stored_relations_and_operations_are_made_only_of_their_own_kinds(string relations, string error)
+    {
+        LoadAsset<IntRelationalSetting>($"IntRelationalSetting: {{ {relations} }}");
+
+        // A name of any other kind is refused, not made: a settings file cannot make the game build whatever it names.
+        ExpectError(error);
+    }
+
     [Fact]
     public void A_circle_that_never_settles_is_an_error_rather_than_a_crash()
     {

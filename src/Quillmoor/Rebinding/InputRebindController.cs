@@ -104,11 +104,14 @@ public sealed class InputRebindController(RebindInputData inputData)
                 PerformRebind(action, index + 1, allParts: true);
         };
 
-        foreach (var path in ExcludedPadControls.Concat(ExcludedDesktopControls))
+        foreach (var path in ExcludedPadControls)
             operation.Exclude(path);
 
         if (action.ExpectedControlType == EngineInputActionDefinition.Vector2ControlLayoutName && !IsPart(action, index))
             operation.Exclude(WholeDPad);
+
+        foreach (var path in ExcludedDesktopControls)
+            operation.Exclude(path);
 
         OnRebindStarted?.Invoke();
         _rebindOperation?.Start();

@@ -102,6 +102,19 @@ public class RebindingTests : OptionsTest
         Assert.Equal(["w", "k", "a", "d"], Paths());
     }
 
+    [Fact]
+    public void A_composite_without_parts_offers_nothing_to_rebind_and_its_action_keeps_working()
+    {
+        var action = InputAction.Create("Lean", ActionType.Value, ControlKind.Axis).AddComposite("keys", "Axis", "");
+        var definition = LoadAsset<EngineInputActionDefinition>("EngineInputActionDefinition");
+        definition.InputAction = action;
+        action.Enable();
+
+        new InputRebindController(new RebindInputData(definition, "keys", null)).StartRebind();
+
+        Assert.True(action.Enabled);
+    }
+
     private static RebindButtonModel Binding(string address) => Asset<RebindButtonModel>($"Options/{address}");
 
     private static string PathOf(string address) =>

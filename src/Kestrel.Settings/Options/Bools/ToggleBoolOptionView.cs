@@ -8,11 +8,7 @@ public class ToggleBoolOptionView : BoolOptionView
 {
     [Stored, FromSameObject] private Toggle _toggle = null!;
 
-    public override void ToggleInteractable(bool value)
-    {
-        _toggle.Interactable = value;
-        ColourText(TitleText, value);
-    }
+    public override void ToggleInteractable(bool value) => _toggle.Interactable = value;
 
     protected override void Setup() => _toggle.OnValueChanged.AddListener(OnMenuValueChanged);
 

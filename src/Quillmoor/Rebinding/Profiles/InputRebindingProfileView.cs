@@ -7,6 +7,8 @@ public class InputRebindingProfileView : Behaviour
 {
     [Stored] private InputRebindingProfileModel _profile = null!;
 
+    private readonly InputRebindingProfileController _controller = new();
+
     protected virtual void OnRebindingChanged() { }
 
     protected override void OnEnable()
@@ -24,9 +26,9 @@ public class InputRebindingProfileView : Behaviour
         InputActions.BindingsChanged -= OnBindingsChanged;
     }
 
-    private void Save() => InputRebindingProfileController.SaveRebindProfile(_profile);
+    private void Save() => _controller.SaveRebindProfile(_profile);
 
-    private void Load() => InputRebindingProfileController.LoadRebindProfile(_profile);
+    private void Load() => _controller.LoadRebindProfile(_profile);
 
     private void OnBindingsChanged()
     {
