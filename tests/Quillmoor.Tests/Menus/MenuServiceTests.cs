@@ -70,4 +70,19 @@ public sealed class MenuServiceTests : GameTest
         Assert.Throws<InvalidOperationException>(() => Await(_menus.TryTurnOnSystemPanel(_model.PauseMenuPanelType)));
         Assert.False(_model.IsTogglingSystemPanel);
     }
+
+    [Fact]
+    public void A_panel_pushed_before_the_menu_input_listened_can_still_leave()
+    {
+        var views = World.FindAll<MenuInputView>();
+        var stack = _model.GameMenuPanelStackSystem;
+        views.ForEach(view => view.Enabled = false);
+        Await(stack.PushAsync(_model.GameMenuPanelViewControllerProvider.GetOrCreate(_model.InventoryPanelType)));
+        views.ForEach(view => view.Enabled = true);
+        Await(stack.PushAsync(_model.GameMenuPanelViewControllerProvider.GetOrCreate(_model.LogbookPanelType)));
+
+        Await(stack.PopAsync(2));
+
+        Assert.Empty(stack);
+    }
 }
