@@ -85,4 +85,17 @@ public sealed class MenuServiceTests : GameTest
 
         Assert.Empty(stack);
     }
+
+    [Fact]
+    public void A_press_whose_toggle_failed_does_not_block_the_next_one()
+    {
+        var toggle = new ExclusiveOperation();
+        var presses = 0;
+
+        toggle.Start(() => Task.FromException(new IOException($"press {++presses} could not be saved")));
+        toggle.Start(() => Task.FromResult(++presses));
+
+        Assert.Equal((2, false), (presses, toggle.IsRunning));
+        ExpectError("press 1 could not be saved");
+    }
 }
