@@ -78,6 +78,14 @@ public sealed class PanelStackTests : PanelTest
     }
 
     [Fact]
+    public void A_pusher_written_with_the_older_key_still_pushes_when_it_wakes()
+    {
+        SpawnTemplate("PanelPusher: { stack: Stack, panelType: Panels/Bag, pushEvent: Awake }");
+
+        Assert.Equal(Panel("Bag").PanelType, Assert.Single(Stack).PanelType);
+    }
+
+    [Fact]
     public void A_panel_that_cannot_load_is_logged_and_gives_input_back()
     {
         Present();

@@ -1,3 +1,4 @@
+using Kestrel.Engine.Audio;
 using Kestrel.Engine.Input;
 using Kestrel.Engine.UI;
 using Kestrel.InputSystem;
@@ -62,6 +63,37 @@ public sealed class MenuKeyTests : GameTest
         Relaunch();
         BootToMenu();
         Assert.Equal(0.25f, Asset<SingleVariableDataModel<float>>("Settings/Volume/Music").Value);
+    }
+
+    [Fact]
+    public void The_options_fade_in_and_out_while_paused_deaf_meanwhile_and_are_written_on_leaving()
+    {
+        EnterWorld();
+        Press(Key.Escape);
+        Press(Key.DownArrow);
+        Host.Input.Press(Key.Enter);
+        RunUntil(() => World.Find<GameMenuView>() is not null);
+        var options = World.Find<GameMenuView>()!.GetComponentInParent<PanelViewBase>()!.GetComponent<CanvasGroup>()!;
+        RunFrames(3);
+        Assert.Equal((0f, false), (Clock.TimeScale, EventSystem.Current!.Enabled));
+        Assert.InRange(options.Alpha, 0.01f, 0.99f);
+
+        RunUntil(() => EventSystem.Current.Enabled);
+        Assert.Equal(1, options.Alpha);
+        var selected = EventSystem.Current.Selected!;
+        Assert.NotNull(selected.GetComponentInParent<GameMenuView>());
+        Assert.Null(selected.GetComponent<SoundEmitter>()?.Instance);
+        var written = LastWrite();
+
+        Host.Input.Press(Key.Escape);
+        RunFrames(3);
+        Assert.Equal((0f, false), (Clock.TimeScale, EventSystem.Current.Enabled));
+        Assert.InRange(options.Alpha, 0.01f, 0.99f);
+        RunSeconds(1);
+        Assert.True(LastWrite() > written);
+
+        static DateTime LastWrite() =>
+            Directory.GetFiles(App.DataFolder, "*", SearchOption.AllDirectories).Select(File.GetLastWriteTimeUtc).DefaultIfEmpty().Max();
     }
 
     private void Press(Key key)

@@ -70,4 +70,32 @@ public sealed class MenuServiceTests : GameTest
         Assert.Throws<InvalidOperationException>(() => Await(_menus.TryTurnOnSystemPanel(_model.PauseMenuPanelType)));
         Assert.False(_model.IsTogglingSystemPanel);
     }
+
+    [Fact]
+    public void A_panel_pushed_before_the_menu_input_listened_can_still_leave()
+    {
+        var views = World.FindAll<MenuInputView>();
+        var stack = _model.GameMenuPanelStackSystem;
+        views.ForEach(view => view.Enabled = false);
+        Await(stack.PushAsync(_model.GameMenuPanelViewControllerProvider.GetOrCreate(_model.InventoryPanelType)));
+        views.ForEach(view => view.Enabled = true);
+        Await(stack.PushAsync(_model.GameMenuPanelViewControllerProvider.GetOrCreate(_model.LogbookPanelType)));
+
+        Await(stack.PopAsync(2));
+
+        Assert.Empty(stack);
+    }
+
+    [Fact]
+    public void A_press_whose_toggle_failed_does_not_block_the_next_one()
+    {
+        var toggle = new ExclusiveOperation();
+        var presses = 0;
+
+        toggle.Start(() => Task.FromException(new IOException($"press {++presses} could not be saved")));
+        toggle.Start(() => Task.FromResult(++presses));
+
+        Assert.Equal((2, false), (presses, toggle.IsRunning));
+        ExpectError("press 1 could not be saved");
+    }
 }

@@ -65,4 +65,23 @@ public sealed class PanelAnimationTests : InterfaceTest
 
         Assert.Equal(alpha, GroupOf(widget).Alpha, 3);
     }
+
+    [Fact]
+    public void A_backpack_reopened_while_it_closes_stops_waiting_and_is_not_faded_out()
+    {
+        var bag = Show<InventoryPanelAnimator>("{ use: UI/Logbook/Backpack/Panel }");
+        bag.TransitionShowImmediate();
+        RunFrames(2);
+        using var reopening = new CancellationTokenSource();
+
+        var hide = bag.TransitionHideAsync(reopening.Token);
+        RunFrames(2);
+        reopening.Cancel();
+        bag.TransitionShowImmediate();
+        RunFrames(2);
+        Assert.True(hide.IsCanceled);
+
+        RunSeconds(2);
+        Assert.Equal((1f, true), (GroupOf(bag).Alpha, GroupOf(bag).Interactable));
+    }
 }

@@ -3,6 +3,7 @@ using Kestrel.Engine.Input;
 using Kestrel.Engine.UI;
 using Kestrel.InputSystem;
 using Kestrel.SettingsToolkit;
+using Kestrel.UI;
 using Kestrel.UI.PanelSystem;
 using Quillmoor.MainMenu;
 using Quillmoor.Transitions;
@@ -80,16 +81,30 @@ public sealed class PauseMenuTests : GameTest
     }
 
     [Fact]
-    public void Quitting_and_playing_again_leaves_no_panels_or_prompts_behind()
+    public void Quitting_and_playing_again_leaves_no_panels_prompts_or_layer_content_behind()
     {
         for (var round = 0; round < 2; round++)
         {
             EnterWorld();
+            var layers = Service<UILayerSystemModel>();
+            var (kept, dropped) = (PlaceOnLayer("Debug"), PlaceOnLayer("Tutorials"));
             AskToQuit();
             ConfirmQuit();
 
             Assert.Empty(World.FindAll<PanelViewBase>(includeInactive: true));
             Assert.Empty(Asset<ControlPromptsModel>("Menus/ControlPrompts").ControlPrompts!);
+            Assert.Equal((true, false), (kept.IsAlive(), dropped.IsAlive()));
+            var drawingOrder = layers.LayersInOrder.Select(layer => layer.SceneTransform!.SiblingIndex).ToList();
+            Assert.Equal(drawingOrder.Order(), drawingOrder);
+        }
+
+        RectTransform PlaceOnLayer(string name)
+        {
+            var layers = Service<UILayerSystemModel>();
+            var item = (RectTransform)SpawnTemplate("rect: fill").Transform;
+            new UILayerSystemController(layers).AddItemToLayer(layers.LayersInOrder.First(layer => layer.Name == name), item, false);
+            Assert.Equal(name + "_View", item.Parent!.Name);
+            return item;
         }
     }
 

@@ -1,3 +1,5 @@
+using Kestrel.Engine.Content;
+
 namespace Kestrel.UI.PanelSystem.OkCancelPanelView;
 
 /// <summary>Asks a question on a stack, and reports the answer through its events.</summary>
@@ -5,8 +7,8 @@ public sealed class OkCancelPanelPusher : Behaviour
 {
     [Stored] private PanelType _panelType = null!;
     [Stored] private PanelStackSystem _panelStackSystem = null!;
-    [Stored] private EventList _onConfirm = new();
-    [Stored] private EventList _onCancel = new();
+    [Stored, FormerlyStoredAs("OnConfirm")] private EventList _onConfirm = new();
+    [Stored, FormerlyStoredAs("OnCancel")] private EventList _onCancel = new();
 
     public EventList OnConfirm => _onConfirm;
     public EventList OnCancel => _onCancel;

@@ -1,3 +1,5 @@
+using Kestrel.Engine.Content;
+
 namespace Kestrel.UI.PanelSystem;
 
 /// <summary>Pushes a panel when its button is clicked, at a step of its life, or when told to.</summary>
@@ -6,7 +8,7 @@ public sealed class PanelPusher : Behaviour
     [Stored] private PanelStackSystem _stack = null!;
     [Stored] private PanelViewControllerProvider? _provider;
     [Stored] private PanelType _panelType = null!;
-    [Stored] private PushEvent _pushOnEvent;
+    [Stored, FormerlyStoredAs("pushEvent")] private PushEvent _pushOnEvent;
     [Stored] private bool _clearBeforePush;
 
     public enum PushEvent

@@ -37,9 +37,10 @@ public sealed class InventoryPanelAnimator : PanelFadeAnimator
             Trigger(_hideTriggerName);
 
         // A panel that is switched off meanwhile plays no more of its clip, and the wait would hold the UI's lock for good.
-        await Wait.Until(() => _hideAnimationComplete || !this.IsAlive() || !IsActiveAndEnabled);
-        if (this.IsAlive())
-            base.TransitionHideAsync(cancellationToken).Forget();
+        // Cut short, by a reopening or by its end, the hide fades nothing: the bag may be on show again.
+        using var linked = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, DestroyToken);
+        await Wait.Until(() => _hideAnimationComplete || !IsActiveAndEnabled, linked.Token);
+        base.TransitionHideAsync(cancellationToken).Forget();
     }
 
     public override void TransitionShowImmediate()

@@ -14,7 +14,8 @@ public abstract class AspectBandView : Behaviour
 
     protected abstract Canvas? MainCanvas { get; }
 
-    public void RefreshActivity()
+    /// <summary>Refits, unless the display has kept its size since the last time.</summary>
+    protected void Refresh()
     {
         if (MainCanvas is not { IsRoot: true } canvas || canvas.DisplaySize.IsCloseTo(_previousDisplaySize))
             return;
@@ -30,9 +31,9 @@ public abstract class AspectBandView : Behaviour
 
     protected override void OnEnable()
     {
-        RefreshActivity();
-        Canvas.BeforeRender += RefreshActivity;
+        Refresh();
+        Canvas.BeforeRender += Refresh;
     }
 
-    protected override void OnDisable() => Canvas.BeforeRender -= RefreshActivity;
+    protected override void OnDisable() => Canvas.BeforeRender -= Refresh;
 }

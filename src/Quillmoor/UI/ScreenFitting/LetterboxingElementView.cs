@@ -10,6 +10,8 @@ public sealed class LetterboxingElementView : LetterboxView
 
     protected override Canvas? MainCanvas => _mainCanvas.IsAlive() ? _mainCanvas : _mainCanvas = FindMainCanvas();
 
+    public void RefreshActivity() => Refresh();
+
     private Canvas? FindMainCanvas()
     {
         if (!_mainCanvasRef.Reference.IsAlive())

@@ -10,6 +10,8 @@ public sealed class UltrawideCanvasRootScaler : LetterboxView
 
     protected override Canvas MainCanvas => _canvas;
 
+    public void UpdateScaling() => Refresh();
+
     protected override void Fit(Canvas canvas, float aspect)
     {
         base.Fit(canvas, aspect);

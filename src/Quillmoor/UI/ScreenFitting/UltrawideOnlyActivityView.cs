@@ -11,6 +11,8 @@ public sealed class UltrawideOnlyActivityView : AspectBandView
 
     protected override Canvas MainCanvas => _canvas;
 
+    public void RefreshActivity() => Refresh();
+
     protected override void Fit(Canvas canvas, float aspect) =>
         _isUltrawideActive.Value = aspect > MaximumAspect || aspect < MinimumAspect;
 
