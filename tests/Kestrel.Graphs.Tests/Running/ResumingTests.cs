@@ -146,6 +146,25 @@ public sealed class ResumingTests : GraphTest
     }
 
     [Fact]
+    public void A_read_that_waits_for_the_graphs_variables_still_brings_back_the_runs_own_models()
+    {
+        AddGraph("Main", "{ isSaved: true, variables: { count: IntegerDataModel }, nodes: [HoldNode] }");
+        Play("Host: { ActionGraphController: { graph: Main, savingEnabled: true, variables: { count: { instanced: Count } } } }");
+        var values = Controller().StartActionGraph()!.Model.GraphModelValueSet!;
+        SaveGame();
+
+        // Without an asset cache the variables cannot finish reading, so the value set has to wait for them.
+        var variables = values.SourceDefinitionSet!;
+        variables.OnBeforeWrite();
+        EngineObject.DestroyImmediate(AssetObjectCache.SerializationSafeInstance!);
+        variables.ReDeserialize();
+        values.AfterLoad();
+        DataAsset.Create<AssetObjectCache>().CheckInstance();
+
+        Assert.IsType<IntegerDataModel>(values.GetVariableInstance(variables.GetVariable("count")!));
+    }
+
+    [Fact]
     public void A_run_saved_with_no_active_node_begins_at_its_start()
     {
         Run("- TraceNode: first\n- HoldNode", "isSaved: true").Model.ClearNodes();

@@ -93,12 +93,20 @@ public sealed class RouteTests : GraphTest
         Assert.Equal("tick tick tick", Trace);
     }
 
-    [Fact]
-    public void Two_routes_to_the_complete_node_complete_the_run_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a sub-run that ended twice would also end its parent's node twice
+    public void Two_routes_to_the_complete_node_complete_the_run_once(bool inSubGraph)
     {
-        Run("- fork: [TraceNode: a, goto: '#Done']\n- TraceNode: b\n- label: Done\n- ActionGraphCompleteNode");
+        const string TwoRoutes = "[fork: [TraceNode: a, goto: '#Done'], TraceNode: b, label: Done, ActionGraphCompleteNode]";
+        AddGraph("Inner", "nodes: " + TwoRoutes);
+        var run = Run(inSubGraph ? "  [SubGraphNode: Inner, TraceNode: after]" : "  " + TwoRoutes);
+        var completions = 0;
+        run.RunnerComplete += _ => completions++;
+        run.CompleteGraph();
         RunFrames();
 
+        Assert.Equal((inSubGraph ? "a after b" : "a b", 0), (Trace, completions));
         Assert.Single(History.CompletedActionGraphModels);
         Assert.Empty(Cache.RuntimeNodes);
     }
