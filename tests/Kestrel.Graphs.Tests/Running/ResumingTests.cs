@@ -164,6 +164,34 @@ public sealed class ResumingTests : GraphTest
         Assert.IsType<IntegerDataModel>(values.GetVariableInstance(variables.GetVariable("count")!));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_controllers_of_one_saved_graph_keep_their_own_sub_graph_values(bool relaunch)
+    {
+        AddGraph("Inner", $$"""
+            variables: { handed: Float, mine: Float }
+            nodes: [SetFloatSharedVariableNode: [$mine, $handed], {{WaitForFlag}}, TraceNode: [x, $mine]]
+            """);
+        AddGraph("Main", """
+            { isSaved: true, canHaveMultipleCopiesActive: true, variables: { given: Float },
+              nodes: [SubGraphNode: { graph: Inner, variables: { handed: $given } }] }
+            """);
+        Play("""
+            A: { ActionGraphController: { graph: Main, savingEnabled: true, variables: { given: 1 } } }
+            B: { ActionGraphController: { graph: Main, savingEnabled: true, variables: { given: 2 } } }
+            """);
+        Controller("A").StartActionGraph();
+        Controller("B").StartActionGraph();
+
+        if (relaunch)
+            SaveAndRelaunch();
+        Flag.Value = true;
+        RunFrames();
+
+        Assert.Equal("x1 x2", Trace);
+    }
+
     [Fact]
     public void A_run_saved_with_no_active_node_begins_at_its_start()
     {
