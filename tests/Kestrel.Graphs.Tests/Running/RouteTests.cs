@@ -135,6 +135,22 @@ public sealed class RouteTests : GraphTest
     }
 
     [Fact]
+    public void A_controller_disabled_with_its_runs_abandons_them_without_ending_their_nodes()
+    {
+        AddGraph("Main", "nodes: [HoldNode]");
+        Play("Host: { ActionGraphController: { graph: Main, abandonAllGraphsOnDisable: true } }");
+        Controller().StartActionGraph();
+        var abandoned = 0;
+        Controller().OnGraphAbandoned += () => abandoned++;
+
+        Controller().Enabled = false;
+
+        Assert.Equal((1, ""), (abandoned, Trace));
+        Assert.Empty(History.ActiveActionGraphModels);
+        Assert.Empty(Cache.RuntimeNodes);
+    }
+
+    [Fact]
     public void Two_controllers_of_one_graph_keep_their_own_values_even_in_sub_graphs_and_events()
     {
         AddGraph("Inner", """
