@@ -62,7 +62,7 @@ public partial class ActionGraphController
             return;
 
         _isValueSetPrepared = true;
-        if (_guid.Length == 0 || _guid == Guid.Empty.ToString())
+        if (_guid.Length == 0 || _guid == System.Guid.Empty.ToString())
             RefreshGuid();
 
         _valueSet.Bind(_actionGraphModel.Graph.VariableSet);

@@ -21,6 +21,9 @@ public partial class ActionGraphController : SharedValueSetProvider, IModelRepla
     public event Action? OnGraphAbandoned;
 
     public ActionGraphModel ActionGraph => _actionGraphModel;
+
+    /// <summary>The controller's identity in save files.</summary>
+    public string Guid => _guid;
     public override SharedVariableValueSet ValueSet => _valueSet;
 
     private ActionGraphHistoryModel History =>

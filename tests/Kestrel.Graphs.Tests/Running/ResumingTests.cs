@@ -146,6 +146,53 @@ public sealed class ResumingTests : GraphTest
     }
 
     [Fact]
+    public void A_read_that_waits_for_the_graphs_variables_still_brings_back_the_runs_own_models()
+    {
+        AddGraph("Main", "{ isSaved: true, variables: { count: IntegerDataModel }, nodes: [HoldNode] }");
+        Play("Host: { ActionGraphController: { graph: Main, savingEnabled: true, variables: { count: { instanced: Count } } } }");
+        var values = Controller().StartActionGraph()!.Model.GraphModelValueSet!;
+        SaveGame();
+
+        // Without an asset cache the variables cannot finish reading, so the value set has to wait for them.
+        var variables = values.SourceDefinitionSet!;
+        variables.OnBeforeWrite();
+        EngineObject.DestroyImmediate(AssetObjectCache.SerializationSafeInstance!);
+        variables.ReDeserialize();
+        values.AfterLoad();
+        DataAsset.Create<AssetObjectCache>().CheckInstance();
+
+        Assert.IsType<IntegerDataModel>(values.GetVariableInstance(variables.GetVariable("count")!));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_controllers_of_one_saved_graph_keep_their_own_sub_graph_values(bool relaunch)
+    {
+        AddGraph("Inner", $$"""
+            variables: { handed: Float, mine: Float }
+            nodes: [SetFloatSharedVariableNode: [$mine, $handed], {{WaitForFlag}}, TraceNode: [x, $mine]]
+            """);
+        AddGraph("Main", """
+            { isSaved: true, canHaveMultipleCopiesActive: true, variables: { given: Float },
+              nodes: [SubGraphNode: { graph: Inner, variables: { handed: $given } }] }
+            """);
+        Play("""
+            A: { ActionGraphController: { graph: Main, savingEnabled: true, variables: { given: 1 } } }
+            B: { ActionGraphController: { graph: Main, savingEnabled: true, variables: { given: 2 } } }
+            """);
+        Controller("A").StartActionGraph();
+        Controller("B").StartActionGraph();
+
+        if (relaunch)
+            SaveAndRelaunch();
+        Flag.Value = true;
+        RunFrames();
+
+        Assert.Equal("x1 x2", Trace);
+    }
+
+    [Fact]
     public void A_run_saved_with_no_active_node_begins_at_its_start()
     {
         Run("- TraceNode: first\n- HoldNode", "isSaved: true").Model.ClearNodes();

@@ -93,12 +93,20 @@ public sealed class RouteTests : GraphTest
         Assert.Equal("tick tick tick", Trace);
     }
 
-    [Fact]
-    public void Two_routes_to_the_complete_node_complete_the_run_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a sub-run that ended twice would also end its parent's node twice
+    public void Two_routes_to_the_complete_node_complete_the_run_once(bool inSubGraph)
     {
-        Run("- fork: [TraceNode: a, goto: '#Done']\n- TraceNode: b\n- label: Done\n- ActionGraphCompleteNode");
+        const string TwoRoutes = "[fork: [TraceNode: a, goto: '#Done'], TraceNode: b, label: Done, ActionGraphCompleteNode]";
+        AddGraph("Inner", "nodes: " + TwoRoutes);
+        var run = Run(inSubGraph ? "  [SubGraphNode: Inner, TraceNode: after]" : "  " + TwoRoutes);
+        var completions = 0;
+        run.RunnerComplete += _ => completions++;
+        run.CompleteGraph();
         RunFrames();
 
+        Assert.Equal((inSubGraph ? "a after b" : "a b", 0), (Trace, completions));
         Assert.Single(History.CompletedActionGraphModels);
         Assert.Empty(Cache.RuntimeNodes);
     }
@@ -124,6 +132,22 @@ public sealed class RouteTests : GraphTest
 
         Assert.Equal(("deactivated", 1, true), (Trace, abandoned, run.IsAbandoned));
         Assert.NotNull(Controller().StartActionGraph());
+    }
+
+    [Fact]
+    public void A_controller_disabled_with_its_runs_abandons_them_without_ending_their_nodes()
+    {
+        AddGraph("Main", "nodes: [HoldNode]");
+        Play("Host: { ActionGraphController: { graph: Main, abandonAllGraphsOnDisable: true } }");
+        Controller().StartActionGraph();
+        var abandoned = 0;
+        Controller().OnGraphAbandoned += () => abandoned++;
+
+        Controller().Enabled = false;
+
+        Assert.Equal((1, ""), (abandoned, Trace));
+        Assert.Empty(History.ActiveActionGraphModels);
+        Assert.Empty(Cache.RuntimeNodes);
     }
 
     [Fact]

@@ -19,15 +19,17 @@ public sealed class SubGraphNode : SingleOutputNode, IStorageCallbacks
     public SharedVariableValueSet ValueSet => _valueSet;
     public Action OnComplete => OnActionGraphComplete;
 
+    /// <summary>
+    /// Whose values the node keeps. Two controllers may run one graph at the same time, and each keeps values of its own,
+    /// so the node's values go by the controller as well as by the node.
+    /// </summary>
+    private string ValueSetOwnerID => ActionGraphRunner.Controller is { } controller ? $"{controller.Guid}/{NodeGUID}" : NodeGUID;
+
     public override void Initialise()
     {
-        if (!_duplicateValueSet
-            && RuntimeSaveDataCache.Instance.TryGetGenericSaveableByReferenceID(
-                NodeGUID, SaveableObjectType.GenericSaveable, out var saveable)
-            && saveable is SharedVariableValueSet saved)
-        {
+        // Values kept by the node alone are taken up by the first controller to come back to it.
+        if (!_duplicateValueSet && (FindSavedValues(ValueSetOwnerID) ?? FindSavedValues(NodeGUID)) is { } saved)
             _valueSet = saved;
-        }
 
         TargetGraph?.ActionGraphModel = ActionGraph?.ActionGraphModel;
     }
@@ -44,7 +46,7 @@ public sealed class SubGraphNode : SingleOutputNode, IStorageCallbacks
 
         // A set that was given no variables is still unbound, and a target from a variable is not known until now.
         _valueSet.Bind(target.VariableSet, graph.VariableSet);
-        _valueSet.ReferenceID = NodeGUID;
+        _valueSet.ReferenceID = ValueSetOwnerID;
 
         var values = _valueSet;
         if (_duplicateValueSet)
@@ -74,6 +76,11 @@ public sealed class SubGraphNode : SingleOutputNode, IStorageCallbacks
         _valueSet.Bind(target.VariableSet, graph.VariableSet);
         authored.WriteInto(_valueSet);
     }
+
+    private static SharedVariableValueSet? FindSavedValues(string ownerID) =>
+        RuntimeSaveDataCache.Instance.TryGetGenericSaveableByReferenceID(ownerID, SaveableObjectType.GenericSaveable, out var saveable)
+            ? saveable as SharedVariableValueSet
+            : null;
 
     private void OnActionGraphComplete()
     {

@@ -10,14 +10,14 @@ public sealed class PlayerFootstepView : FootstepsView
     protected override void OnEnable()
     {
         base.OnEnable();
-        _character.OnIsRunningChanged += OnIsRunningChanged;
+        _character.OnIsRunningChanged += OnRunningChanged;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        _character.OnIsRunningChanged -= OnIsRunningChanged;
+        _character.OnIsRunningChanged -= OnRunningChanged;
     }
 
-    private void OnIsRunningChanged(bool isRunning) => _isRunning = isRunning;
+    private void OnRunningChanged(bool isRunning) => _isRunning = isRunning;
 }
