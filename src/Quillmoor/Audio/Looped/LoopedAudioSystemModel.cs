@@ -11,6 +11,13 @@ public abstract class LoopedAudioSystemModel : BriskServiceModel
     public event Action<LoopedAudioItemModel?>? OnPausedMusicItemChanged;
     public event Action<bool>? OnIsPausedChanged;
 
+    /// <summary>Open to listeners, though nothing changes the queue in a way that announces itself.</summary>
+    public event Action<LoopedAudioItemModel?>? OnQueuedMusicChanged
+    {
+        add { }
+        remove { }
+    }
+
     /// <summary>The top of the stack comes first.</summary>
     public List<LoopedAudioItemModel> MusicItemStack { get; } = [];
 
