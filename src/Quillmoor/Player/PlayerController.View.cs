@@ -23,11 +23,16 @@ public sealed partial class PlayerController
             Refuse(PerformTeleportForViewFailureReason.PlayerIsNull);
         else if (_isTeleporting)
             Refuse(PerformTeleportForViewFailureReason.PlayerAlreadyTeleporting);
+        else if (RegionOf(location) is not { } region)
+            RefuseUnreachable();
         else
-            await Move(player, location);
+            await Move(player, location, region);
     }
 
-    private async Task Move(Strider.Player player, LocationModel location)
+    private static RegionModel? RegionOf(LocationModel location) =>
+        new RegionSystemController(BriskServiceLocator.Get<RegionSystemModel>()).GetRegionForScenePath(location.ScenePath);
+
+    private async Task Move(Strider.Player player, LocationModel location, RegionModel region)
     {
         model._InvokeTeleportRequested();
         var previous = player.Transform.Position;
@@ -35,9 +40,6 @@ public sealed partial class PlayerController
         try
         {
             SetPosition(location.Position);
-            var regions = new RegionSystemController(BriskServiceLocator.Get<RegionSystemModel>());
-            var region = regions.GetRegionForScenePath(location.ScenePath);
-
             await BriskServiceLocator.Get<LoaderFactory>().AreaLoaderView.LoadRegionLocation(region, location.Position);
 
             SetRegion(region);
@@ -51,6 +53,13 @@ public sealed partial class PlayerController
         }
 
         model._InvokeTeleportPerformed(previous, location.Position);
+    }
+
+    // No region, nothing to load around it: the request is dropped as a finished one would be.
+    private void RefuseUnreachable()
+    {
+        model.CurrentTeleportLocation = null;
+        Refuse(PerformTeleportForViewFailureReason.LocationScenePathHasNoRegionModel);
     }
 
     private void Refuse(PerformTeleportForViewFailureReason reason)

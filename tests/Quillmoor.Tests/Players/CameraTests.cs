@@ -29,6 +29,22 @@ public sealed class CameraTests : YardTest
     }
 
     [Fact]
+    public void A_teleport_to_a_place_in_no_region_is_refused_and_the_screen_uncovers()
+    {
+        EnterWith("TeleportPlayerNode: [{ position: [60, 1.5, 12], scenePath: Scenes/Playing }, true]");
+        RunSeconds(1);
+        var start = PlayerObject.Transform.Position;
+
+        var run = StartGraphOn("Director");
+        RunUntil(() => run.IsComplete, timeoutSeconds: 5);
+
+        ExpectError("LocationScenePathHasNoRegionModel");
+        Assert.Null(PlayerModel.CurrentTeleportLocation);
+        Assert.False(PlayerModel.IsInTransition);
+        AssertStandsAt(start, PlayerObject.Transform.Position);
+    }
+
+    [Fact]
     public void A_shake_node_waits_for_its_own_shake_and_the_sway_comes_back()
     {
         EnterWith("CameraShakeNode: [Camera/Shaker, Camera/Tremor, 1]");
