@@ -33,8 +33,14 @@ public static partial class AddressableData
     public static async Task<FolderHolder> InitLabel(Action<float>? onProgress, string label, FolderHolder root)
     {
         OrderedDictionary<string, AssetHandle<EngineObject>> loads = [];
+        var previousAddress = "";
         foreach (var location in Assets.Locate(label))
         {
+            // An asset listed twice in a row is one asset; listed again later, it collides with itself below.
+            if (location.PrimaryKey == previousAddress)
+                continue;
+
+            previousAddress = location.PrimaryKey;
             var key = TreeKey(location.PrimaryKey);
             if (!loads.TryAdd(key, Assets.LoadAsync<EngineObject>(location)))
                 throw new InvalidOperationException($"Two assets of the label \"{label}\" share the key {key}.");

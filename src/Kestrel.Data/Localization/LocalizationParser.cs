@@ -16,6 +16,10 @@ public static class LocalizationParser
     public static LocalizedString GetEnumLocalizedString(object value, Type enumType, string tableName) =>
         new(tableName, GetEnumKey(value, enumType));
 
-    public static LocalizedString GetNonLocalizedString(string contents) =>
-        new("NonLocalized", "EmptyEntry") { ["EmptyKey"] = new StringVariable { Value = contents } };
+    public static LocalizedString GetNonLocalizedString(string contents)
+    {
+        var text = new LocalizedString("NonLocalized", "EmptyEntry") { ["EmptyKey"] = new StringVariable { Value = contents } };
+        text.Refresh();
+        return text;
+    }
 }

@@ -4,8 +4,8 @@ namespace Kestrel.Runtime.Serialisation;
 public abstract class SerializableDictionaryBase<TKey, TValue, TValueStorage> : Dictionary<TKey, TValue>, IStorageCallbacks
     where TKey : notnull
 {
-    [Stored] private TKey[]? _keys;
-    [Stored] private TValueStorage[]? _values;
+    [Stored("m_keys")] private TKey[]? _keys;
+    [Stored("m_values")] private TValueStorage[]? _values;
 
     protected SerializableDictionaryBase() { }
 

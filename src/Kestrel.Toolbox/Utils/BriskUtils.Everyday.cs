@@ -3,8 +3,7 @@ using System.Runtime.CompilerServices;
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Input;
 using Kestrel.Engine.Rendering;
-
-namespace Kestrel.Utils;
+using Kestrel.Utils;
 
 public static partial class BriskUtils
 {

@@ -1,5 +1,3 @@
-namespace Kestrel.Utils;
-
 /// <summary>Everyday operations on objects, lists and texts.</summary>
 public static partial class BriskUtils
 {

@@ -1,7 +1,5 @@
 using Kestrel.Engine.Physics;
 
-namespace Kestrel.Utils;
-
 /// <summary>Questions about layer masks, and masks made from others.</summary>
 public static partial class LayerMaskExtensions
 {

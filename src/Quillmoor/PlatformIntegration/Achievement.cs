@@ -3,6 +3,9 @@ namespace Quillmoor.PlatformIntegration;
 /// <summary>An achievement that unlocks when a flag becomes true.</summary>
 public sealed class Achievement
 {
+#pragma warning disable CS0414 // The designers' own name for the entry; the games service knows it by the other.
+    [Stored] private string _achievementId = "";
+#pragma warning restore CS0414
     [Stored] private string _gamesServiceAchievementID = "";
     [Stored] private SingleVariableDataModel<bool>? _shouldUnlock;
 
@@ -13,6 +16,9 @@ public sealed class Achievement
 /// <summary>An achievement whose progress follows a counter.</summary>
 public sealed class StatAchievement
 {
+#pragma warning disable CS0414 // As for an achievement: a name for the designers alone.
+    [Stored] private string _achievementId = "";
+#pragma warning restore CS0414
     [Stored] private string _gamesServiceAchievementID = "";
     [Stored] private SingleVariableDataModel<int>? _stat;
     [Stored] private int _targetValue;

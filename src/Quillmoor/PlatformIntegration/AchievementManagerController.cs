@@ -13,10 +13,13 @@ public sealed class AchievementManagerController(AchievementManagerModel achieve
     public void Initialise() => _achievementsManager.Initialise();
 
     public void AddListeners() =>
-        _achievementsManager.ActiveAchievementService.OnAchievementProgressUpdated += CheckForAllAchievementsComplete;
+        _achievementsManager.ActiveAchievementService.OnAchievementProgressUpdated += OnAchievementProgressLoaded;
 
     public void RemoveListeners() =>
-        _achievementsManager.ActiveAchievementService.OnAchievementProgressUpdated -= CheckForAllAchievementsComplete;
+        _achievementsManager.ActiveAchievementService.OnAchievementProgressUpdated -= OnAchievementProgressLoaded;
+
+    // Completion is read from the list the service last sent, so every load is a chance that the last one has been earned.
+    public void OnAchievementProgressLoaded() => CheckForAllAchievementsComplete();
 
     public void UpdateAchievement(Achievement achievement)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrel.Engine.Localization;
 using Kestrel.Localization;
 using Kestrel.SettingsToolkit;
@@ -37,6 +38,8 @@ public sealed class LocalizedDisplayTests : DataTest
     [Fact]
     public void A_typeout_pauses_at_numbers_and_shows_no_tag()
     {
+        // Where "." groups thousands, the pause would otherwise read as 5 seconds, or not at all.
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         var display = Typeout("paused");
         var completions = 0;
         display.OnTypeoutComplete += () => completions++;

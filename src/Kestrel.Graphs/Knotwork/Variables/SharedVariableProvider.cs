@@ -8,14 +8,13 @@ public interface ITypeProvider
     bool TryCreate(string typeName, [NotNullWhen(true)] out SharedVariable? variable);
 }
 
-/// <summary>Finds a variable's class by its assembly-qualified name.</summary>
+/// <summary>Finds a variable's class by its assembly-qualified name, among the game's own classes only.</summary>
 public sealed class KnotworkTypeProvider : ITypeProvider
 {
+    // The name comes from stored text, so it must not be able to pick just any class to create.
     public bool TryCreate(string typeName, [NotNullWhen(true)] out SharedVariable? variable)
     {
-        variable = Type.GetType(typeName) is { IsAbstract: false } type && type.IsAssignableTo(typeof(SharedVariable))
-            ? (SharedVariable?)Activator.CreateInstance(type)
-            : null;
+        variable = SavedTypes.Resolve<SharedVariable>(typeName) is { } type ? (SharedVariable?)Activator.CreateInstance(type) : null;
         return variable is not null;
     }
 }
