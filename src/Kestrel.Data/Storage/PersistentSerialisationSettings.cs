@@ -1,3 +1,5 @@
+namespace Kestrel.Runtime.Serialisation;
+
 /// <summary>The names of the folders and files in the player's data folder.</summary>
 public sealed class PersistentSerialisationSettings : DataAsset
 {

@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Input;
 using Kestrel.Engine.Rendering;
-using Kestrel.Utils;
+
+namespace Kestrel.Utils;
 
 public static partial class BriskUtils
 {

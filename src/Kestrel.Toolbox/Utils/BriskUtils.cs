@@ -1,3 +1,5 @@
+namespace Kestrel.Utils;
+
 /// <summary>Everyday operations on objects, lists and texts.</summary>
 public static partial class BriskUtils
 {

@@ -1,5 +1,7 @@
 using Kestrel.Engine.Physics;
 
+namespace Kestrel.Utils;
+
 /// <summary>Questions about layer masks, and masks made from others.</summary>
 public static partial class LayerMaskExtensions
 {

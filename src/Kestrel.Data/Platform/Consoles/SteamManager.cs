@@ -1,3 +1,5 @@
+namespace Kestrel.Runtime;
+
 /// <summary>The place of the desktop store's client. This build ships without one.</summary>
 public sealed class SteamManager : Behaviour
 {
