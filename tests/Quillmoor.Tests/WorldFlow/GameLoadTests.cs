@@ -49,6 +49,20 @@ public sealed class GameLoadTests : GameTest
         Near.Equal(place, PlayerObject.Transform.Position, 0.3f);
     }
 
+    [Fact]
+    public void A_returning_player_who_never_reached_a_respawn_zone_starts_at_the_preferred_start()
+    {
+        EnterWorld();
+        MovePlayer(Start.Position + new Vector3(0, 100, 0));
+        Asset<ZoneSystemModel>("Zones/RespawnZoneSystemModel").ActiveZone = null;
+        PlayerModel.RespawnLocation = null;
+
+        SaveAndContinue();
+
+        Assert.True(PlayerModel.HasPlayedBefore);
+        Near.Equal(Start.Position, PlayerObject.Transform.Position, 0.3f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

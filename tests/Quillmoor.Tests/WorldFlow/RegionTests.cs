@@ -83,6 +83,24 @@ public sealed class RegionTests : DataTest
     }
 
     [Fact]
+    public void Unlocking_a_region_on_the_map_records_it_and_goes_on()
+    {
+        CopyGameFile("Data/World/GraphSystem.assets.yaml");
+        StartData();
+        StartServices(Assets.Load<Kestrel.BriskActionGraph.ActionGraphSystemService>("ActionGraphSystemService"));
+        AddContent("Unlock.graph.yaml", """
+            nodes: [UnlockRegionOnMapNode: { regionToUnlock: Regions/D, regionsVisitedModel: Visited }, DelayNode: 1]
+            """);
+
+        var run = SpawnTemplate("ActionGraphController: { graph: Unlock }")
+            .GetComponent<Kestrel.BriskActionGraph.ActionGraphController>()!.StartActionGraph()!;
+        RunSeconds(1.5);
+
+        Assert.True(run.IsComplete);
+        Assert.Equal([Region("D")], Assets.Load<RegionsVisitedModel>("Visited").RegionsVisited);
+    }
+
+    [Fact]
     public void Phases_unload_what_does_not_persist_and_move_one_at_a_time()
     {
         var phases = LoadAsset<SceneSystemModel>("""
