@@ -89,6 +89,13 @@ public sealed class GameLoadTests : GameTest
 
         Assert.Equal(0, Progress.Value);
         Assert.Empty(Asset<SavedStringList>("Test/Picked").SavedStrings);
+
+        // Once more in the same run: the first reset must have left the pristine game behind for this one.
+        Progress.Value = 7;
+        SaveNow();
+        Await(Saves.ResetToDefaultSaveFile());
+        EnterWorld();
+        Assert.Equal(0, Progress.Value);
     }
 
     [Fact]
