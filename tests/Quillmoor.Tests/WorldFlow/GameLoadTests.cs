@@ -147,6 +147,29 @@ public sealed class GameLoadTests : GameTest
     }
 
     [Fact]
+    public void A_pause_that_fails_leaves_the_next_one_free()
+    {
+        EnterWorld();
+        var stack = Service<MenuServiceModel>().SystemMenuPanelStackSystem.Stack;
+        stack.ItemAdded += FailOnce;
+        GameStateTransitionController.PauseGame();
+        RunSeconds(1);
+        ExpectError("The disk caught fire");
+        Await(MenuServiceController.ForService().HideAllSystemMenus());
+
+        GameStateTransitionController.PauseGame();
+        RunSeconds(1);
+
+        Assert.NotNull(World.Find<PauseMenu>());
+
+        void FailOnce(IPanelViewController panel)
+        {
+            stack.ItemAdded -= FailOnce;
+            throw new IOException("The disk caught fire");
+        }
+    }
+
+    [Fact]
     public void A_damaged_save_is_kept_aside_and_a_new_game_starts()
     {
         SafeFile.WriteAllText(SaveFilePath, """{"Version":"1.0.0","Stat""");

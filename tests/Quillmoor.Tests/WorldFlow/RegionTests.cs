@@ -122,6 +122,18 @@ public sealed class RegionTests : DataTest
 
         Await(scenes.MoveToPhase(phases.PreloadPhase, forceUnloadAllOtherScenes: true));
         Assert.Equal("A", LoadedScenes);
+
+        // A move that fails part way leaves the next one free to run.
+        phases.OnCurrentlyLoadingChanged += FailOnce;
+        Assert.Throws<IOException>(() => Await(scenes.MoveToPhase(phases.SplashPhase)));
+        Await(scenes.MoveToPhase(phases.GameWorldPhase));
+        Assert.Equal("AC", LoadedScenes);
+
+        void FailOnce(bool isLoading)
+        {
+            phases.OnCurrentlyLoadingChanged -= FailOnce;
+            throw new IOException("The disk caught fire");
+        }
     }
 
     private static RegionModel Region(string name) => Assets.Load<RegionModel>($"Regions/{name}");
