@@ -26,7 +26,7 @@ public sealed class RegionAreaLoaderController(RegionSystemModel model)
             sum += region == target || target.ConnectedRegions.Contains(region) ? 1 : 0;
 
         foreach (var handle in model.CurrentlyLoadingRegions)
-            sum += handle.Progress;
+            sum += handle.progress;
 
         return Math.Min(sum / (target.ConnectedRegions.Count + 1), 1);
     }

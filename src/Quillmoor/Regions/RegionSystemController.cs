@@ -16,8 +16,8 @@ public sealed class RegionSystemController(RegionSystemModel model)
     public async Task LoadRegion(RegionModel regionModel, bool loadConnectedRegions = true, bool awaitConnectedRegions = false)
     {
         List<RegionModel> wanted = [regionModel, .. loadConnectedRegions ? regionModel.ConnectedRegions : []];
-        foreach (var handle in model.CurrentlyLoadingRegions.Where(handle => !wanted.Contains(handle.Region)).ToList())
-            handle.CancellationTokenSource.Cancel();
+        foreach (var handle in model.CurrentlyLoadingRegions.Where(handle => !wanted.Contains(handle.region)).ToList())
+            handle.cancellationTokenSource.Cancel();
 
         await Task.WhenAll(wanted.Except(model.LoadedRegions).Select(CreateLoadingTask));
         model.CurrentRegion = regionModel;
@@ -27,7 +27,7 @@ public sealed class RegionSystemController(RegionSystemModel model)
     {
         // A scene on its way would otherwise arrive after everything else had gone.
         foreach (var handle in model.CurrentlyLoadingRegions.ToList())
-            handle.CancellationTokenSource.Cancel();
+            handle.cancellationTokenSource.Cancel();
 
         while (model.CurrentlyLoadingRegions.Count > 0)
             await Wait.NextFrame();
@@ -39,36 +39,36 @@ public sealed class RegionSystemController(RegionSystemModel model)
     /// <summary>Starts loading a region, or joins its load. The scene is recorded when it arrives, even if nobody waits by then.</summary>
     public Task CreateLoadingTask(RegionModel region)
     {
-        var handle = model.CurrentlyLoadingRegions.FirstOrDefault(loading => loading.Region == region);
+        var handle = model.CurrentlyLoadingRegions.FirstOrDefault(loading => loading.region == region);
         if (handle is null)
         {
             handle = new RegionLoadingHandle(region);
             model.CurrentlyLoadingRegions.Add(handle);
-            handle.Task = Load(handle);
+            handle.task = Load(handle);
         }
-        else if (handle.CancellationToken.IsCancellationRequested)
+        else if (handle.cancellationToken.IsCancellationRequested)
         {
-            handle.CancellationTokenSource = new CancellationTokenSource();
+            handle.cancellationTokenSource = new CancellationTokenSource();
         }
 
-        return handle.Task.WaitAsync(handle.CancellationToken);
+        return handle.task.WaitAsync(handle.cancellationToken);
     }
 
     public Task CreateUnloadingTask(RegionModel region)
     {
         var handle = new RegionLoadingHandle(region);
         model.CurrentlyUnloadingRegions.Add(handle);
-        return handle.Task = Unload(handle);
+        return handle.task = Unload(handle);
     }
 
     private static Task Follow(AssetHandle operation, RegionLoadingHandle handle) =>
-        operation.WaitAsync(progress => handle.Progress = progress);
+        operation.WaitAsync(progress => handle.progress = progress);
 
     private async Task Load(RegionLoadingHandle handle)
     {
         try
         {
-            await Follow(handle.Region.Scene.LoadSceneAsync(LoadSceneMode.Additive), handle);
+            await Follow(handle.region.Scene.LoadSceneAsync(LoadSceneMode.Additive), handle);
         }
         finally
         {
@@ -78,13 +78,13 @@ public sealed class RegionSystemController(RegionSystemModel model)
         OnLoadComplete(handle);
     }
 
-    private void OnLoadComplete(RegionLoadingHandle handle) => model.LoadedRegions.Add(handle.Region);
+    private void OnLoadComplete(RegionLoadingHandle handle) => model.LoadedRegions.Add(handle.region);
 
     private async Task Unload(RegionLoadingHandle handle)
     {
         try
         {
-            await Follow(handle.Region.Scene.UnloadSceneAsync(), handle);
+            await Follow(handle.region.Scene.UnloadSceneAsync(), handle);
         }
         finally
         {
@@ -96,10 +96,10 @@ public sealed class RegionSystemController(RegionSystemModel model)
 
     private void OnUnloadComplete(RegionLoadingHandle handle)
     {
-        model.LoadedRegions.Remove(handle.Region);
+        model.LoadedRegions.Remove(handle.region);
 
         // An unload cannot be stopped, so calling it off means loading again.
-        if (handle.CancellationToken.IsCancellationRequested)
-            CreateLoadingTask(handle.Region).Forget();
+        if (handle.cancellationToken.IsCancellationRequested)
+            CreateLoadingTask(handle.region).Forget();
     }
 }

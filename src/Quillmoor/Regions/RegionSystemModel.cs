@@ -23,12 +23,13 @@ public sealed class RegionSystemModel : BriskServiceModel
     /// <summary>A scene load or unload in flight. Cancelling it ends the waits for it, never the work.</summary>
     public sealed class RegionLoadingHandle(RegionModel region)
     {
-        public RegionModel Region => region;
-        public CancellationTokenSource CancellationTokenSource { get; set; } = new();
-        public CancellationToken CancellationToken => CancellationTokenSource.Token;
-        public Task Task { get; set; } = Task.CompletedTask;
+        public readonly RegionModel region = region;
+        public CancellationTokenSource cancellationTokenSource = new();
+        public Task task = Task.CompletedTask;
 
         /// <summary>From 0 to 1.</summary>
-        public float Progress { get; set; }
+        public float progress;
+
+        public CancellationToken cancellationToken => cancellationTokenSource.Token;
     }
 }

@@ -22,13 +22,13 @@ public sealed class ZoneSystemController(ZoneSystemModel model)
     /// <summary>A handle that is not in the stack, such as one from before a reset, changes nothing.</summary>
     public void ReleaseActiveZone(ZoneHandle? handle)
     {
-        if (Stack.RemoveAll(entry => entry.ZoneHandle == handle) > 0)
-            model.ActiveZone = Stack.Count > 0 ? Stack[^1].ZoneModel : null;
+        if (Stack.RemoveAll(entry => entry.zoneHandle == handle) > 0)
+            model.ActiveZone = Stack.Count > 0 ? Stack[^1].zoneModel : null;
     }
 
-    public bool IsValidZoneHandle(ZoneHandle? handle) => Stack.Exists(entry => entry.ZoneHandle == handle);
+    public bool IsValidZoneHandle(ZoneHandle? handle) => Stack.Exists(entry => entry.zoneHandle == handle);
 
-    public bool IsActiveZoneHandle(ZoneHandle? handle) => Stack.Count > 0 && Stack[^1].ZoneHandle == handle;
+    public bool IsActiveZoneHandle(ZoneHandle? handle) => Stack.Count > 0 && Stack[^1].zoneHandle == handle;
 
     /// <summary>Empties the stack, and falls back on the initial zone when none is active.</summary>
     public void Reset()

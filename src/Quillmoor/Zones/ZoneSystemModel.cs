@@ -35,5 +35,9 @@ public sealed class ZoneSystemModel : BaseDataModel
     }
 
     /// <summary>One place in the stack. A zone may hold several, under different handles.</summary>
-    public readonly record struct ActiveZoneEntry(ZoneModel ZoneModel, ZoneHandle ZoneHandle);
+    public readonly struct ActiveZoneEntry(ZoneModel zoneModel, ZoneHandle zoneHandle)
+    {
+        public readonly ZoneModel zoneModel = zoneModel;
+        public readonly ZoneHandle zoneHandle = zoneHandle;
+    }
 }

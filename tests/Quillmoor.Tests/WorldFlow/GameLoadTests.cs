@@ -49,6 +49,20 @@ public sealed class GameLoadTests : GameTest
         Near.Equal(place, PlayerObject.Transform.Position, 0.3f);
     }
 
+    [Fact]
+    public void A_returning_player_who_never_reached_a_respawn_zone_starts_at_the_preferred_start()
+    {
+        EnterWorld();
+        MovePlayer(Start.Position + new Vector3(0, 100, 0));
+        Asset<ZoneSystemModel>("Zones/RespawnZoneSystemModel").ActiveZone = null;
+        PlayerModel.RespawnLocation = null;
+
+        SaveAndContinue();
+
+        Assert.True(PlayerModel.HasPlayedBefore);
+        Near.Equal(Start.Position, PlayerObject.Transform.Position, 0.3f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -75,6 +89,13 @@ public sealed class GameLoadTests : GameTest
 
         Assert.Equal(0, Progress.Value);
         Assert.Empty(Asset<SavedStringList>("Test/Picked").SavedStrings);
+
+        // Once more in the same run: the first reset must have left the pristine game behind for this one.
+        Progress.Value = 7;
+        SaveNow();
+        Await(Saves.ResetToDefaultSaveFile());
+        EnterWorld();
+        Assert.Equal(0, Progress.Value);
     }
 
     [Fact]
@@ -123,6 +144,29 @@ public sealed class GameLoadTests : GameTest
         RunSeconds(3);
         Assert.Single(model.GameMenuPanelStackSystem.Stack);
         Assert.True(Clock.Time > time && SaveModel.LastSaveTime > lastSave);
+    }
+
+    [Fact]
+    public void A_pause_that_fails_leaves_the_next_one_free()
+    {
+        EnterWorld();
+        var stack = Service<MenuServiceModel>().SystemMenuPanelStackSystem.Stack;
+        stack.ItemAdded += FailOnce;
+        GameStateTransitionController.PauseGame();
+        RunSeconds(1);
+        ExpectError("The disk caught fire");
+        Await(MenuServiceController.ForService().HideAllSystemMenus());
+
+        GameStateTransitionController.PauseGame();
+        RunSeconds(1);
+
+        Assert.NotNull(World.Find<PauseMenu>());
+
+        void FailOnce(IPanelViewController panel)
+        {
+            stack.ItemAdded -= FailOnce;
+            throw new IOException("The disk caught fire");
+        }
     }
 
     [Fact]

@@ -83,6 +83,24 @@ public sealed class RegionTests : DataTest
     }
 
     [Fact]
+    public void Unlocking_a_region_on_the_map_records_it_and_goes_on()
+    {
+        CopyGameFile("Data/World/GraphSystem.assets.yaml");
+        StartData();
+        StartServices(Assets.Load<Kestrel.BriskActionGraph.ActionGraphSystemService>("ActionGraphSystemService"));
+        AddContent("Unlock.graph.yaml", """
+            nodes: [UnlockRegionOnMapNode: { regionToUnlock: Regions/D, regionsVisitedModel: Visited }, DelayNode: 1]
+            """);
+
+        var run = SpawnTemplate("ActionGraphController: { graph: Unlock }")
+            .GetComponent<Kestrel.BriskActionGraph.ActionGraphController>()!.StartActionGraph()!;
+        RunSeconds(1.5);
+
+        Assert.True(run.IsComplete);
+        Assert.Equal([Region("D")], Assets.Load<RegionsVisitedModel>("Visited").RegionsVisited);
+    }
+
+    [Fact]
     public void Phases_unload_what_does_not_persist_and_move_one_at_a_time()
     {
         var phases = LoadAsset<SceneSystemModel>("""
@@ -104,6 +122,18 @@ public sealed class RegionTests : DataTest
 
         Await(scenes.MoveToPhase(phases.PreloadPhase, forceUnloadAllOtherScenes: true));
         Assert.Equal("A", LoadedScenes);
+
+        // A move that fails part way leaves the next one free to run.
+        phases.OnCurrentlyLoadingChanged += FailOnce;
+        Assert.Throws<IOException>(() => Await(scenes.MoveToPhase(phases.SplashPhase)));
+        Await(scenes.MoveToPhase(phases.GameWorldPhase));
+        Assert.Equal("AC", LoadedScenes);
+
+        void FailOnce(bool isLoading)
+        {
+            phases.OnCurrentlyLoadingChanged -= FailOnce;
+            throw new IOException("The disk caught fire");
+        }
     }
 
     private static RegionModel Region(string name) => Assets.Load<RegionModel>($"Regions/{name}");

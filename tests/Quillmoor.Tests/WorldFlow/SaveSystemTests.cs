@@ -91,6 +91,27 @@ public sealed class SaveSystemTests : GameTest
     }
 
     [Fact]
+    public void A_save_that_breaks_off_leaves_the_next_one_free()
+    {
+        AddressableData.OnSaveStarted += FailOnce;
+        Saves.RequestSave();
+        RunFrames(10);
+        ExpectError("The disk caught fire");
+        Assert.Equal((false, false, false), (SaveModel.IsSaveInProgress, SaveModel.IsMainSaveProfileValid, File.Exists(SaveFilePath)));
+
+        Saves.RequestSave();
+        RunFrames(10);
+
+        Assert.True(File.Exists(SaveFilePath));
+
+        static void FailOnce(string label)
+        {
+            AddressableData.OnSaveStarted -= FailOnce;
+            throw new IOException("The disk caught fire");
+        }
+    }
+
+    [Fact]
     public void The_notification_outlasts_a_quick_save_even_while_paused()
     {
         var notice = World.Find<SaveNotificationView>()!.GetComponent<Kestrel.Engine.UI.CanvasGroup>()!;

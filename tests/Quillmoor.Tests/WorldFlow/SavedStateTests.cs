@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kestrel.Engine.Animation;
 using Quillmoor.Saving;
 
@@ -88,6 +89,36 @@ public sealed class SavedStateTests : DataTest
 
         Assert.Equal(models, RuntimeSaveDataCache.Instance.RuntimeNodes.Count);
         Assert.Equal(2, Find("Sky").GetComponent<MultipleTimelineActivitySaveStateView>()!.StateModel.PlayableDirectorStates.Count);
+
+        // Whatever went with the scene no longer hears the save layer, which would keep it alive and have it act on loads.
+        World.RemoveScene(_yard);
+        RunFrames();
+        Assert.DoesNotContain(Listeners(nameof(AddressableData.OnLoadFinished)).Concat(Listeners(nameof(AddressableData.OnSaveStarted))),
+            listener => listener is Behaviour && !listener.IsAlive());
+    }
+
+    private static IEnumerable<EngineObject?> Listeners(string staticEvent) =>
+        ((Delegate?)typeof(AddressableData).GetField(staticEvent, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null))
+        ?.GetInvocationList().Select(handler => handler.Target as EngineObject) ?? [];
+
+    [Fact]
+    public void A_timeline_added_to_a_group_after_the_save_joins_it_stopped()
+    {
+        Director("Night").Play();
+        SaveGame();
+        AddContent("Yard.scene.yaml", """
+            Dusk: { TimelineDirector: { timeline: Tune, playOnWake: true }, SaveableTimelineReference: {} }
+            Night: { TimelineDirector: { timeline: Tune }, SaveableTimelineReference: {} }
+            Sky: { MultipleTimelineActivitySaveStateView: { timelineReferences: ["#Dusk", "#Night"] } }
+            """);
+
+        RelaunchAndLoad();
+        LoadYard();
+        Assert.Equal((false, true), (Director("Dusk").IsPlaying, Director("Night").IsPlaying));
+
+        Director("Dusk").Play();
+        var states = Find("Sky").GetComponent<MultipleTimelineActivitySaveStateView>()!.StateModel.PlayableDirectorStates;
+        Assert.Equal([false, false, true], states.Select(state => state.IsPlaying));
     }
 
     private void LoadYard()
