@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kestrel.Collections;
 
 namespace Kestrel.Toolbox.Tests.Collections;
@@ -48,6 +49,24 @@ public class UniqueCollectionTests
     }
 
     [Fact]
+    public void Trimming_never_grows_the_table_and_keeps_items_in_their_places()
+    {
+        var set = new UniqueHashSet<int>(Enumerable.Range(0, 40));
+        foreach (var item in Enumerable.Range(5, 35))
+            set.Remove(item);
+
+        var untrimmed = TableSize(set);
+        for (var i = 0; i < 3; i++)
+        {
+            set.TrimExcess();
+            Assert.InRange(TableSize(set), 1, untrimmed);
+        }
+
+        set.Add(99);
+        Assert.Equal([0, 1, 2, 3, 4, 99], set);
+    }
+
+    [Fact]
     public void Primes_go_on_beyond_the_table()
     {
         Assert.Equal([2, 3, 5, 7, 11], Enumerable.Range(-3, 15).Where(PrimeHelper.IsPrime));
@@ -87,4 +106,7 @@ public class UniqueCollectionTests
 
         Assert.Equal("abc", string.Concat(list));
     }
+
+    private static int TableSize<T>(UniqueHashSet<T> set) =>
+        ((Array)typeof(UniqueHashSet<T>).GetField("_table", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(set)!).Length;
 }

@@ -16,6 +16,7 @@ public class ValueTypeTests : EngineTest
         Assert.Equal(int.MaxValue, (-new FixedPercent(-3000)).RawValue);
         Assert.Equal(1.5m, ((FixedPercentLong)7.5m % (FixedPercentLong)2).Value);
         Assert.Equal(-1.25m, new FixedPercentLong(-1.25f).Value);
+        Assert.Equal(FixedPercentLong.MIN_VALUE, new FixedPercentLong(FixedPercentLong.MIN_VALUE).Value);
         Assert.Equal(new FixedPercentLong(0).GetHashCode(), new FixedPercentLong(-1e-12f).GetHashCode());
         Assert.Equal([true, true, false, false], new object?[] { 0, "0", null, "none" }.Select(other => default(FixedPercent).Equals(other)));
     }
