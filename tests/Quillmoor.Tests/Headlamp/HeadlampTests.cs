@@ -1,3 +1,4 @@
+using Kestrel.BriskActionGraph;
 using Kestrel.BriskInventory;
 using Kestrel.Engine.Input;
 using Quillmoor.Memories;
@@ -89,6 +90,19 @@ public sealed class HeadlampTests : YardTest
 
         Assert.False(Lamp.IsRecharging || SaveModel.IsSavingLocked);
         RunUntil(() => Hotspots.IsHotspotAvailable, timeoutSeconds: 2);
+    }
+
+    [Fact]
+    public void An_abandoned_recharge_gives_back_its_saving_lock_and_an_empty_lamp_starts_another()
+    {
+        Lamp.CurrentCharge = 0.1f;
+        RunUntil(() => Lamp.IsRecharging);
+
+        PlayerObject.Transform.Find("Winder")!.GetComponent<ActionGraphController>()!.AbandonAllGraphs();
+        Assert.False(Lamp.IsRecharging || SaveModel.IsSavingLocked);
+
+        RunUntil(() => Lamp.IsRecharging);
+        Assert.True(SaveModel.IsSavingLocked && !Hotspots.IsHotspotAvailable);
     }
 
     [Fact]

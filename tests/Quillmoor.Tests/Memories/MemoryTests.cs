@@ -3,6 +3,7 @@ using Kestrel.BriskInventory;
 using Kestrel.Chunks;
 using Quillmoor.AI;
 using Quillmoor.Memories;
+using Quillmoor.Player;
 using Quillmoor.Utilities;
 
 namespace Quillmoor.Tests.Memories;
@@ -120,6 +121,39 @@ public sealed class MemoryTests : GameTest
         EnterMemory();
         Assert.Contains("PaperHat", Worn());
         AssertPlayerCanWalk();
+    }
+
+    [Fact]
+    public void A_memory_played_again_still_ends_with_a_save_though_its_one_off_afterwards_graph_is_spent()
+    {
+        EnterWorld();
+        var saveRequests = 0;
+        SaveModel.OnSaveRequestedChanged += isRequested => saveRequests += isRequested ? 1 : 0;
+
+        for (var play = 0; play < 2; play++)
+        {
+            EnterMemory();
+            var before = saveRequests;
+            Await(Controller.EndMemory());
+            RunUntil(() => saveRequests > before, timeoutSeconds: 2);
+        }
+
+        Assert.False(SaveModel.IsSavingLocked);
+    }
+
+    [Fact]
+    public void A_reset_node_before_any_checkpoint_puts_the_whole_memory_back()
+    {
+        EnterWorld();
+        EnterMemory();
+        MovePlayer(Memory.InitialCheckpoint.Location.Position + new Vector3(3, 0, 3));
+        Controller.SetCurrentCheckpoint(null);
+
+        Await(Controller.TriggerCurrentCheckpointReset());
+        RunUntil(() => !new PlayerController(PlayerModel).IsTeleporting);
+
+        Assert.True(Vector3.Distance(Memory.InitialCheckpoint.Location.Position, PlayerPosition) < 0.2f);
+        Assert.False(Memory.ResetMemory || Memory.IsMemoryResetInProgress);
     }
 
     [Fact]

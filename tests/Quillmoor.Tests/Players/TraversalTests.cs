@@ -1,4 +1,5 @@
 using Kestrel.BriskActionGraph;
+using Kestrel.Engine.Audio;
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Physics;
 using Kestrel.InputSystem;
@@ -68,6 +69,7 @@ public sealed class TraversalTests : YardTest
         Assert.Equal(walls, EnabledColliders());
         Assert.False(SaveModel.IsSavingLocked);
         Assert.False(Hotspots.IsInteractionInProgress);
+        Assert.DoesNotContain(SoundSystem.Sounding, sound => sound is { Event.Name: "Fall", State: PlaybackState.Playing });
     }
 
     [Fact]

@@ -26,6 +26,9 @@ internal sealed class Playthrough
 
     public Walker Walker { get; }
 
+    /// <summary>The quests and droplets as a script last noted them.</summary>
+    public string? NotedProgress { get; set; }
+
     /// <summary>Prints what went wrong and the count of frames and errors, and gives the exit code.</summary>
     public static int Play(string scriptPath, Stage stage, TextWriter output)
     {

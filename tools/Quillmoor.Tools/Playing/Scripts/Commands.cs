@@ -36,6 +36,7 @@ internal static partial class Commands
         ["if"] = If,
         ["on"] = On,
         ["repeat"] = Repeat,
+        ["note"] = Note,
 
         ["shot"] = Shot,
         ["survey"] = Survey,
@@ -77,6 +78,9 @@ internal static partial class Commands
             var text = words.Next("part of the error's text").Text;
             return play => play.ExpectError(text);
         }
+
+        if (words.Take("progress"))
+            return ExpectProgressAsNoted(words);
 
         var condition = Condition.Read(words);
         return _ =>
