@@ -54,7 +54,7 @@ public sealed class PoolingTests : EngineTest
     [Fact]
     public void Only_a_real_destruction_leaves_the_pool_and_is_announced()
     {
-        _template.AddComponent<PoolableObject>().MaxPoolSize = 1;
+        _template.AddComponent<PoolableObject>().maxPoolSize = 1;
         _template.AddComponent<Listener>();
         var copy = ObjectPoolController.Instantiate(_template);
         ObjectPoolController.Destroy(copy);
