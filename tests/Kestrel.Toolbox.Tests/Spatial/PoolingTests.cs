@@ -1,6 +1,7 @@
 using Kestrel.Engine.Particles;
 using Kestrel.Engine.Physics;
 using Kestrel.Spawn;
+using Kestrel.Utils;
 
 namespace Kestrel.Toolbox.Tests.Spatial;
 
@@ -32,6 +33,21 @@ public sealed class PoolingTests : EngineTest
         }
 
         Assert.Equal(Vector3.Zero, first.GetComponent<RigidBody>()!.Velocity);
+    }
+
+    [Fact]
+    public void Destroying_a_spawned_copy_the_usual_way_parks_it_for_reuse()
+    {
+        var pool = Spawn<SpawnPool>();
+        RunFrames();
+        pool.Register(_template, "Pebble");
+        var copy = pool.Spawn(_template)!;
+
+        ObjUtil.SmartDestroy(copy);
+        RunFrames(2);
+
+        Assert.Equal((true, false), (copy.IsAlive(), copy.ActiveSelf));
+        Assert.Same(copy, pool.Spawn(_template));
     }
 
     [Fact]
