@@ -19,14 +19,8 @@ public abstract class Utils3D : Shared3DUtils
 
     private static SceneObject CreateWithCollider(PrimitiveType type)
     {
-        var primitive = Primitives.CreateVisible(type);
-        Collider collider = type switch
-        {
-            PrimitiveType.Sphere => primitive.AddComponent<SphereCollider>(),
-            PrimitiveType.Cube => primitive.AddComponent<BoxCollider>(),
-            _ => primitive.AddComponent<MeshCollider>(shaped => shaped.Mesh = Primitives.MeshOf(type)),
-        };
-        collider.Enabled = false;
+        var primitive = PrimitiveUtil.CreatePrimitive(type) ?? throw new ArgumentOutOfRangeException(nameof(type));
+        primitive.GetComponent<Collider>()!.Enabled = false;
         return primitive;
     }
 }

@@ -1,6 +1,8 @@
 using Kestrel.Engine.Physics;
+using Kestrel.Engine.Rendering;
 using Kestrel.Geom;
 using Kestrel.Physx;
+using Kestrel.Utils;
 
 namespace Kestrel.Toolbox.Tests.Spatial;
 
@@ -63,6 +65,31 @@ public sealed class PhysicsHelperTests : EngineTest
         BoxAt(2);
         Assert.False(Brisk3DUtils.InLineOfSight(Vector3.Zero, target, Vector3.Zero, -1));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_debug_pointer_is_a_translucent_yellow_rod_along_forward_that_blocks_no_ray(bool keepsDisabledCollider)
+    {
+        var parent = new SceneObject("Holder").Transform;
+        parent.Position = new Vector3(5, 0, 0);
+
+        var pivot = keepsDisabledCollider ? Utils3D.DebugPointer(parent) : Brisk3DUtils.DebugPointer(parent);
+        RunFrames();
+
+        var rod = pivot.Transform.GetChild(0);
+        var material = rod.GetComponent<MeshRenderer>()!.Material!;
+        Assert.Equal(("DebugSphere", "Sphere", Vector3.Zero), (pivot.Name, rod.Name, pivot.Transform.LocalPosition));
+        Assert.Equal((Vector3.Forward, new Vector3(0.01f, 0.01f, 3)), (rod.LocalPosition, rod.LocalScale));
+        Assert.Equal((new Color(1, 1, 0, 0.75f), true), (material.Color, material.IsTransparent));
+        Assert.False(PhysicsWorld.Raycast(new Vector3(5, 0, -5), Vector3.Forward, out _));
+        Assert.False(PhysicsWorld.Raycast(new Vector3(0, 0, 1), Vector3.Right, out _));
+    }
+
+    [Fact]
+    public void A_random_horizontal_direction_is_flat_and_of_unit_length() => Assert.All(
+        Enumerable.Range(0, 50).Select(_ => Brisk3DUtils.RandomHorizontalDirection()),
+        direction => Assert.Equal((0f, 1f), (direction.Y, MathF.Round(direction.Length(), 5))));
 
     private static BoxCollider BoxAt(float x, Transform? parent = null)
     {

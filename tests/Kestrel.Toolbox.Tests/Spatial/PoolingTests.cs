@@ -1,6 +1,7 @@
 using Kestrel.Engine.Particles;
 using Kestrel.Engine.Physics;
 using Kestrel.Spawn;
+using Kestrel.Utils;
 
 namespace Kestrel.Toolbox.Tests.Spatial;
 
@@ -35,6 +36,21 @@ public sealed class PoolingTests : EngineTest
     }
 
     [Fact]
+    public void Destroying_a_spawned_copy_the_usual_way_parks_it_for_reuse()
+    {
+        var pool = Spawn<SpawnPool>();
+        RunFrames();
+        pool.Register(_template, "Pebble");
+        var copy = pool.Spawn(_template)!;
+
+        ObjUtil.SmartDestroy(copy);
+        RunFrames(2);
+
+        Assert.Equal((true, false), (copy.IsAlive(), copy.ActiveSelf));
+        Assert.Same(copy, pool.Spawn(_template));
+    }
+
+    [Fact]
     public void A_copy_beyond_the_limit_is_destroyed_and_reports_one_kill()
     {
         var pool = Spawn<SpawnPool>();
@@ -54,7 +70,7 @@ public sealed class PoolingTests : EngineTest
     [Fact]
     public void Only_a_real_destruction_leaves_the_pool_and_is_announced()
     {
-        _template.AddComponent<PoolableObject>().MaxPoolSize = 1;
+        _template.AddComponent<PoolableObject>().maxPoolSize = 1;
         _template.AddComponent<Listener>();
         var copy = ObjectPoolController.Instantiate(_template);
         ObjectPoolController.Destroy(copy);

@@ -83,6 +83,22 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
+    public void A_key_press_before_any_request_uses_the_set_name_and_no_camera_is_reported()
+    {
+        var lone = Spawn<ScreenShot>();
+        lone.TakeHiResShot();
+        ExpectError("No camera to capture!");
+        EngineObject.DestroyImmediate(lone);
+
+        Spawn<SceneCamera>().SceneObject.AddComponent<ScreenShot>(fresh => fresh.ScreenshotName = "Harbour");
+        Host.Input.Press("<Keyboard>/k");
+        RunFrames(2);
+
+        Assert.True(File.Exists(Path.Combine(App.DataFolder, "Harbour.png")));
+        Assert.False(File.Exists(Path.Combine(App.DataFolder, "Screenshot.png")));
+    }
+
+    [Fact]
     public void A_registered_component_is_listed_until_it_is_destroyed()
     {
         var arc = Spawn<Arc>();

@@ -29,7 +29,7 @@ public static partial class ObjectPoolController
 
             // A copy that never woke has no destroy step in which to leave.
             _pool.RemoveWhere(static copy => !copy.IsAlive());
-            return _pool.Count < _templatePoolObj.MaxPoolSize ? CreateCopy(place, facing).SceneObject : null;
+            return _pool.Count < _templatePoolObj.maxPoolSize ? CreateCopy(place, facing).SceneObject : null;
         }
 
         public PoolableObject PreloadInstance()
@@ -58,7 +58,7 @@ public static partial class ObjectPoolController
                 return;
 
             copy.IsAvailableForPooling = true;
-            copy.DestroyMessageFromPoolController = copy.SendAwakeStartOnDestroyMessage;
+            copy.DestroyMessageFromPoolController = copy.sendAwakeStartOnDestroyMessage;
             copy.Transform.SetParent(null);
             Dismiss(copy.SceneObject, copy);
 
@@ -80,10 +80,10 @@ public static partial class ObjectPoolController
                     Dismiss(child.SceneObject, copy);
             }
 
-            if (copy.SendAwakeStartOnDestroyMessage)
+            if (copy.sendAwakeStartOnDestroyMessage)
                 Replay(part, "OnDestroy", includeChildren: false);
 
-            if (copy.SendPoolableActivateDeactivateMessages)
+            if (copy.sendPoolableActivateDeactivateMessages)
                 part.SendMessage(nameof(IPoolableActivationHandler.OnPoolableObjectDeactivated));
         }
 
@@ -109,14 +109,14 @@ public static partial class ObjectPoolController
             copy.Transform.SetPositionAndRotation(position, rotation);
             copy.Transform.LocalScale = template.Transform.LocalScale;
             copy.SceneObject.SetActive(true);
-            if (copy.SendAwakeStartOnDestroyMessage)
+            if (copy.sendAwakeStartOnDestroyMessage)
             {
                 Replay(copy.SceneObject, "OnWake", includeChildren: true);
                 if (copy.WasStartCalledByEngine)
                     Replay(copy.SceneObject, "OnStart", includeChildren: true);
             }
 
-            if (copy.SendPoolableActivateDeactivateMessages)
+            if (copy.sendPoolableActivateDeactivateMessages)
                 copy.SceneObject.BroadcastMessage(nameof(IPoolableActivationHandler.OnPoolableObjectActivated));
         }
 
@@ -127,7 +127,7 @@ public static partial class ObjectPoolController
             copy.CreatedWithPoolController = true;
             copy.SerialNumber = ++GlobalSerialNumber;
             copy.UsageCount++;
-            if (copy.DoNotDestroyOnLoad)
+            if (copy.doNotDestroyOnLoad)
                 World.KeepAcrossLoads(copy.SceneObject);
 
             _pool.Add(copy);
@@ -139,7 +139,7 @@ public static partial class ObjectPoolController
         {
             var holder = new SceneObject($"POOL:{template.Name}");
             holder.SetActive(false);
-            if (_templatePoolObj.DoNotDestroyOnLoad)
+            if (_templatePoolObj.doNotDestroyOnLoad)
                 World.KeepAcrossLoads(holder);
 
             return holder.Transform;

@@ -37,7 +37,7 @@ public static partial class ObjectPoolController
         var copy = Copy(template, position, rotation);
         if (copy.TryGetComponent(out PoolableObject? poolable))
         {
-            if (poolable.DoNotDestroyOnLoad)
+            if (poolable.doNotDestroyOnLoad)
                 World.KeepAcrossLoads(copy);
 
             poolable.CreatedWithPoolController = true;
@@ -72,7 +72,7 @@ public static partial class ObjectPoolController
         EngineObject.Destroy(obj);
     }
 
-    /// <summary>Fills the template's pool up to its <see cref="PoolableObject.PreloadCount"/>.</summary>
+    /// <summary>Fills the template's pool up to its <see cref="PoolableObject.preloadCount"/>.</summary>
     public static void Preload(SceneObject template)
     {
         if (!template.TryGetComponent(out PoolableObject? poolable))
@@ -85,7 +85,7 @@ public static partial class ObjectPoolController
         IsDuringPreload = true;
         try
         {
-            for (var missing = poolable.PreloadCount - pool.GetObjectCount(); missing > 0; missing--)
+            for (var missing = poolable.preloadCount - pool.GetObjectCount(); missing > 0; missing--)
                 pool.PreloadInstance();
         }
         finally

@@ -13,7 +13,7 @@ public sealed class ParticleFxPooler : PoolableObject, IStorageCallbacks
     }
 
     // A reused effect is only watched again if its wake step is replayed.
-    void IStorageCallbacks.OnAfterRead() => (SendAwakeStartOnDestroyMessage, SendPoolableActivateDeactivateMessages) = (true, false);
+    void IStorageCallbacks.OnAfterRead() => (sendAwakeStartOnDestroyMessage, sendPoolableActivateDeactivateMessages) = (true, false);
 
     protected override void OnWake()
     {

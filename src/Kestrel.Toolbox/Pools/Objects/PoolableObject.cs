@@ -6,16 +6,16 @@ namespace Kestrel;
 public class PoolableObject : Behaviour
 {
     /// <summary>Copies beyond this many are ordinary objects.</summary>
-    public int MaxPoolSize = 10;
+    public int maxPoolSize = 10;
 
-    public int PreloadCount;
-    public bool DoNotDestroyOnLoad;
+    public int preloadCount;
+    public bool doNotDestroyOnLoad;
 
     /// <summary>Replays the destroy step when a copy is parked, and the wake and start steps when it is reused.</summary>
-    public bool SendAwakeStartOnDestroyMessage = true;
+    public bool sendAwakeStartOnDestroyMessage = true;
 
     /// <summary>Calls the methods of <see cref="IPoolableActivationHandler"/> on the copy's components.</summary>
-    public bool SendPoolableActivateDeactivateMessages;
+    public bool sendPoolableActivateDeactivateMessages;
 
     internal bool IsAvailableForPooling { get; set; }
 
