@@ -131,6 +131,31 @@ public class OptionsMenuTests : OptionsTest
     }
 
     [Fact]
+    public void A_close_that_fails_on_the_way_does_not_stop_the_next_one()
+    {
+        static void Fail(string label) => throw new IOException("The disk is full.");
+
+        AddressableData.OnSaveStarted += Fail;
+        try
+        {
+            Press(Key.Escape);
+            RunSeconds(1);
+        }
+        finally
+        {
+            AddressableData.OnSaveStarted -= Fail;
+        }
+
+        ExpectError("The disk is full.");
+        OpenOptions();
+        var saves = 0;
+        AddressableData.OnSaveStarted += _ => saves++;
+
+        Press(Key.Escape);
+        RunUntil(() => !IsOpen && saves == 1, timeoutSeconds: 2);
+    }
+
+    [Fact]
     public void Closing_leaves_a_window_that_the_player_sized_by_hand_alone()
     {
         Screen.SetResolution(1111, 777, FullScreenMode.Windowed);
