@@ -1,5 +1,7 @@
+using Kestrel.BriskActionGraph;
 using Kestrel.BriskInventory;
 using Quillmoor.Logbook;
+using Quillmoor.Memories;
 using Quillmoor.UI;
 using Quillmoor.UI.AreaToasts;
 using Quillmoor.UI.ItemAcquired;
@@ -41,6 +43,26 @@ public sealed class ToastTests : HUDTest
         Assert.Equal([Glen, Moor, null], shown);
 
         toasts.ResumeNewToasts();
+        toasts.TriggerAreaToast(Glen);
+        Assert.Same(Glen, Areas.ActiveToast);
+    }
+
+    [Fact]
+    public void No_area_card_is_taken_while_a_memory_plays()
+    {
+        EnterWorld();
+        RunUntil(() => Areas.InitialDelayIsComplete.Value);
+        var memory = new MemoryController(Asset<MemoryModel>("One/Memory"));
+        var toasts = new AreaToastSystemController(Areas);
+        Asset<BooleanDataModel>("One/HasBeenBriefed").Value = true;
+
+        Await(memory.LoadMemory());
+        toasts.TriggerAreaToast(Glen);
+        Assert.DoesNotContain(Glen, Areas.ToastQueue);
+        Assert.NotSame(Glen, Areas.ActiveToast);
+
+        Await(memory.EndMemory());
+        RunUntil(() => Areas is { ActiveToast: null, ToastQueue: [] });
         toasts.TriggerAreaToast(Glen);
         Assert.Same(Glen, Areas.ActiveToast);
     }

@@ -49,6 +49,62 @@ public class DebugMenuTests : OptionsTest
         Assert.Equal((false, true, opener), (Handler.IsSelectorPopupOpen, IsOpen, Selected));
     }
 
+    [Theory]
+    [InlineData("pad")]
+    [InlineData("mouse")]
+    [InlineData("touch")]
+    public void A_list_opens_picks_and_closes_by_pad_mouse_and_touch(string device)
+    {
+        GoTo("Debug/Page", "Data model group");
+        var opener = Selected;
+        Use(opener);
+        RunUntil(() => Handler.IsSelectorPopupOpen && Selected != opener, timeoutSeconds: 2);
+
+        // The first entry lets its first click go, so the second is picked.
+        var second = World.FindAll<DataModelSettingEntry>().ElementAt(1).SceneObject;
+        if (device == "pad")
+            Host.Input.Press("<Gamepad>/dpad/down");
+        else
+            EventSystem.Current!.Select(second);
+
+        RunFrames(4);
+        Use(second);
+        RunUntil(() => !Handler.IsSelectorPopupOpen, timeoutSeconds: 2);
+        Assert.Equal("Numbers", Handler.DataModelCategorySelector.CurrentSelection?.Name);
+        Assert.True(IsOpen);
+
+        Use(opener);
+        RunUntil(() => Handler.IsSelectorPopupOpen, timeoutSeconds: 2);
+        if (device == "pad")
+            Host.Input.Press("<Gamepad>/buttonEast");
+        else if (device == "mouse")
+            Host.Input.Click(new Vector2(20, 20));
+        else
+            Host.Input.Tap(new Vector2(20, 20));
+
+        RunUntil(() => !Handler.IsSelectorPopupOpen, timeoutSeconds: 2);
+        Assert.True(IsOpen);
+
+        void Use(SceneObject control)
+        {
+            var centre = control.Transform.TransformPoint(((RectTransform)control.Transform).Rect.Center.WithZ(0)).AsVector2();
+            switch (device)
+            {
+                case "pad":
+                    Host.Input.Press("<Gamepad>/buttonSouth");
+                    break;
+                case "mouse":
+                    Host.Input.Click(centre);
+                    break;
+                default:
+                    Host.Input.Tap(centre);
+                    break;
+            }
+
+            RunFrames(4);
+        }
+    }
+
     [Fact]
     public void A_popup_with_nothing_to_list_really_closes_and_the_menu_still_answers()
     {

@@ -5,6 +5,7 @@ using Kestrel.Engine.Rendering;
 using Kestrel.Engine.UI;
 using Kestrel.SettingsToolkit;
 using Quillmoor.Accessibility;
+using Quillmoor.Analytics;
 using Quillmoor.Settings;
 using Quillmoor.UI;
 
@@ -128,6 +129,66 @@ public class OptionsMenuTests : OptionsTest
 
         Assert.Same(Asset<MenuPageModel>("Options/Display/Page"), ActivePage);
         Assert.False(IsToasting("Applied"));
+    }
+
+    [Fact]
+    public void The_notes_row_asks_first_and_stopping_erases_what_was_noted()
+    {
+        var analytics = Service<AnalyticsServiceModel>();
+        analytics.AnalyticsFTUEComplete.Value = true;
+        RunFrames(3);
+
+        Answer(Key.Escape);
+        Assert.False(analytics.AnalyticsOptIn.Value);
+
+        Answer(Key.Enter);
+        Assert.True(analytics.AnalyticsOptIn.Value);
+        new AnalyticsServiceController(analytics).LogEvent("Noted");
+        Assert.True(File.Exists(LocalAnalyticsClient.FilePath));
+
+        Answer(Key.Escape);
+        Assert.True(analytics.AnalyticsOptIn.Value);
+        Assert.True(File.Exists(LocalAnalyticsClient.FilePath));
+
+        Answer(Key.Enter);
+        Assert.False(analytics.AnalyticsOptIn.Value);
+        Assert.False(File.Exists(LocalAnalyticsClient.FilePath));
+        new AnalyticsServiceController(analytics).LogEvent("Unnoted");
+        Assert.False(File.Exists(LocalAnalyticsClient.FilePath));
+
+        void Answer(Key key)
+        {
+            GoTo("Game/Page", "Play notes");
+            Press(Key.Enter);
+            RunSeconds(0.5);
+            Press(key);
+            RunSeconds(0.5);
+        }
+    }
+
+    [Fact]
+    public void A_close_that_fails_on_the_way_does_not_stop_the_next_one()
+    {
+        static void Fail(string label) => throw new IOException("The disk is full.");
+
+        AddressableData.OnSaveStarted += Fail;
+        try
+        {
+            Press(Key.Escape);
+            RunSeconds(1);
+        }
+        finally
+        {
+            AddressableData.OnSaveStarted -= Fail;
+        }
+
+        ExpectError("The disk is full.");
+        OpenOptions();
+        var saves = 0;
+        AddressableData.OnSaveStarted += _ => saves++;
+
+        Press(Key.Escape);
+        RunUntil(() => !IsOpen && saves == 1, timeoutSeconds: 2);
     }
 
     [Fact]

@@ -1,0 +1,32 @@
+using Quillmoor.MainMenu;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Menus;
+
+public sealed class TitleMenuTests : GameTest
+{
+    [Fact]
+    public void Options_that_cannot_open_give_the_title_back_its_prompts_and_open_at_the_next_press()
+    {
+        BootToMenu();
+        RunUntil(() => World.Find<Launch>() is not null);
+        var launch = World.Find<Launch>()!;
+        var menus = Service<MenuServiceModel>();
+        var prompts = Asset<ControlPromptsModel>("Menus/ControlPrompts");
+        launch.SetMenuReadyForInteraction();
+        var shown = prompts.ControlPrompts;
+        Assert.NotEmpty(shown!);
+
+        // Another system menu is still on the move, so this press is refused.
+        menus.IsTogglingSystemPanel = true;
+        launch.OnOptionsPressed();
+        RunFrames(3);
+        menus.IsTogglingSystemPanel = false;
+        Assert.Equal(shown, prompts.ControlPrompts);
+        Assert.False(launch.OptionsOpen || launch.IsTogglingGameMenuPanel);
+
+        launch.OnOptionsPressed();
+        RunFrames(3);
+        Assert.True(MenuServiceController.ForService().HasPanel(menus.GameMenuPanelType));
+    }
+}
