@@ -1,6 +1,6 @@
+using System.Collections;
 using Kestrel.Async;
 using Kestrel.Engine.Content;
-using System.Collections;
 using Kestrel.Utils;
 using Mode = Kestrel.BriskCoroutineDisableMode;
 using State = Kestrel.BriskCoroutineOperatingState;
