@@ -40,4 +40,43 @@ public class CameraTests : EngineTest
 
         Assert.Equal([true, false], heard);
     }
+
+    [Fact]
+    public void Global_effects_apply_in_list_order_and_leave_the_plain_picture_once_removed()
+    {
+        var manager = Spawn<PostProcessingManager>();
+        var heard = new List<(Effect Effect, RenderTexture Source, RenderTexture Destination)>();
+        var (first, off, second) = (Spawn<Effect>(), Spawn<Effect>(effect => effect.enabled = false), Spawn<Effect>());
+        foreach (var effect in new[] { first, off, second })
+        {
+            effect.Heard = heard;
+            manager.GlobalEffects.Add(effect);
+        }
+
+        var lastCamera = World.Find<GlobalEffectCamera>()!;
+        var (picture, screen) = (new RenderTexture(4, 4), new RenderTexture(4, 4));
+        ((IImageEffect)lastCamera).OnRenderImage(picture, screen);
+
+        Assert.Equal([first, second], heard.Select(call => call.Effect));
+        Assert.Same(picture, heard[0].Source);
+        Assert.Same(heard[0].Destination, heard[1].Source);
+        Assert.DoesNotContain(heard.SelectMany(call => new[] { call.Source, call.Destination }), texture => texture == screen);
+
+        heard.Clear();
+        foreach (var effect in new[] { second, off, first })
+            manager.GlobalEffects.Remove(effect);
+
+        Assert.False(manager.ApplyGlobalPostProcessing(lastCamera, picture, screen));
+        Assert.False(lastCamera.SceneObject.ActiveSelf);
+        Assert.Empty(heard);
+    }
+
+    private sealed class Effect : Behaviour, IPostProcessingEffect
+    {
+        public List<(Effect, RenderTexture, RenderTexture)> Heard { get; set; } = [];
+
+        public bool enabled { get => Enabled; set => Enabled = value; }
+
+        public void RenderImage(ICamera camera, RenderTexture source, RenderTexture destination) => Heard.Add((this, source, destination));
+    }
 }

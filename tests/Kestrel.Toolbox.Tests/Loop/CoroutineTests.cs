@@ -1,4 +1,6 @@
 using System.Collections;
+using Kestrel.Async;
+using Kestrel.Engine.Content;
 using Kestrel.Utils;
 using Mode = Kestrel.BriskCoroutineDisableMode;
 using State = Kestrel.BriskCoroutineOperatingState;
@@ -133,6 +135,22 @@ public class CoroutineTests : EngineTest
         RunUntil(() => !routine.ManualTick(_owner));
 
         Assert.Equal(1, Clock.Time, 0.1);
+    }
+
+    [Fact]
+    public void A_wrapper_of_loads_waits_until_each_is_done()
+    {
+        var (first, second) = (Assets.LocateAsync("Wrapped"), Assets.LocateAsync("Wrapped"));
+        var wrapper = new AsyncOperationWrapper(first, second);
+
+        Assert.True(wrapper.Tick(out var waitingOn));
+        Assert.Same(first, waitingOn);
+        Assert.False(wrapper.IsComplete);
+
+        RunUntil(() => first.IsDone && second.IsDone);
+
+        Assert.False(wrapper.Tick(out _));
+        Assert.Equal((true, 1f), (wrapper.IsComplete, wrapper.Progress));
     }
 
     [Fact]

@@ -137,6 +137,25 @@ public class ThreadingTests : EngineTest
         Assert.False(Assert.Single(completedOnMain));
     }
 
+    [Fact]
+    public void Quitting_keeps_its_exit_code_with_idle_workers_and_system_timers_running()
+    {
+        var workerIsBackground = new ConcurrentQueue<bool>();
+        var ticks = 0;
+        BriskThreadPool.QueueUserWorkItem(_ => workerIsBackground.Enqueue(Thread.CurrentThread.IsBackground));
+        SystemTimers.CreateUnownedTimer(0.01f, -1, _ => { }, _ => Interlocked.Increment(ref ticks));
+        RunWhileWorkersWork(() => !workerIsBackground.IsEmpty && Volatile.Read(ref ticks) > 0);
+
+        GameLoop.QuitApplication(3);
+        RunFrames();
+        var ticksAtQuit = Volatile.Read(ref ticks);
+        Thread.Sleep(100);
+
+        Assert.Equal((true, 3), (App.IsQuitting, App.ExitCode));
+        Assert.True(Assert.Single(workerIsBackground));
+        Assert.InRange(Volatile.Read(ref ticks), ticksAtQuit, ticksAtQuit + 1);
+    }
+
     // Headless frames take no real time, so a limit in game time would run out before a worker got its turn.
     private static void RunWhileWorkersWork(Func<bool> isDone) => Assert.True(SpinWait.SpinUntil(
         () =>

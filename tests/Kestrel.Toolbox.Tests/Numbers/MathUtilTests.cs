@@ -1,3 +1,4 @@
+using Kestrel.Toolbox.Tests.Text;
 using Kestrel.Utils;
 
 namespace Kestrel.Toolbox.Tests.Numbers;
@@ -62,5 +63,29 @@ public class MathUtilTests : EngineTest
         Assert.Equal(Color.Blue, ColorUtil.Lerp(2, Color.Red, Color.Blue));
         Assert.Equal("FF0010", ColorUtil.ColorToHex(ColorUtil.HexToColor("ff0010")));
         Assert.Equal(-60, ColorUtil.ExtractHue(Color.Magenta));
+    }
+
+    [Fact]
+    public void Vectors_and_rotations_read_back_their_text_under_a_decimal_comma()
+    {
+        using var culture = new DecimalComma();
+        var (point, turn) = (new Vector3(1.5f, -2.25f, 1000.5f), Quaternion.Euler(10, 20, 30));
+
+        Assert.Equal(point, ConvertUtil.ToVector3(VectorUtil.Stringify(point)));
+        Assert.Equal(turn, ConvertUtil.ToQuaternion(QuaternionUtil.Stringify(turn)));
+    }
+
+    [Theory]
+    [InlineData(30, 2)]
+    [InlineData(180, 1)]
+    [InlineData(-170, 0.5f)]
+    public void A_scaled_matrix_gives_back_its_rotation(float degrees, float scale)
+    {
+        var turn = Quaternion.Euler(0, degrees, 0) * Quaternion.Euler(40, 0, 0);
+
+        var found = Matrix4.Compose(Vector3.One, turn, new Vector3(scale, scale * 3, scale)).GetRotation();
+
+        Assert.Equal(1, found.Length(), 1e-5f);
+        Assert.Equal(0, Quaternion.Angle(turn, found), 0.01f);
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kestrel.Motion;
 using Kestrel.Pathfinding;
 
@@ -44,6 +45,17 @@ public sealed class MotionTests : EngineTest
         Assert.Equal(0, noise.Noise(3) + noise.Noise(3, -4) + noise.Noise(3, -4, 255));
         Assert.NotEqual(0, noise.Noise(0.3f, 0.6f, 0.2f));
         Assert.Equal(noise.Noise(0.999f, 0.6f, 0.2f), noise.Noise(1.001f, 0.6f, 0.2f), 0.02f);
+    }
+
+    [Fact]
+    public void A_gradient_drawn_as_zero_is_drawn_again()
+    {
+        // This seed's first flat gradient comes out as (0, 0), which has no direction to normalise.
+        Rng.Seed(25362);
+
+        var gradients = (Vector2[])typeof(Perlin).GetField("_g2", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(new Perlin())!;
+
+        Assert.All(gradients, gradient => Assert.Equal(1, gradient.Length(), 1e-5f));
     }
 
     [Theory]

@@ -30,6 +30,17 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
+    public void A_tube_without_points_to_follow_draws_nothing()
+    {
+        Assets.AddFile("Tube.template.yaml", "MeshRenderer: {}\nTubeRenderer: { maxLength: 10 }");
+        var tube = EngineObject.Instantiate(Assets.Load<Template>("Tube").CopyDormant());
+
+        RunFrames(2);
+
+        Assert.Null(tube.GetComponent<MeshRenderer>()!.Mesh);
+    }
+
+    [Fact]
     public void State_behaviours_write_their_parameters()
     {
         Assets.AddFile("Moves.animators.yaml", """
