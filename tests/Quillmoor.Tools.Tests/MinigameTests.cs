@@ -4,12 +4,12 @@ using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tools.Tests;
 
-/// <summary>Plays the sign, the band, the lawn and the sails in the real game, each started from a button of the test's own.</summary>
+/// <summary>Plays the six games in the real game, each started from a button of the test's own.</summary>
 public sealed partial class MinigameTests : IDisposable
 {
     private static readonly string Content = ContentFolder.Find()!;
     private static readonly string Playthroughs = Path.Combine(Content, "..", "tests", "playthroughs");
-    private static readonly string[] Names = ["Sign", "Band", "Lawn", "Sails"];
+    private static readonly string[] Names = ["Sign", "Band", "Lawn", "Sails", "Burger", "Portcullis"];
 
     private readonly string _script = Path.GetTempFileName();
 

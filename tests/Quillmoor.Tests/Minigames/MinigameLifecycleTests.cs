@@ -36,6 +36,19 @@ public sealed class MinigameLifecycleTests : YardTest
     }
 
     [Fact]
+    public void A_game_closed_before_it_starts_leaves_without_starting()
+    {
+        Visit("Lawn");
+        RunUntil(() => Service<MinigameSystemModel>().ActiveMinigameIsLoaded);
+        Assert.False(ActiveGame!.IsActive);
+
+        MinigameSystemController.ForService().CancelActiveMinigame();
+
+        RunUntil(() => ActiveGame is null, 10);
+        Assert.False(SaveModel.IsSavingLocked);
+    }
+
+    [Fact]
     public void The_band_music_gains_a_part_for_each_member_and_has_them_all_after_a_load()
     {
         Visit("Band");

@@ -14,7 +14,7 @@ public sealed class BandMinigameModel : MinigameModel
     [Stored] private UILayerModel _uiLayer = null!;
     [Stored] private RectTransform _controlPromptsTemplate = null!;
     [Stored] private ControlPromptsModel _minigameControlPromptsModel = null!;
-    [Stored] private ControlPromptsSetterModel _brassBandPromptsSetterModel = null!;
+    [Stored] private ControlPromptsSetterModel _allCogsPlacedPromptsSetterModel = null!;
 
     private int _currentMusicNote = -1;
     private bool _completeRequested;
@@ -32,7 +32,7 @@ public sealed class BandMinigameModel : MinigameModel
     public UILayerModel UiLayer => _uiLayer;
     public RectTransform ControlPromptsTemplate => _controlPromptsTemplate;
     public ControlPromptsModel MinigameControlPromptsModel => _minigameControlPromptsModel;
-    public ControlPromptsSetterModel BrassBandPromptsSetterModel => _brassBandPromptsSetterModel;
+    public ControlPromptsSetterModel BrassBandPromptsSetterModel => _allCogsPlacedPromptsSetterModel;
     public BandMemberModel? CurrentMember => _bandMembers.ElementAtOrDefault(_currentMusicNote);
 
     /// <summary>Whose turn it is: -1 before the first, and the number of members after the last.</summary>

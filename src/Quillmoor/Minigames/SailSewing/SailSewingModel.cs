@@ -23,7 +23,7 @@ public sealed class SailSewingModel : MinigameModel
     [Stored] private List<LocalizedString> _countdownStrings = [];
     [Stored] private float _countdownHideDelayInSeconds = 1;
     [Stored] private SFXEventModel _sewingSFX = null!;
-    [Stored] private SFXEventModel _sewingOutOfBoundsSFX = null!;
+    [Stored] private SFXEventModel _sewingOutOFBoundsSFX = null!;
     [Stored] private SFXEventModel _countdownSFX = null!;
     [Stored] private SFXEventModel _goSFX = null!;
     [Stored] private SFXEventModel _clapSFX = null!;
@@ -59,7 +59,7 @@ public sealed class SailSewingModel : MinigameModel
     public IReadOnlyList<LocalizedString> CountdownStrings => _countdownStrings;
     public float CountdownHideDelay => _countdownHideDelayInSeconds;
     public SFXEventModel SewingSFX => _sewingSFX;
-    public SFXEventModel SewingOutOfBoundsSFX => _sewingOutOfBoundsSFX;
+    public SFXEventModel SewingOutOfBoundsSFX => _sewingOutOFBoundsSFX;
     public SFXEventModel CountdownSFX => _countdownSFX;
     public SFXEventModel GoSFX => _goSFX;
     public SFXEventModel ClapSFX => _clapSFX;
