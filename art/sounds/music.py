@@ -154,11 +154,21 @@ def rockpools():
                                "B5 - G5 D5 - G5 | A5 - E5 C5 - E5 | F#5 - D5 A4 - D5 | E5 - - - . .", 1.1, from_bar=8).finish(0.45)
 
 
+MOUNTAIN_CHORDS = "Em C G D Em C Am D  C G Am Em C G D G"
+
+
 def mountain():
-    tune = Tune(66, "Em C G D Em C Am D  C G Am Em C G D G", quavers=6)
+    tune = Tune(66, MOUNTAIN_CHORDS, quavers=6)
     tune.pattern(strings, "x - - - - -", 3, 0.9).pattern(piano, "1 - 5 - 10 -", 3, 0.45).pattern(bass, "1 - - - - -", 2, 0.35, 0)
     tune.melody(music_box, "B5 - - G5 - - | E5 - - . . G5 | D6 - - B5 - - | A5 - - . . . | B5 - - E6 - - | C6 - - G5 - - | A5 - - C6 - E5 | F#5 - - . . .")
     return tune.melody(whistle, THEME_ANSWER, 0.75, from_bar=8).finish(0.65)
+
+
+# Above the snow line the mountain's tune gains a glitter and a high string. It is the same length, so that it can be laid on top.
+def mountain_snow():
+    tune = Tune(66, MOUNTAIN_CHORDS, quavers=6)
+    tune.pattern(music_box, ". 8 . 10 . 8", 5, 0.35, 0.5).pattern(strings, "x - - - - -", 4, 0.4, -0.4)
+    return tune.finish(0.8)
 
 
 def chase():
@@ -189,7 +199,7 @@ MARCH = ("F4 - Bb4 C5 D5 - Bb4 - | F5 - - D5 Bb4 - . . | G5 - Eb5 - Bb4 - Eb5 G5
 TUNES = {
     "Menu": menu, "Credits": credits, "Memory": memory, "Chase": chase, "Minigame": minigame, "ReflectionPoint": reflection_point,
     "Campsite": campsite, "Castle": castle, "CaravanPark": caravan_park, "GolfCourse": golf_course, "Rockpools": rockpools,
-    "Mountain": mountain,
+    "Mountain": mountain, "MountainSnow": mountain_snow,
     "BandDrum": band_part(lambda tune: tune.drums("k . w w k . w s", 1)),
     "BandTuba": band_part(lambda tune: tune.pattern(brass, "1 - . . 5 - . .", 2, 1, 0)),
     "BandHorn": band_part(lambda tune: tune.pattern(brass, ". . x . . . x x", 3, 1, -0.4)),
