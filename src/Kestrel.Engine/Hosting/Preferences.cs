@@ -27,10 +27,6 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void DeleteKey(string key) => _hasChanges |= Values.Remove(key);
-
-    public static void DeleteAll() => (_values, _hasChanges) = ([], true);
-
     /// <summary>Writes any changes now; quitting does so too. False, with an error in the log, if the file could not be written.</summary>
     public static bool Save()
     {

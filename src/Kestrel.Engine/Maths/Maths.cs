@@ -23,8 +23,6 @@ public static class Maths
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float SmoothStep(float from, float to, float t)
     {
         t = Clamp01(t);
@@ -33,9 +31,6 @@ public static class Maths
 
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + Sign(target - current) * maxDelta;
-
-    public static float MoveTowardsAngle(float current, float target, float maxDelta) =>
-        MathF.Abs(DeltaAngle(current, target)) <= maxDelta ? target : current + Sign(DeltaAngle(current, target)) * maxDelta;
 
     /// <summary>Wraps into 0 to <paramref name="length"/>, negative values too.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);

@@ -31,14 +31,6 @@ public static class QuaternionExtensions
 
         /// <summary>What the game means by equal rotations; <c>==</c> is exact.</summary>
         public bool IsCloseTo(Quaternion other) => Quaternion.Dot(rotation, other) > SameRotationDot;
-
-        /// <summary>The turn, from 0 to 360, and the axis that it is about.</summary>
-        public (float Degrees, Vector3 Axis) ToAngleAxis()
-        {
-            var axis = new Vector3(rotation.X, rotation.Y, rotation.Z);
-            var degrees = 2 * MathF.Atan2(axis.Length(), rotation.W) * Maths.RadiansToDegrees;
-            return (degrees, axis.Normalized == Vector3.Zero ? Vector3.Right : axis.Normalized);
-        }
     }
 
     extension(Quaternion)

@@ -28,8 +28,6 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The low edges count as inside and the high ones do not, so that neighbours never share a point.</summary>
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
-    public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
-
     /// <summary>The shared area, which has no size if there is none.</summary>
     public readonly Rect Intersection(Rect other)
     {

@@ -37,9 +37,6 @@ public static class Vector2Extensions
 
         public static Vector2 BlendUnclamped(Vector2 from, Vector2 to, float t) => from + (to - from) * t;
 
-        public static Vector2 MoveTowards(Vector2 current, Vector2 target, float maxDistance) =>
-            Vector3.MoveTowards(current.WithZ(0), target.WithZ(0), maxDistance).XY;
-
         public static float Angle(Vector2 from, Vector2 to) => Vector3.Angle(from.WithZ(0), to.WithZ(0));
 
         /// <summary>Positive when the turn is anticlockwise.</summary>

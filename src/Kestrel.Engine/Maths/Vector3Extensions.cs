@@ -49,9 +49,6 @@ public static class Vector3Extensions
 
         public static Vector3 BlendUnclamped(Vector3 from, Vector3 to, float t) => from + (to - from) * t;
 
-        /// <summary>Blends the direction along an arc, and the length evenly.</summary>
-        public static Vector3 ArcBlend(Vector3 from, Vector3 to, float t) => Vector3.ArcBlendUnclamped(from, to, Maths.Clamp01(t));
-
         public static Vector3 ArcBlendUnclamped(Vector3 from, Vector3 to, float t)
         {
             if (from.Normalized == Vector3.Zero || to.Normalized == Vector3.Zero)
@@ -65,10 +62,6 @@ public static class Vector3Extensions
             Vector3.Distance(current, target) is var distance && (distance == 0 || distance <= maxDistance)
                 ? target
                 : current + (target - current) / distance * maxDistance;
-
-        /// <summary>Turns towards the target's direction and keeps the length.</summary>
-        public static Vector3 RotateTowards(Vector3 current, Vector3 target, float maxDegrees) =>
-            Quaternion.RotateTowards(Quaternion.Identity, Quaternion.FromTo(current, target), maxDegrees) * current;
 
         public static Vector3 Project(Vector3 vector, Vector3 onto) =>
             onto.LengthSquared() is > float.Epsilon and var square ? onto * (Vector3.Dot(vector, onto) / square) : Vector3.Zero;

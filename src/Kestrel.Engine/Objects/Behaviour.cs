@@ -38,8 +38,6 @@ public abstract class Behaviour : Component
 
     public void StopCoroutine(Coroutine? coroutine) => coroutine?.Stop();
 
-    public void StopCoroutine(IEnumerator routine) => Coroutine.StopAll(this, routine);
-
     public void StopAllCoroutines() => Coroutine.StopAll(this);
 
     /// <summary>Runs once, when the scene object is first active, even if this component is disabled.</summary>

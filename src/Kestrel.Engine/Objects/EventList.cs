@@ -54,8 +54,6 @@ public class EventList<T> : EventListBase
 
     public void RemoveListener(Action<T> listener) => _listeners -= listener;
 
-    public void RemoveAllListeners() => _listeners = null;
-
     public void Invoke(T value)
     {
         if (Calls.Count > 0)

@@ -41,10 +41,6 @@ public partial class Transform
     /// <summary>Walks the direct children. To re-parent them on the way, copy <see cref="Children"/> first.</summary>
     public List<Transform>.Enumerator GetEnumerator() => _children.GetEnumerator();
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
-    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
-
     /// <summary>True for the transform itself too.</summary>
     public bool IsChildOf(Transform ancestor) => this == ancestor || (Parent?.IsChildOf(ancestor) ?? false);
 

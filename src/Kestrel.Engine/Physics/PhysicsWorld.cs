@@ -29,8 +29,6 @@ public static partial class PhysicsWorld
         IgnoredLayers[otherLayer] = ignore ? IgnoredLayers[otherLayer] | (1 << layer) : IgnoredLayers[otherLayer] & ~(1 << layer);
     }
 
-    public static bool IsLayerCollisionIgnored(int layer, int otherLayer) => (IgnoredLayers[layer] & (1 << otherLayer)) != 0;
-
     /// <summary>The mask of the layers that collide with a layer.</summary>
     public static int LayersCollidingWith(int layer) => ~IgnoredLayers[layer];
 

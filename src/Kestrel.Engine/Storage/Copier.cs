@@ -21,9 +21,6 @@ public sealed class Copier
     {
     }
 
-    /// <summary>A deep copy of a plain value's stored fields.</summary>
-    public static T CopyValue<T>(T value) => (T)new Copier().Copy(value)!;
-
     internal static DataAsset CopyAsset(DataAsset source)
     {
         ThrowIfGone(source);

@@ -42,11 +42,11 @@ public sealed class Coroutine
         return coroutine;
     }
 
-    internal static void StopAll(Behaviour owner, IEnumerator? only = null)
+    internal static void StopAll(Behaviour owner)
     {
         foreach (var coroutine in Running)
         {
-            if (coroutine._owner == owner && (only is null || coroutine._routine == only))
+            if (coroutine._owner == owner)
                 coroutine.Stop();
         }
     }

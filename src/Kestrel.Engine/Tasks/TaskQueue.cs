@@ -8,8 +8,6 @@ public sealed class TaskQueue
 {
     private Task _last = Task.CompletedTask;
 
-    public bool IsBusy => !_last.IsCompleted;
-
     public async Task<T> Run<T>(Func<Task<T>> job)
     {
         var previous = _last;

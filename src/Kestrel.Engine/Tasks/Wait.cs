@@ -20,9 +20,6 @@ public static class Wait
 
     public static Task PhysicsStep(CancellationToken cancellation = default) => Add(WaitPhase.PhysicsStep, new Waiter(cancellation));
 
-    /// <summary>Resumes once the frame has been drawn.</summary>
-    public static Task EndOfFrame(CancellationToken cancellation = default) => Add(WaitPhase.EndOfFrame, new Waiter(cancellation));
-
     /// <summary>Tests the condition once a frame, after the updates. It always waits for that first test.</summary>
     public static Task Until(Func<bool> condition, CancellationToken cancellation = default) =>
         Add(WaitPhase.Frame, new Waiter(cancellation) { Condition = condition });

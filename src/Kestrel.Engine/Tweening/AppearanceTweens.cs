@@ -15,9 +15,6 @@ public static class AppearanceTweens
     public static ValueTween TweenColor(this Graphic graphic, Color end, float duration) =>
         Tweens.Colour(graphic, nameof(graphic.Color), () => graphic.Color, color => graphic.Color = color, end, duration);
 
-    public static ValueTween TweenColor(this Material material, Color end, float duration) =>
-        Tweens.Colour(material, nameof(material.Color), () => material.Color, color => material.Color = color, end, duration);
-
     public static ValueTween TweenFill(this Image image, float end, float duration) =>
         Tweens.Float(image, nameof(image.FillAmount), () => image.FillAmount, amount => image.FillAmount = amount, end, duration);
 

@@ -15,7 +15,6 @@ public sealed class AssetsTests : EngineTest
 
         Assert.Same(sundae, Assets.LoadResource<Recipe>("Sundae"));
         Assert.Same(sundae, Assets.Load<Recipe>(Assets.IdentifierOf(sundae)!));
-        Assert.Same(sundae, Assert.Single(Await(Assets.LoadLabelAsync<Recipe>("Menu"))));
         Assert.Same(sundae.Next, Assets.Load<Recipe>("Sundae#Topper"));
         Assert.Same(sundae.Next, Assets.Load<Recipe>(Assets.IdentifierOf(sundae.Next!)!));
         Assert.Null(Assets.LoadResource<Recipe>("Cone"));

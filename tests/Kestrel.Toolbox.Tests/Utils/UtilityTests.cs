@@ -1,4 +1,5 @@
 using Kestrel.Engine.Rendering;
+using Kestrel.MaterialExtension;
 using Kestrel.Scripting;
 using Kestrel.Utils;
 
@@ -6,6 +7,28 @@ namespace Kestrel.Toolbox.Tests.Utils;
 
 public sealed class UtilityTests : EngineTest
 {
+    [Fact]
+    public void Chained_shader_values_land_the_same_on_a_material_and_on_a_block()
+    {
+        var texture = new Texture(1, 1);
+        var material = new Material();
+        var block = new ShaderValues();
+
+        Assert.Same(material, material.Property("_A", 1, 2).Property("_B", new Vector3(3, 4, 5)).Property("_C", 6f)
+            .Property("_D", Color.Red).Property("_E", texture));
+        Assert.Same(block, block.Property("_A", 1, 2).Property("_B", new Vector3(3, 4, 5)).Property("_C", 6f)
+            .Property("_D", Color.Red).Property("_E", texture));
+
+        foreach (var values in new[] { material.Properties, block })
+        {
+            Assert.Equal(new Vector4(1, 2, 0, 0), values.GetVector("_A"));
+            Assert.Equal(new Vector4(3, 4, 5, 0), values.GetVector("_B"));
+            Assert.Equal(6, values.GetFloat("_C"));
+            Assert.Equal(Color.Red, values.GetColor("_D"));
+            Assert.Same(texture, values.GetTexture("_E"));
+        }
+    }
+
     [Fact]
     public void Sprites_under_a_point_come_topmost_first()
     {

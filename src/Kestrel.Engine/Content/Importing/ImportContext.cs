@@ -44,8 +44,6 @@ public sealed class ImportContext
 
     public byte[] ReadBytes() => File.ReadBytes();
 
-    public string ReadText() => File.ReadText();
-
     /// <summary>Makes the asset, named and addressed, and lets references find it while it is still being filled.</summary>
     public T Create<T>() where T : DataAsset => (T)Create(typeof(T));
 

@@ -13,27 +13,6 @@ public static partial class Assets
 
     public static AssetHandle<List<AssetLocation>> LocateAsync(string label) => Later(() => Locate(label));
 
-    /// <summary>Loads every asset of a type that carries a label.</summary>
-    public static AssetHandle<List<T>> LoadLabelAsync<T>(string label) where T : class
-    {
-        var handle = new AssetHandle<List<T>>();
-        return LoadQueue.Start(handle, Steps(Locate(label)));
-
-        IEnumerable<LoadStep> Steps(List<AssetLocation> locations)
-        {
-            for (var i = 0; i < locations.Count; i++)
-            {
-                handle.Progress = (float)i / locations.Count;
-                if (locations[i].CanBe(typeof(T)))
-                    LoadWhole(locations[i]);
-
-                yield return LoadStep.Worked;
-            }
-
-            handle.Complete([.. locations.Where(l => l.CanBe(typeof(T))).Select(l => As(LoadWhole(l), typeof(T))).OfType<T>()]);
-        }
-    }
-
     public static AssetHandle<SceneObject> InstantiateAsync(
         string key, Transform? parent = null, bool instantiateInWorldSpace = false) =>
         InstantiateAsync(key, parent, root => EngineObject.Instantiate(root, parent, instantiateInWorldSpace));

@@ -11,17 +11,6 @@ public sealed partial class ContentReader
             : Assets.Catalog.Resolve(address, reference.Text.Contains('#') ? typeof(EngineObject) : wanted, reference);
     }
 
-    /// <summary>
-    /// Builds a dormant tree of scene objects from a map written like a template, for importers that hold such maps.
-    /// </summary>
-    public SceneObject BuildObject(ContentNode node, string name, Transform? parent = null)
-    {
-        var builder = new ObjectBuilder(Context);
-        var root = builder.AddTree(name, node, parent);
-        builder.ReadAll();
-        return root;
-    }
-
     private object? ReadEngineObject(ContentNode node, Type type, object? existing)
     {
         if (!node.IsMap)

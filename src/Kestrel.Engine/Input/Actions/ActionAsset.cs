@@ -39,10 +39,6 @@ public sealed class ActionAsset : DataAsset
         return map;
     }
 
-    /// <summary>Finds an action by "Map/Action" or by its name alone.</summary>
-    public InputAction? FindAction(string name) =>
-        Actions.FirstOrDefault(action => action.Name == name || action.ToString() == name);
-
     public new void Enable()
     {
         foreach (var action in Actions)

@@ -47,8 +47,6 @@ public sealed class ScriptedDevices
 
     public void SetLeftStick(Vector2 value) => Gamepad.Report(Gamepad.LeftStick, value);
 
-    public void SetRightStick(Vector2 value) => Gamepad.Report(Gamepad.RightStick, value);
-
     public void Type(string text) => Keyboard.ReportText(text);
 
     public void MoveMouse(Vector2 position)

@@ -33,8 +33,6 @@ public sealed class Finger
     /// <summary>Where it was a frame ago.</summary>
     public Vector2 LastScreenPosition { get; internal set; }
 
-    public Vector2 ScreenDelta => ScreenPosition - LastScreenPosition;
-
     public Vector2 SwipeScreenDelta => ScreenPosition - StartScreenPosition;
 
     public bool StartedOverUI { get; }

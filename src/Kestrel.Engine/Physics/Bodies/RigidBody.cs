@@ -67,9 +67,6 @@ public sealed class RigidBody : Behaviour
             Velocity += force * Duration(mode) / (CountsMass(mode) ? Mass : 1);
     }
 
-    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
-        AddForce(Vector3.Transform(force, Transform.Rotation), mode);
-
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
         if (_isKinematic)
@@ -78,9 +75,6 @@ public sealed class RigidBody : Behaviour
         var local = Vector3.Transform(torque * Duration(mode), Quaternion.Conjugate(Transform.Rotation));
         AngularVelocity += Vector3.Transform(CountsMass(mode) ? local / Inertia : local, Transform.Rotation);
     }
-
-    public void AddRelativeTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
-        AddTorque(Vector3.Transform(torque, Transform.Rotation), mode);
 
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force)
     {

@@ -15,10 +15,6 @@ public sealed partial class SceneCamera
         }
     }
 
-    public int PixelWidth => (int)PixelRect.Width;
-
-    public int PixelHeight => (int)PixelRect.Height;
-
     public float Aspect => PixelRect.Width / PixelRect.Height;
 
     /// <summary>Into a space where the camera looks down -z, as projections expect.</summary>
