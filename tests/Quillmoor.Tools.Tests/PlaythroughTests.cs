@@ -24,10 +24,28 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
-    public void A_monkey_causes_no_error()
+    public void A_player_below_everything_solid_has_fallen_out_of_the_world()
+    {
+        using var stage = new Stage(Content);
+        using var run = new GameRun(stage);
+        var playthrough = new Playthrough(run, _output);
+        run.Launch();
+        Assert.Null(playthrough.Follow(Path.Combine(Folder, "parts", "new-game.play")));
+        Monkey.CheckThePlayerIsInTheWorld();
+
+        Eyes.Player!.Transform.Position += new Vector3(0, -500, 0);
+
+        Assert.Contains("fell out of the world", Assert.Throws<PlayException>(Monkey.CheckThePlayerIsInTheWorld).Message);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_monkey_causes_no_error(int seed)
     {
         using var stage = new Stage(Content);
 
-        Assert.True(Monkey.Play(stage, seed: 1, frames: 5000, _output) == 0, _output.ToString());
+        Assert.True(Monkey.Play(stage, seed, frames: 5000, _output) == 0, _output.ToString());
     }
 }

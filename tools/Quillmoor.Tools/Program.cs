@@ -8,6 +8,7 @@ var tools = new RootCommand("Tools for making and testing Quillmoor.")
     new ViewCommand(),
     new PlayCommand(),
     new MonkeyCommand(),
+    new KillCommand(),
     new BenchCommand(),
 };
 return tools.Parse(args).Invoke();

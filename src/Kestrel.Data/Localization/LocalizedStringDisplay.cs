@@ -10,6 +10,8 @@ public class LocalizedStringDisplay : Behaviour, ILocalizedStringDisplay
     [Stored, FromSameObject] protected TextLabel _text = null!;
     [Stored] private LocalizedString? _stringReference;
 
+    private bool _letsGoWhenDestroyed;
+
     public TextLabel TextComponent => _text;
 
     /// <summary>Setting it rewrites the label at once, even while the display is disabled.</summary>
@@ -35,13 +37,26 @@ public class LocalizedStringDisplay : Behaviour, ILocalizedStringDisplay
     protected virtual void ClearText() => _text.Text = "";
 
     // Subscribing delivers the current text, and a string holds a handler once however often it is added.
-    private void Subscribe() => _stringReference?.StringChanged += Deliver;
+    private void Subscribe()
+    {
+        if (_stringReference is null)
+            return;
+
+        _stringReference.StringChanged += Deliver;
+
+        // A display that was given a string but never became active is destroyed without being told, and a string that stays
+        // loaded would hold it, and its whole menu, for good.
+        if (!_letsGoWhenDestroyed)
+        {
+            _letsGoWhenDestroyed = true;
+            DestroyToken.Register(Unsubscribe);
+        }
+    }
 
     private void Unsubscribe() => _stringReference?.StringChanged -= Deliver;
 
     private void Deliver(string text)
     {
-        // A display that was given a string but never became active is destroyed without being told.
         if (this.IsAlive())
             OnStringChanged(text);
         else

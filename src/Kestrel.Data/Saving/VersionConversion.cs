@@ -19,6 +19,12 @@ public static class VersionConversion
         }
 
         var version = (string?)versionValue ?? "";
+        if (IsNewer(version, currentVersion))
+        {
+            Log.Error($"The save was made by a newer version of the game ({version}) than this one ({currentVersion}).");
+            return false;
+        }
+
         List<VersionConverter> chain = [];
         if (version != currentVersion && converters.Count > 0 && !GetPathOfConversion(version, currentVersion, chain, converters))
         {
@@ -35,6 +41,11 @@ public static class VersionConversion
         convertedSaveData = saveData;
         return true;
     }
+
+    // A newer game may have changed what a model's fields mean, so its file is not read as if it were ours, even without
+    // converters. Versions that are not numbers cannot be ordered and are left to the converters.
+    private static bool IsNewer(string version, string currentVersion) =>
+        Version.TryParse(version, out var saved) && Version.TryParse(currentVersion, out var current) && saved > current;
 
     /// <summary>Appends to <paramref name="path"/> the first chain in list order, which need not be the shortest.</summary>
     public static bool GetPathOfConversion(

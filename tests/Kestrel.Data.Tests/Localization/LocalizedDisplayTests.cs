@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Kestrel.Engine.Localization;
 using Kestrel.Localization;
 using Kestrel.SettingsToolkit;
@@ -33,6 +34,18 @@ public sealed class LocalizedDisplayTests : DataTest
         EngineObject.DestroyImmediate(display);
         Speak("en");
         Assert.Equal(1, display.Writes);
+    }
+
+    [Fact]
+    public void A_display_that_never_became_active_is_let_go_when_destroyed()
+    {
+        var line = new LocalizedString("Lines", "long");
+        var display = GiveAStringToAHiddenDisplayAndDestroyIt(line);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(display.IsAlive);
     }
 
     [Fact]
@@ -81,6 +94,19 @@ public sealed class LocalizedDisplayTests : DataTest
             .GetComponent<LocalizedStringTypeoutDisplay>()!;
         display.TypeoutEnabled = true;
         return display;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference GiveAStringToAHiddenDisplayAndDestroyIt(LocalizedString line)
+    {
+        var menu = new SceneObject("Menu");
+        menu.SetActive(false);
+        var display = SpawnTemplate("{ TextLabel: {}, CountingDisplay: {} }", menu.Transform).GetComponent<CountingDisplay>()!;
+        display.StringReference = line;
+        Assert.Equal("Good afternoon", display.TextComponent.Text);
+
+        EngineObject.DestroyImmediate(menu);
+        return new WeakReference(display);
     }
 
     private sealed class CountingDisplay : LocalizedStringDisplay

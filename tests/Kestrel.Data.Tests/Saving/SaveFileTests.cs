@@ -168,6 +168,28 @@ public sealed class SaveFileTests : ChestTest
         Assert.Equal(text, File.ReadAllText(SaveFilePath + ".unreadable-1"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_of_a_newer_version_is_kept_aside_and_nothing_is_taken_from_it(bool settings)
+    {
+        var settingsPath = $"{DataFolder}/Settings/Settings.json";
+        (Coins.Value, Assets.Load<FloatSingleVariableDataModel>("Volume").Value) = (8, 0.5f);
+        SaveGame();
+        Await(SaveSettings("now"));
+        var path = settings ? settingsPath : SaveFilePath;
+        var text = File.ReadAllText(path).Replace("\"Version\":\"1.0\"", "\"Version\":\"1.2\"");
+        File.WriteAllText(path, text);
+
+        RelaunchAndLoad();
+        Await(LoadSettings(Profile));
+
+        ExpectError("The save was made by a newer version of the game (1.2) than this one (1.0).");
+        ExpectError("Failed to convert");
+        Assert.Equal(settings ? (8, 1f) : (5, 0.5f), (Coins.Value, Assets.Load<FloatSingleVariableDataModel>("Volume").Value));
+        Assert.Equal(text, File.ReadAllText(path + ".unreadable-1"));
+    }
+
     [Fact]
     public void A_write_that_fails_or_is_cut_short_leaves_the_old_save_whole()
     {

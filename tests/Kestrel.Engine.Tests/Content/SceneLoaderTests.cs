@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kestrel.Engine.Content;
 
 namespace Kestrel.Engine.Tests.Content;
@@ -8,6 +9,18 @@ public sealed class SceneLoaderTests : EngineTest
     {
         AddContent("Scenes/Park.scene.yaml", "Bench:");
         AddContent("Scenes/Pier.scene.yaml", "Stall: { copies: 1500, Kiosk: }");
+        AddContent("Scenes/Cart.scene.yaml", "Cart: { Kiosk: { recipe: { Recipe: { scoops: 3 } } } }");
+    }
+
+    [Fact]
+    public void An_unloaded_scene_takes_the_assets_written_inside_it_along()
+    {
+        var recipe = LoadCartAndLeave();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(recipe.IsAlive);
     }
 
     [Fact]
@@ -85,5 +98,16 @@ public sealed class SceneLoaderTests : EngineTest
 
         Assert.Equal(("2.5.1", 1), (App.Version, World.FindByTag("Player")!.Layer));
         Assert.Empty(host.LogEntries);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LoadCartAndLeave()
+    {
+        SceneLoader.Load("Cart");
+        var recipe = World.Find<Kiosk>()!.Recipe!;
+        Assert.NotNull(Assets.IdentifierOf(recipe));
+        SceneLoader.Load("Park");
+        RunFrames();
+        return new WeakReference(recipe);
     }
 }

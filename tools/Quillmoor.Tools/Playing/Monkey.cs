@@ -1,4 +1,5 @@
 using Kestrel.Engine.Input;
+using Kestrel.Engine.Physics;
 using Kestrel.Engine.Rendering;
 using Kestrel.Engine.UI;
 
@@ -8,6 +9,8 @@ namespace Quillmoor.Tools.Playing;
 internal sealed class Monkey
 {
     private const int LongestHoldFrames = 90;
+    private const int FramesBetweenFallChecks = 30;
+    private const float FallMargin = 2;
 
     // Mostly what the game listens to, so that the monkey gets somewhere.
     private static readonly Key[] LikelyKeys =
@@ -46,15 +49,23 @@ internal sealed class Monkey
     public static int Play(Stage stage, int seed, int frames, TextWriter output)
     {
         var run = new GameRun(stage);
+        string? failure = null;
         using (run)
         {
-            run.Launch();
-            var monkey = new Monkey(run, seed);
-            while (run.Frames < frames)
-                monkey.PlayFrame();
+            try
+            {
+                run.Launch();
+                var monkey = new Monkey(run, seed);
+                while (run.Frames < frames)
+                    monkey.PlayFrame();
+            }
+            catch (PlayException lost)
+            {
+                failure = $"{run.Place}: {lost.Message}";
+            }
         }
 
-        return run.Report(output);
+        return run.Report(output, failure);
     }
 
     private void PlayFrame()
@@ -76,6 +87,22 @@ internal sealed class Monkey
             Pick(_moves)();
 
         _run.Step();
+        if (_run.Frames % FramesBetweenFallChecks == 0)
+            CheckThePlayerIsInTheWorld();
+    }
+
+    /// <summary>Below everything solid that is loaded, nothing will ever catch him again.</summary>
+    internal static void CheckThePlayerIsInTheWorld()
+    {
+        if (Eyes.Player is not { ActiveInHierarchy: true } player)
+            return;
+
+        var his = player.GetComponentsInChildren<Collider>(includeInactive: true);
+        var floors = World.FindAll<Collider>().Where(collider => !collider.IsTrigger && !his.Contains(collider))
+            .Select(collider => collider.Bounds.Min.Y).ToList();
+        var feet = player.Transform.Position;
+        if (floors.Count > 0 && feet.Y < floors.Min() - FallMargin)
+            throw new PlayException($"The player fell out of the world, to {feet.ToText()}.");
     }
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];

@@ -55,6 +55,9 @@ internal sealed class Playthrough
 
     public void ExpectError(string text) => _expectedErrors.Add(text);
 
+    /// <summary>Plays a script on from wherever the game stands. Gives what went wrong, if anything.</summary>
+    public string? Follow(string scriptPath) => Follow(Script.Read(scriptPath));
+
     private string? Follow(Script script)
     {
         try

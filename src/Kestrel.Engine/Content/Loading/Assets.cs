@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using Kestrel.Engine.Localization;
 
@@ -11,7 +12,8 @@ public static partial class Assets
 {
     private const string ResourcesFolder = "Resources/";
 
-    private static readonly Dictionary<EngineObject, (ImportContext Import, string InnerPath)> Origins = [];
+    // Weak, because every load of a scene makes new assets inside it, and they must go with the scene.
+    private static readonly ConditionalWeakTable<EngineObject, Origin> Origins = [];
     private static AssetCatalog? _catalog;
 
     public static LoadingPriority BackgroundLoadingPriority { get; set; }
@@ -84,7 +86,8 @@ public static partial class Assets
     public static IEnumerable<EngineObject> SubAssetsOf(EngineObject asset) =>
         Origins.TryGetValue(asset, out var origin) && origin.Import.Asset == asset ? origin.Import.SubAssets : [];
 
-    internal static void Register(EngineObject asset, ImportContext import, string innerPath) => Origins[asset] = (import, innerPath);
+    internal static void Register(EngineObject asset, ImportContext import, string innerPath) =>
+        Origins.AddOrUpdate(asset, new Origin(import, innerPath));
 
     internal static AssetLocation Require(string key, Type type) => Find(key, type) ?? throw new AssetNotFoundException(
         Catalog.Match(key, type) is { Count: > 1 } several
@@ -136,6 +139,8 @@ public static partial class Assets
         _catalog = null;
         BackgroundLoadingPriority = LoadingPriority.Normal;
     }
+
+    private sealed record Origin(ImportContext Import, string InnerPath);
 }
 
 /// <summary>Code asked for an asset that the content does not hold.</summary>
