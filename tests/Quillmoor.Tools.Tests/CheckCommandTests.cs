@@ -12,10 +12,13 @@ public sealed class CheckCommandTests : IDisposable
     [Theory]
     [InlineData("Left: BooleanSingleVariableDataModel", "#Stay", 0, "")]
     [InlineData("Left: { BooleanSingleVariableDataModel: { startingValeu: true } }", "#Stay", 1,
-        "Flags.assets.yaml:1: Unknown BooleanSingleVariableDataModel key 'startingValeu'. Did you mean 'startingValue'?")]
+        "Flags.assets.yaml:1: Unknown BooleanSingleVariableDataModel key 'startingValeu'. "
+        + "Did you mean 'startingValue'?")]
     [InlineData("Left: BooleanSingleVariabelDataModel", "#Stay", 1,
-        "Flags.assets.yaml:1: Unknown DataAsset type 'BooleanSingleVariabelDataModel'. Did you mean 'BooleanSingleVariableDataModel'?")]
-    [InlineData("Left: BooleanSingleVariableDataModel", "#Stai", 1, "Menu.scene.yaml:1: Unknown object 'Stai'. Did you mean 'Stay'?")]
+        "Flags.assets.yaml:1: Unknown DataAsset type 'BooleanSingleVariabelDataModel'. "
+        + "Did you mean 'BooleanSingleVariableDataModel'?")]
+    [InlineData("Left: BooleanSingleVariableDataModel", "#Stai", 1,
+        "Menu.scene.yaml:1: Unknown object 'Stai'. Did you mean 'Stay'?")]
     public void A_mistake_names_its_file_line_and_nearest_name_and_fails_the_check(
         string flags, string selected, int exitCode, string message)
     {
