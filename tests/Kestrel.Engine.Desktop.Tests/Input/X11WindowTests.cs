@@ -18,6 +18,7 @@ public sealed unsafe class X11WindowTests : IDisposable
         Variables.ToDictionary(name => name, Environment.GetEnvironmentVariable);
     private readonly Process? _display;
     private readonly DesktopHost? _host;
+    private Process? _windowManager;
 
     public X11WindowTests()
     {
@@ -59,37 +60,72 @@ public sealed unsafe class X11WindowTests : IDisposable
         foreach (var (name, value) in _outside)
             SetVariable(name, value);
 
-        if (_display is { HasExited: false })
-            _display.Kill();
+        foreach (var server in (Process?[])[_windowManager, _display])
+        {
+            if (server is { HasExited: false })
+                server.Kill();
 
-        _display?.Dispose();
+            server?.Dispose();
+        }
+
         _folder.Delete(recursive: true);
     }
 
-    [Fact]
-    public void Twenty_instant_key_presses_and_clicks_sent_to_the_window_all_arrive_within_one_frame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // one that gives the focus to the window clicked, as desktops do
+    public void Twenty_instant_key_presses_and_clicks_sent_to_the_window_all_arrive_once(bool hasWindowManager)
     {
-        var pressed = new List<string>();
-        Devices.AnyButtonPressed += control => pressed.Add(control.Name);
         var window = SDL_GetNumberProperty(
             SDL_GetWindowProperties(((SdlWindow)_host!.Window).Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        string[] focus = ["mousemove", "--window", $"{window}", "20", "20"];
 
-        // Each is let go the moment it is pressed. X11 takes a release and a press of one key in the same millisecond for the
-        // key repeating, so the presses are 2 ms apart: far quicker than any player, and all of them within one frame.
-        string[] press = ["keydown", "--delay", "0", "e", "keyup", "--delay", "0", "e", "click", "--delay", "0", "1"];
-        string[] presses = [.. Enumerable.Repeat<string[]>([.. press, "sleep", "0.002"], 20).SelectMany(words => words)];
-        var xdotool = new ProcessStartInfo("xdotool", ["mousemove", "--window", $"{window}", "20", "20", .. presses]);
-        xdotool.Environment["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY");
-        using (var sending = Process.Start(xdotool)!)
+        // X11 takes a release and a press of one key in the same millisecond for the key repeating, so the presses are 2 ms
+        // apart, and they reach the window within a frame. Clicks 2 ms apart do not all get past a window manager, so there
+        // they are 20 ms apart. Both are far quicker than any player.
+        var gap = "0.002";
+        if (hasWindowManager)
         {
-            sending.WaitForExit();
-            Assert.Equal(0, sending.ExitCode);
+            StartWindowManager();
+            focus = ["windowactivate", "--sync", $"{window}", .. focus, "click", "1"];
+            gap = "0.02";
         }
 
-        // A button flips once a frame, so each of the twenty takes two frames to be seen down and up.
-        Step(45);
+        Send(focus);
+        Step(10);
+        var pressed = new List<string>();
+        Devices.AnyButtonPressed += control => pressed.Add(control.Name);
+
+        // Each is let go the moment it is pressed.
+        string[] press = ["keydown", "--delay", "0", "e", "keyup", "--delay", "0", "e", "click", "--delay", "0", "1"];
+        Send([.. Enumerable.Repeat<string[]>([.. press, "sleep", gap], 20).SelectMany(words => words)]);
+
+        // A button flips once a frame and whatever comes after it waits its turn, so forty presses and releases that arrive in
+        // one frame take many frames to be seen. This leaves room for them all, and for any that arrive twice.
+        Step(300);
 
         Assert.Equal([new("e", 20), new("leftButton", 20)], pressed.CountBy(name => name));
+    }
+
+    private static void Send(string[] commands)
+    {
+        var xdotool = new ProcessStartInfo("xdotool", commands);
+        xdotool.Environment["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY");
+        using var sending = Process.Start(xdotool)!;
+        sending.WaitForExit();
+        Assert.Equal(0, sending.ExitCode);
+    }
+
+    private void StartWindowManager()
+    {
+        if (!IsOnPath("openbox"))
+            SkipUnlessInCi("Test needs openbox.");
+
+        var ready = Path.Combine(_folder.FullName, "ready");
+        var openbox = new ProcessStartInfo("openbox", ["--startup", $"touch {ready}"]) { RedirectStandardOutput = true };
+        openbox.Environment["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY");
+        _windowManager = Process.Start(openbox);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(ready), TimeSpan.FromSeconds(20)), "openbox did not start.");
     }
 
     private static void Step(int frames)
