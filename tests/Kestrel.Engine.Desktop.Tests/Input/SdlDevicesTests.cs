@@ -28,7 +28,18 @@ public sealed unsafe class SdlDevicesTests : IDisposable
             SafeFile.WriteAllBytes(
                 Path.Combine(_folder.FullName, "Shaders", Path.GetRelativePath(shaders, shader)), File.ReadAllBytes(shader));
 
-        _host = new DesktopHost("Test", _folder.FullName, _folder.FullName);
+        try
+        {
+            _host = DrawingTest.OpenOrSkip(() => new DesktopHost("Test", _folder.FullName, _folder.FullName));
+        }
+        catch
+        {
+            // A skipped test is never disposed.
+            _folder.Delete(recursive: true);
+            SDL_UnsetEnvironmentVariable(SDL_GetEnvironment(), DriverVariable);
+            throw;
+        }
+
         Kernel.Boot(_host, GetType().Assembly);
         Screen.VerticalSync = false;
         Step();
