@@ -39,6 +39,28 @@ public sealed class PlaythroughTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_the_monkey_lets_go_the_player_walks_again_or_the_run_fails(bool canMove)
+    {
+        using var stage = new Stage(Content);
+        using var run = new GameRun(stage);
+        var playthrough = new Playthrough(run, _output);
+        run.Launch();
+        Assert.Null(playthrough.Follow(Path.Combine(Folder, "parts", "new-game.play")));
+        playthrough.Hands.Press("<Keyboard>/escape");
+        Eyes.Player!.SetActive(canMove);
+        Assert.Contains("Tea break", Eyes.Describe());
+
+        var monkey = new Monkey(run, seed: 1);
+
+        if (canMove)
+            monkey.RegainControl();
+        else
+            Assert.Contains("could not walk again", Assert.Throws<PlayException>(monkey.RegainControl).Message);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]

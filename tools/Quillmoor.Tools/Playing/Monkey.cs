@@ -11,6 +11,13 @@ internal sealed class Monkey
     private const int LongestHoldFrames = 90;
     private const int FramesBetweenFallChecks = 30;
     private const float FallMargin = 2;
+    private const double PatienceSeconds = 120;
+    private const double StrideSeconds = 0.6;
+    private const float StrideMetres = 0.3f;
+
+    // What a player presses to get out of whatever the game shows: back out of a menu, popup or minigame a few times
+    // over, then move a conversation or cutscene on. One at a time, with a look at the world in between.
+    private static readonly Key[] WaysOut = [Key.Escape, Key.Escape, Key.Escape, Key.Space, Key.Enter];
 
     // Mostly what the game listens to, so that the monkey gets somewhere.
     private static readonly Key[] LikelyKeys =
@@ -26,7 +33,7 @@ internal sealed class Monkey
     private readonly Action[] _moves;
     private int _nextFinger;
 
-    private Monkey(GameRun run, int seed)
+    internal Monkey(GameRun run, int seed)
     {
         (_run, _random) = (run, new Random(seed));
         (Action Move, int Weight)[] table =
@@ -58,6 +65,10 @@ internal sealed class Monkey
                 var monkey = new Monkey(run, seed);
                 while (run.Frames < frames)
                     monkey.PlayFrame();
+
+                var frame = run.Frames;
+                monkey.RegainControl();
+                output.WriteLine($"The player walked again {run.Frames - frame} frames after the monkey let go.");
             }
             catch (PlayException lost)
             {
@@ -89,6 +100,74 @@ internal sealed class Monkey
         _run.Step();
         if (_run.Frames % FramesBetweenFallChecks == 0)
             CheckThePlayerIsInTheWorld();
+    }
+
+    /// <summary>
+    /// Lets go of everything and gets the player walking again by the ordinary ways: the title's first button, and the
+    /// keys that close a menu or popup, leave a minigame or move a conversation or cutscene on. Walking then has to move
+    /// the player in the world, in a memory or not. A game that quits on the way, or that keeps the player still
+    /// for longer than a patient player would wait, has taken control away for good.
+    /// </summary>
+    internal void RegainControl()
+    {
+        _run.Place = $"regaining control after frame {_run.Frames}";
+        while (_later.TryDequeue(out var undo, out _))
+            undo();
+        App.ReportFocus(true);
+        if (_run.HasQuit)
+            _run.Launch();
+
+        var hands = new Hands(_run);
+        var menus = new MenuPilot(_run, hands);
+        var start = new Target(new Word("@Buttons/Start", IsQuoted: false));
+        var deadline = _run.Now + PatienceSeconds;
+        for (var turn = 0; !CanWalk(hands); turn++)
+        {
+            if (_run.HasQuit)
+                throw new PlayException("The game quit while the player was trying to get back to walking.");
+            if (_run.Now > deadline)
+                throw new PlayException($"The player could not walk again within {PatienceSeconds} s of letting go.\n{Eyes.Describe()}");
+
+            if (start.Present.Any())
+                TryChoose(menus, start);
+            else
+                hands.Press(_devices.Keyboard[WaysOut[turn % WaysOut.Length]].Path);
+
+            _run.Wait(1);
+        }
+    }
+
+    private static void TryChoose(MenuPilot menus, Target target)
+    {
+        try
+        {
+            menus.Choose(target);
+        }
+        catch (PlayException)
+        {
+            // Covered or still fading in: the next turn looks again.
+        }
+    }
+
+    /// <summary>Whether a stride in any of the four directions takes the player somewhere.</summary>
+    private bool CanWalk(Hands hands)
+    {
+        Vector2[] directions = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+        foreach (var direction in directions)
+        {
+            if (Eyes.Player is not { ActiveInHierarchy: true } player || _run.HasQuit)
+                return false;
+
+            var before = player.Transform.Position;
+            hands.Steer(direction);
+            _run.Wait(StrideSeconds);
+            hands.Steer(Vector2.Zero);
+            var moved = player.Transform.Position - before;
+            if (new Vector2(moved.X, moved.Z).Length() >= StrideMetres)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Below everything solid that is loaded, nothing will ever catch him again.</summary>

@@ -41,6 +41,11 @@ public class InputOnlyPopupView : PopupBase, IInputContext
         base.OnEnable();
         _canvasGroup.Alpha = PopupModel.IsPopupOpened ? 1 : 0;
         SetTakesInput(PopupModel.IsPopupOpened);
+
+        // A popup asked for while its menu was closing comes back open with the menu, and must take the focus back too:
+        // else it holds back and confirm away from the menu and answers neither itself.
+        if (PopupModel.IsPopupOpened)
+            Contexts.RegisterInputContext(this);
     }
 
     protected override void OnDisable()
