@@ -32,14 +32,14 @@ public static partial class TileRegionCollisionGenerator
         var boxes = new List<ColliderDimensions>();
         foreach (var zone in zones)
         {
-            var first = Vector3Int.Max(zone.StartPosition, Vector3Int.Zero);
-            var last = Vector3Int.Min(zone.StartPosition + zone.Size, max - min);
+            var first = Vector3Int.Max(zone.startPosition, Vector3Int.Zero);
+            var last = Vector3Int.Min(zone.startPosition + zone.size, max - min);
             var size = Vector3Int.Max(last - first + Vector3Int.One, Vector3Int.Zero);
             for (var index = 0; index < size.X * size.Y * size.Z; index++)
             {
                 var cell = first + GetLocationForIndex(index, size);
                 if (uncovered.TryTake(cell, Vector3Int.One))
-                    boxes.Add(new ColliderDimensions(cell + min, Vector3Int.One, zone.SpecialString));
+                    boxes.Add(new ColliderDimensions(cell + min, Vector3Int.One, zone.specialString));
             }
         }
 

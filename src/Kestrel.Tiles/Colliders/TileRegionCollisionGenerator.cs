@@ -46,9 +46,9 @@ public static partial class TileRegionCollisionGenerator
         var colliders = new List<BoxCollider>();
         foreach (var box in boxes)
         {
-            var size = box.Size * new Vector3(1, halfSizeTiles ? 0.5f : 1, 1);
-            var centre = box.StartPosition + size / 2;
-            var sceneObject = SceneObject.CreateDormant($"{box.SpecialString}Collider_{centre.X}_{centre.Y}_{centre.Z}");
+            var size = box.size * new Vector3(1, halfSizeTiles ? 0.5f : 1, 1);
+            var centre = box.startPosition + size / 2;
+            var sceneObject = SceneObject.CreateDormant($"{box.specialString}Collider_{centre.X}_{centre.Y}_{centre.Z}");
             sceneObject.Layer = colliderLayer;
             sceneObject.IsStatic = true;
             sceneObject.Transform.LocalPosition = tileSize * centre - tileSize / 2;
@@ -61,11 +61,11 @@ public static partial class TileRegionCollisionGenerator
     }
 
     private static IEnumerable<Vector3Int> CellsOf(IEnumerable<TileColliderData> tiles, Func<TileArchetype, bool> matches) =>
-        tiles.Where(tile => tile.Model.Archetype.IsAlive() && matches(tile.Model.Archetype)).Select(tile => tile.WorldPosition);
+        tiles.Where(tile => tile.model.Archetype.IsAlive() && matches(tile.model.Archetype)).Select(tile => tile.worldPosition);
 
     private static (Vector3Int Min, Vector3Int Max) BoundsAround(IReadOnlyList<TileColliderData> tiles, int clearance)
     {
-        var cells = tiles.Select(tile => tile.WorldPosition).DefaultIfEmpty().ToList();
+        var cells = tiles.Select(tile => tile.worldPosition).DefaultIfEmpty().ToList();
         var min = cells.Aggregate(Vector3Int.Min) - Vector3Int.One;
         var max = cells.Aggregate(Vector3Int.Max) + new Vector3Int(1, clearance + 1, 1);
         var span = max - min;
@@ -77,7 +77,7 @@ public static partial class TileRegionCollisionGenerator
     {
         var (first, last) = (Vector3Int.Floor(zone.Min / tileSize), Vector3Int.Ceil(zone.Max / tileSize));
         var cells = new ColliderDimensions(first - min, last - first, $"SPECIAL_{zone.Center.ToText()}___");
-        Log.Info($"Zone added: startPosition: {cells.StartPosition} | size: {cells.Size} | minPosition: {first} | maxPosition: {last}");
+        Log.Info($"Zone added: startPosition: {cells.startPosition} | size: {cells.size} | minPosition: {first} | maxPosition: {last}");
         return cells;
     }
 
@@ -102,8 +102,8 @@ public static partial class TileRegionCollisionGenerator
             }
         }
 
-        foreach (var tile in tiles.Where(tile => tile.Model.ExitMarkers.Count > 0))
-            walls.ExceptWith(ExitOffsets(tile.Model).SelectMany(offset => Column(tile.WorldPosition + offset, clearance)));
+        foreach (var tile in tiles.Where(tile => tile.model.ExitMarkers.Count > 0))
+            walls.ExceptWith(ExitOffsets(tile.model).SelectMany(offset => Column(tile.worldPosition + offset, clearance)));
         return walls;
     }
 
@@ -121,7 +121,7 @@ public static partial class TileRegionCollisionGenerator
     }
 
     private static IEnumerable<Vector3Int> OpenColumn(TileColliderData tile, int clearance) =>
-        Column(tile.WorldPosition, tile.Model.Archetype.OrNull() is { Unwalkable: false } ? clearance : 0);
+        Column(tile.worldPosition, tile.model.Archetype.OrNull() is { Unwalkable: false } ? clearance : 0);
 
     private static IEnumerable<Vector3Int> Column(Vector3Int cell, int cellsAbove)
     {
@@ -130,5 +130,5 @@ public static partial class TileRegionCollisionGenerator
     }
 
     /// <summary>A box of cells. The special text goes in front of its collider's name.</summary>
-    public readonly record struct ColliderDimensions(Vector3Int StartPosition, Vector3Int Size, string SpecialString = "");
+    public readonly record struct ColliderDimensions(Vector3Int startPosition, Vector3Int size, string specialString = "");
 }

@@ -31,5 +31,8 @@ public class ResizeGuideHandle : RegionHandle
 
     public Color GetColour() => Color.Red;
 
+    /// <summary>Draws nothing: the guide is drawn by the resizing tool, which knows the area being dragged out.</summary>
+    public void DrawHandle() { }
+
     protected override void Place() => Transform.SetPositionAndRotation(RegionOrigin, RegionRotation);
 }
