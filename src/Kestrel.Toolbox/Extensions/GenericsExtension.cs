@@ -7,6 +7,18 @@ public static class GenericsExtension
 {
     public static T?[]? ToArray<T>(ICollection? collection) where T : class => ToArray<T>(collection?.GetEnumerator());
 
+    public static T?[]? ToArray<T>(IList? listObject) where T : class
+    {
+        if (listObject is null)
+            return null;
+
+        var items = new T?[listObject.Count];
+        for (var i = 0; i < items.Length; i++)
+            items[i] = listObject[i] as T;
+
+        return items;
+    }
+
     /// <summary>Takes the rest of a walk that is under way.</summary>
     public static T?[]? ToArray<T>(IEnumerator? enumerator) where T : class
     {

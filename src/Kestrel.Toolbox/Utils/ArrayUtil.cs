@@ -65,13 +65,40 @@ public static partial class ArrayUtil
         return next == 0 || (next == items.Count && !loop) ? default : items[next % items.Count];
     }
 
-    public static IEnumerable<T> Like<T>(this IEnumerable lst) => lst.OfType<T>();
+    // The lazy ones below read nothing until they are walked, and so only then find out that there is nothing to walk.
+    public static IEnumerable<T> Like<T>(this IEnumerable lst)
+    {
+        foreach (var item in lst)
+        {
+            if (item is T match)
+                yield return match;
+        }
+    }
 
-    public static IEnumerable Like(this IEnumerable lst, Type tp) => lst.Cast<object?>().Where(tp.IsInstanceOfType);
+    /// <summary>The elements that are a <paramref name="tp"/> or derive from it. A null element is none.</summary>
+    public static IEnumerable Like(this IEnumerable lst, Type tp)
+    {
+        foreach (var item in lst)
+        {
+            if (tp.IsInstanceOfType(item))
+                yield return item;
+        }
+    }
 
-    public static IEnumerable<T> Append<T>(IEnumerable<T> lst, T obj) => lst.Append(obj);
+    public static IEnumerable<T> Append<T>(IEnumerable<T> lst, T obj)
+    {
+        foreach (var item in LightEnumerator.Create(lst))
+            yield return item;
 
-    public static IEnumerable<T> Prepend<T>(IEnumerable<T> lst, T obj) => lst.Prepend(obj);
+        yield return obj;
+    }
+
+    public static IEnumerable<T> Prepend<T>(IEnumerable<T> lst, T obj)
+    {
+        yield return obj;
+        foreach (var item in LightEnumerator.Create(lst))
+            yield return item;
+    }
 
     public static IEnumerable<T> Except<T>(IEnumerable<T> lst, T element) => Except(lst, element, EqualityComparer<T>.Default);
 

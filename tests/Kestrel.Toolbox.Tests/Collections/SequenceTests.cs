@@ -26,6 +26,24 @@ public class SequenceTests : EngineTest
         Assert.Equal(["a"], new object?[] { null, "a", 1 }.Like(typeof(string)).Cast<string>());
     }
 
+    [Fact]
+    public void Lazy_sequences_find_a_missing_source_only_when_walked()
+    {
+        IEnumerable<int>? missing = null;
+        var walks = new IEnumerable[]
+        {
+            ArrayUtil.Like<int>(missing!), ArrayUtil.Like(missing!, typeof(int)), ArrayUtil.Append(missing!, 1), ArrayUtil.Prepend(missing!, 1),
+        };
+
+        foreach (var walk in walks.SkipLast(1))
+            Assert.Throws<NullReferenceException>(() => walk.GetEnumerator().MoveNext());
+
+        var prepended = walks[^1].GetEnumerator();
+        Assert.True(prepended.MoveNext());
+        Assert.Throws<NullReferenceException>(() => prepended.MoveNext());
+        Assert.Equal([0, 1, 2], ArrayUtil.Prepend(ArrayUtil.Append([1], 2), 0));
+    }
+
     [Theory]
     [InlineData("/a/b/", 12)]
     [InlineData("a/x", 0)]

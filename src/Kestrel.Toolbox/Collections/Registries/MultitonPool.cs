@@ -83,7 +83,9 @@ public class MultitonPool<T>(IEqualityComparer<T>? comparer = null) : IMultitonP
 
     private void Request(T obj, bool isRegistered)
     {
-        ArgumentNullException.ThrowIfNull(obj);
+        if (obj is null)
+            throw new ArgumentNullException();
+
         if (IsQuerying)
             Defer(obj, isRegistered);
         else
