@@ -5,7 +5,7 @@ using TileEditor3D.Utility;
 namespace Quillmoor.Utilities;
 
 /// <summary>Marks an object's renderers as aids for level building. They are gone in play and from a baked level.</summary>
-public sealed class EditorOnlyRenderer : Behaviour, IBakeable
+public sealed class EditorOnlyRenderer : Behaviour, IBakeableSceneObject
 {
     public bool IsBaked { get; private set; }
     public Scene? Scene => SceneObject.Scene;

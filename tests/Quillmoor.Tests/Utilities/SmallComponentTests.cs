@@ -1,6 +1,8 @@
 using Kestrel.Engine.Rendering;
 using Kestrel.Engine.Splines;
 using Kestrel.Engine.UI;
+using Quillmoor.Utilities;
+using TileEditor3D;
 
 namespace Quillmoor.Tests.Utilities;
 
@@ -17,6 +19,19 @@ public sealed class SmallComponentTests : EngineTest
         BuildInfo.LoadBuildInfo();
 
         Assert.Equal((version, source), (BuildInfo.Version, BuildInfo.Source));
+    }
+
+    [Fact]
+    public void Baking_a_level_takes_away_its_building_aids()
+    {
+        App.IsEditMode = true;
+        var aid = Spawn<EditorOnlyRenderer>();
+        var look = aid.SceneObject.AddComponent<MeshRenderer>();
+
+        TileBakingUtility.BakeAll();
+
+        Assert.True(aid.IsBaked);
+        Assert.False(look.IsAlive());
     }
 
     [Fact]
