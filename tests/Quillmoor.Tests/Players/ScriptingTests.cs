@@ -101,6 +101,31 @@ public sealed class ScriptingTests : YardTest
     }
 
     [Fact]
+    public void A_face_that_a_graph_clears_goes_back_to_the_mood_in_force_and_then_to_the_usual_one()
+    {
+        EnterYard("Director: { ActionGraphController: { graph: Yard/Spring } }", """
+            Spring:
+              nodes:
+                - OverrideDefaultExpressionNode: [Expressions/Face, Happy]
+                - SetExpressionNode: [Expressions/Face, Wide]
+                - DelayNode: 0.5
+                - ClearExpressionNode: Expressions/Face
+                - DelayNode: 0.5
+                - ReleaseDefaultExpressionOverrideNode: Expressions/Face
+                - SetExpressionNode: [Expressions/Face, Shut]
+                - DelayNode: 0.5
+                - ClearExpressionNode: Expressions/Face
+            """);
+        var face = Asset<ExpressionSystemModel>("Expressions/Face");
+        var seen = new List<string>();
+        face.OnExpressionChanged += expression => seen.Add(expression!.Name);
+
+        var run = StartGraphOn("Director");
+        RunUntil(() => run.IsComplete, timeoutSeconds: 3);
+        Assert.Equal(["Happy", "Wide", "Happy", "Calm", "Shut", "Calm"], seen);
+    }
+
+    [Fact]
     public void A_graph_dresses_the_player_with_a_tool_and_a_mood_that_outlasts_a_run()
     {
         EnterYard("Director: { ActionGraphController: { graph: Yard/Dig } }", """

@@ -28,7 +28,7 @@ public sealed class MoveSceneObjectAlongPathNode : SingleOutputNode
 
     private void Advance(Transform mover, LeapData leap)
     {
-        mover.Position = Vector3.Blend(mover.Position, leap.SamplePath(_currentPathPoint, _arcProgress), Clock.DeltaTime * leap.MoveSpeed);
+        mover.Position = Vector3.Blend(mover.Position, leap.SamplePath(_currentPathPoint, _arcProgress), Math.Clamp(Clock.DeltaTime * leap.MoveSpeed, 0, 1));
         _arcProgress = leap.GetProgress(_arcProgress, Clock.DeltaTime);
         if (_arcProgress >= 1)
             (_currentPathPoint, _arcProgress) = (_currentPathPoint + 1, 0);
