@@ -169,4 +169,39 @@ public sealed class ConversationTests : StoryTest
 
         ExpectError("leaves the conversation without ending it");
     }
+
+    [Fact]
+    public void A_number_drawn_for_a_line_takes_both_ends_of_its_range_and_replaces_a_variable_of_another_kind()
+    {
+        AddContent("Yard/Tally.variables.yaml", "Barks: \"\"");
+        EnterYard(
+            """
+            Draw: { position: [2, 0, 3], ActionGraphController: { graph: Yard/Draw } }
+            Speak: { position: [2, 0, 5], ActionGraphController: { graph: Yard/Speak } }
+            """,
+            """
+            Draw:
+              canBeRepeated: true
+              variables: { barks: Int }
+              nodes:
+                - GenerateRandomIntegerNode: [2, 3, $barks]
+                - SetLocalizedVariableInt: [Tally, Barks, $barks]
+            Speak:
+              nodes:
+                - talk:
+                    - Narrator: "Biscuit barks {Tally.Barks} times. | Galleta ladra {Tally.Barks} veces."
+            """);
+        var tally = Asset<VariablesGroup>("Yard/Tally");
+        var drawn = new HashSet<int>();
+        for (var run = 0; run < 40; run++)
+        {
+            StartGraphOn("Draw");
+            RunFrames(2);
+            drawn.Add(Assert.IsType<IntVariable>(tally["Barks"]).Value);
+        }
+
+        Assert.Equal([2, 3], drawn.Order());
+        StartGraphOn("Speak");
+        RunUntil(() => IsOnScreen($"barks {((IntVariable)tally["Barks"]).Value} times"), timeoutSeconds: 5);
+    }
 }
