@@ -1,6 +1,6 @@
-using Kestrel.Engine.UI;
 using Kestrel.BriskActionGraph;
 using Kestrel.BriskInventory;
+using Kestrel.Engine.UI;
 using Quillmoor.Logbook;
 using Quillmoor.Memories;
 using Quillmoor.UI;
