@@ -1,5 +1,6 @@
 using Kestrel.BriskActionGraph;
 using Kestrel.BriskInventory;
+using Kestrel.Engine.UI;
 using Quillmoor.Logbook;
 using Quillmoor.Memories;
 using Quillmoor.UI;
@@ -45,6 +46,23 @@ public sealed class ToastTests : HUDTest
         toasts.ResumeNewToasts();
         toasts.TriggerAreaToast(Glen);
         Assert.Same(Glen, Areas.ActiveToast);
+    }
+
+    [Fact]
+    public void With_animations_skipped_an_area_card_arrives_at_once_and_still_leaves_after_its_stay()
+    {
+        EnterWorld();
+        RunUntil(() => Areas is { InitialDelayIsComplete.Value: true, ActiveToast: null, ToastQueue: [] });
+        Asset<SingleVariableDataModel<bool>>("Settings/SkipUIAnimations").Value = true;
+
+        new AreaToastSystemController(Areas).TriggerAreaToast(Glen);
+        RunFrames(3);
+        Assert.Equal(1, World.Find<AreaToastView>()!.GetComponent<CanvasGroup>()!.Alpha);
+
+        // The stay is 2.6 s; played at their own pace the two clips would add another second.
+        RunSeconds(2.75f);
+        Assert.Null(Areas.ActiveToast);
+        Assert.Same(Glen, Areas.LastShownToast);
     }
 
     [Fact]

@@ -224,6 +224,25 @@ public class OptionsMenuTests : OptionsTest
     }
 
     [Fact]
+    public void Turning_a_tab_or_a_sub_tab_by_its_key_rustles_a_page_but_opening_the_menu_does_not()
+    {
+        SoundEmitter Emitter(string name) => World.FindAll<SoundEmitter>().First(emitter => emitter.SceneObject.Name == name);
+        var (page, leaf) = (Emitter("Page turn"), Emitter("Leaf turn"));
+        Assert.Equal((null, null), (page.Instance, leaf.Instance));
+
+        Press(Key.X, Key.X, Key.X);
+        Assert.Same(Asset<MenuPageModel>("Options/Access/Page"), Menu.ActiveChildPage);
+        var turned = page.Instance;
+        Assert.NotNull(turned);
+        Assert.Null(leaf.Instance);
+
+        Press(Key.E);
+        Assert.Same(Asset<MenuPageModel>("Options/Access/Colour"), ActivePage);
+        Assert.NotNull(leaf.Instance);
+        Assert.Same(turned, page.Instance);
+    }
+
+    [Fact]
     public void Clicking_a_rows_control_selects_the_row()
     {
         GoTo("Sound/Page", "Everything");

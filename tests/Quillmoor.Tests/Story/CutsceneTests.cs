@@ -33,6 +33,21 @@ public sealed class CutsceneTests : StoryTest
     }
 
     [Fact]
+    public void A_click_on_the_fonts_licence_in_the_credits_opens_it()
+    {
+        EnterExample();
+        new CutsceneSystemController(Cutscenes).PlayCutscene(Asset<CutsceneModel>("Mountain/Things/Credits"));
+        RunUntil(() => World.Find<WebLinkText>() is { IsActiveAndEnabled: true }, timeoutSeconds: 20);
+        RunSeconds(1);
+        var licence = World.Find<WebLinkText>()!;
+
+        Host.Input.Click(licence.Transform.Position.AsVector2());
+        RunFrames(4);
+
+        Assert.Equal([new Uri("https://scripts.sil.org/OFL")], Host.OpenedAddresses);
+    }
+
+    [Fact]
     public void Skipping_takes_two_presses_close_together()
     {
         EnterExample(Play);
