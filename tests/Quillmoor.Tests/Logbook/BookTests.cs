@@ -84,8 +84,8 @@ public sealed class BookTests : LogbookTest
         Press(Key.Z);
         Assert.Empty(DrawnMarks());
         var places = World.FindAll<MapRegionLocation>().ToDictionary(place => place.Name);
-        Assert.Equal(["Tadpole Campsite"], TextsUnder(places["Campsite"]));
-        Assert.Equal(["Not surveyed"], TextsUnder(places["Castle"]));
+        Assert.Equal(["Tadpole Campsite", "0/20"], TextsUnder(places["Campsite"]));
+        Assert.Equal(["Not surveyed", "0/25"], TextsUnder(places["Castle"]));
         var marker = (RectTransform)places["Campsite"].Transform.Parent!.Find("Marker")!;
         Assert.Equal(places["Campsite"].RectTransform.AnchorMin, marker.AnchorMin);
     }
