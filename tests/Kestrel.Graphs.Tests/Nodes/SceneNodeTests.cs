@@ -1,3 +1,4 @@
+using Kestrel.BriskActionGraph.Audio;
 using Kestrel.Engine.Audio;
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Rendering;
@@ -71,6 +72,22 @@ public sealed class SceneNodeTests : GraphTest
         EngineObject.DestroyImmediate(manager);
 
         Assert.Equal(new Vector3(4, 0, 0), Assert.Single(SoundSystem.Sounding).Position);
+    }
+
+    [Fact]
+    public void A_calls_labels_win_over_the_models_parameters_and_nothing_plays_without_a_model()
+    {
+        CopyGameFile("Sounds/Loops/Wind.ogg");
+        AddContent("Sounds/Gale.sound.yaml", "clips: Wind\nlabels: { Strength: [Breeze, Storm] }");
+        AddContent("Data/World/GaleEffect.asset.yaml", "SFXEventModel: { event: Gale, parameters: [{ name: Strength, value: 0.5 }] }");
+        StartData();
+        var sounds = new SFXEventController();
+
+        Assert.True(sounds.TryPlay(Assets.Load<SFXEventModel>("GaleEffect"), out var gale, labels: [new SFXLabel("Strength", "Storm")]));
+        Assert.False(sounds.TryPlay(null, out var none));
+
+        ExpectLog(LogLevel.Warning, "No SFX Event Assigned");
+        Assert.Equal((1f, null), (gale.GetParameter("Strength"), none));
     }
 
     [Theory]

@@ -1,0 +1,59 @@
+using Knotwork;
+
+namespace Kestrel.Graphs.Tests;
+
+public sealed class VariableTests : GraphTest
+{
+    [Fact]
+    public void A_run_reads_its_own_value_then_the_default_then_the_constant()
+    {
+        AddGraph("Main", """
+            canBeRepeated: true
+            variables: { size: { Float: 5 }, pause: Float }
+            nodes: [TraceNode: [a, $size], TraceNode: [b, $pause]]
+            """);
+        Play();
+        var values = Controller().ValueSet;
+        var size = Controller().ActionGraph.Graph.VariableSet.GetVariable("size")!;
+
+        Controller().StartActionGraph();
+        values.SetVariableValue(size, 2f);
+        Controller().StartActionGraph();
+        values.ResetVariableValue(size);
+        Controller().StartActionGraph();
+
+        // A variable without a default falls through to its own constant: 0, which the trace writes as nothing.
+        Assert.Equal("a5 b a2 b a5 b", Trace);
+    }
+
+    [Fact]
+    public void Whole_numbers_keep_their_kind_through_the_stored_form()
+    {
+        AddGraph("Main", "variables: { size: Float, count: Int }\nnodes: [TraceNode: a]");
+        Play();
+        var values = Controller().ValueSet;
+        var (size, count) = (values.SourceDefinitionSet!.GetVariable("size")!, values.SourceDefinitionSet.GetVariable("count")!);
+        values.SetVariableValue(size, 3f);
+        values.SetVariableValue(count, 2);
+
+        values.Serialize();
+        values.Deserialize();
+
+        Assert.Equal((3f, 2), (values.GetVariableValue(size), values.GetVariableValue(count)));
+    }
+
+    [Fact]
+    public void Writing_a_variable_under_a_runs_value_changes_nothing_and_says_so()
+    {
+        AddGraph("Main", "variables: { size: { Float: 5 } }\nnodes: [HoldNode]");
+        Play();
+        Controller().StartActionGraph();
+        var size = (SharedFloat)Controller().ActionGraph.Graph.VariableSet.GetVariable("size")!;
+
+        size.Value = 9;
+        size.ClearValueOverride();
+
+        ExpectLog(LogLevel.Warning, "SharedVariable cannot set value while overrides are present!");
+        Assert.Equal(0, size.Value);
+    }
+}
