@@ -1,7 +1,9 @@
 using Kestrel.BriskActionGraph;
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Rendering;
+using Kestrel.SettingsToolkit;
 using Quillmoor.AssetManagement;
+using Quillmoor.Utilities;
 
 namespace Quillmoor.Tests.WorldFlow;
 
@@ -39,6 +41,24 @@ public sealed class UtilityTests : GameTest
         Await(AddressableData.LoadGameData("Profile0"));
         Assert.Empty(history.ActiveActionGraphModels);
         Assert.Contains("done", history.CompletedActionGraphModels);
+    }
+
+    [Fact]
+    public void Every_way_back_to_the_menu_closes_open_popups_and_forgets_their_answers()
+    {
+        EnterWorld();
+        var popup = Asset<PopupModel>("Menus/QuitPopup");
+        for (var round = 0; round < 2; round++)
+        {
+            popup.IsPopupOpened = true;
+            popup.ConfirmationCallback = () => { };
+
+            QuitToMenu();
+
+            var reset = Service<PopupResetSystemModel>();
+            Assert.Equal((false, null, false), (popup.IsPopupOpened, popup.ConfirmationCallback, reset.ResetRequested));
+            EnterWorld();
+        }
     }
 
     [Fact]
