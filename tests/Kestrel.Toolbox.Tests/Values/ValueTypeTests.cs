@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Kestrel.Toolbox.Tests.Values;
 
 public class ValueTypeTests : EngineTest
@@ -38,6 +40,13 @@ public class ValueTypeTests : EngineTest
         Assert.Equal(typeof(ColorHSV), copy.Kind.Type);
         Assert.True(copy.Lost.IsVoid);
         Assert.Equal("Gone|Gone.Type", StoredFields.Of(typeof(TypeReference))[0].Info.GetValue(EngineObject.Instantiate(copy).Lost));
+
+        // Written through the runtime's own serialisation, the name of a type that is not loaded survives as well.
+#pragma warning disable SYSLIB0050 // Only the record is used, not a formatter.
+        var written = new SerializationInfo(typeof(TypeReference), new FormatterConverter());
+#pragma warning restore SYSLIB0050
+        copy.Lost.GetObjectData(written, default);
+        Assert.Equal("Gone|Gone.Type", written.GetString("hash"));
     }
 
     [Theory]
