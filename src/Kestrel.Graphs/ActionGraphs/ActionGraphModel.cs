@@ -28,8 +28,8 @@ public sealed class ActionGraphModel : BaseDataModel, IDataNodeProvider
     /// <summary>The runs completed since the game was launched. The history model remembers for longer.</summary>
     public int CompletionCount { get; private set; }
 
-    [JsonProperty] public bool IsRunning => _actionGraphRunnerModels.Count > 0;
-    [JsonProperty] public bool IsComplete => CompletionCount > 0;
+    [JsonProperty, ShowNonSerializedProperty("IsRunning")] public bool IsRunning => _actionGraphRunnerModels.Count > 0;
+    [JsonProperty, ShowNonSerializedProperty("IsComplete")] public bool IsComplete => CompletionCount > 0;
 
     // Saved value sets refer to the graph's definition set, so it has to be filed in the data tree with the model.
     public bool HasDataNodes => _actionGraph.IsAlive() && _actionGraph.HasDataNodes;

@@ -6,7 +6,7 @@ namespace Kestrel.BriskActionGraph;
 [OneLine("targetTrackerStat")]
 public sealed class StartFloatTrackerNode : SingleOutputNode
 {
-    [Stored] private SharedFloatTrackerStat _targetTrackerStat = new();
+    [Stored, InspectInline] private SharedFloatTrackerStat _targetTrackerStat = new();
 
     public override void Initialise() => PerformAndComplete(new StartFloatTrackerDataAction(_targetTrackerStat.Value));
 
@@ -17,7 +17,7 @@ public sealed class StartFloatTrackerNode : SingleOutputNode
 [OneLine("targetTrackerStat")]
 public sealed class StartIntTrackerNode : SingleOutputNode
 {
-    [Stored] private SharedIntTrackerStat _targetTrackerStat = new();
+    [Stored, InspectInline] private SharedIntTrackerStat _targetTrackerStat = new();
 
     public override void Initialise() => PerformAndComplete(new StartIntTrackerDataAction(_targetTrackerStat.Value));
 

@@ -16,7 +16,7 @@ public abstract class Stat<T> : Stat
     /// <summary>Kept for tools. The game itself logs no stat changes.</summary>
     public bool LogStatChanges => _logStatChanges;
 
-    [JsonProperty]
+    [JsonProperty, ShowNonSerializedProperty("Value")]
     public virtual T Value
     {
         get => _value;

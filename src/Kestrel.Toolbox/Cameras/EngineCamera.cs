@@ -3,10 +3,11 @@ using Kestrel.Engine.Rendering;
 namespace Kestrel.Cameras;
 
 /// <summary>The controller of a single engine camera: by default, the one on its own scene object.</summary>
+[RequireComponentInEntity(typeof(SceneCamera))]
 public sealed class EngineCamera : BriskComponent, ICamera
 {
     [Stored] private CameraCategory _type;
-    [Stored] private SceneCamera? _camera;
+    [Stored, DefaultFromSelf(UseEntity = true)] private SceneCamera? _camera;
 
     public CameraCategory Category { get => _type; set => _type = value; }
 

@@ -4,9 +4,10 @@ using Kestrel.Utils;
 namespace Kestrel.Pathfinding;
 
 /// <summary>Drives a <see cref="MeshAgent"/>, by default the one on its own object.</summary>
+[RequireComponentInEntity(typeof(MeshAgent))]
 public sealed class EngineStandardPathAgent : BriskComponent, IPathAgent
 {
-    [Stored] private MeshAgent? _agent;
+    [Stored, DefaultFromSelf(UseEntity = true)] private MeshAgent? _agent;
 
     public bool IsTraversing => _agent.IsAlive() && _agent.HasPath && !VectorUtil.NearZeroVector(_agent.Velocity);
 

@@ -1,3 +1,4 @@
+using Kestrel;
 using Kestrel.BriskActionGraph.Audio;
 using Kestrel.Engine.Audio;
 using Kestrel.Engine.Content;
@@ -10,7 +11,7 @@ namespace Quillmoor;
 /// <summary>Turns the statue as its model says, with a rumble and a shake, and reports the end of each turn.</summary>
 public sealed class GargoyleView : Behaviour
 {
-    [Stored] private GargoyleModel _model = null!;
+    [Stored, InspectInline] private GargoyleModel _model = null!;
 
     private Tweener? _gargoyleRotator;
     private SoundInstance? _rotationAudio;

@@ -9,7 +9,7 @@ namespace Kestrel.BriskHotspots;
 public sealed class ActionGraphHotspot : InteractionHotspot
 {
     [Stored] private GraphTags _graphTag;
-    [Stored, FromSameObject] private ActionGraphController _controller = null!;
+    [Stored, FromSameObject, InspectInline] private ActionGraphController _controller = null!;
     [Stored] private bool _lockSavingWhileInUse = true;
 
     private SaveSystemModel.LockHandle? _lockHandle;

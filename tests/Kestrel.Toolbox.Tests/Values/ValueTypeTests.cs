@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Kestrel.Toolbox.Tests.Values;
 
 public class ValueTypeTests : EngineTest
@@ -17,7 +19,8 @@ public class ValueTypeTests : EngineTest
         Assert.Equal(1.5m, ((FixedPercentLong)7.5m % (FixedPercentLong)2).Value);
         Assert.Equal(-1.25m, new FixedPercentLong(-1.25f).Value);
         Assert.Equal(FixedPercentLong.MIN_VALUE, new FixedPercentLong(FixedPercentLong.MIN_VALUE).Value);
-        Assert.Equal(new FixedPercentLong(0).GetHashCode(), new FixedPercentLong(-1e-12f).GetHashCode());
+        // Just below zero the fraction rounds up to a whole one, which has to be carried rather than stored.
+        Assert.Equal(StoredParts(new FixedPercentLong(0)), StoredParts(new FixedPercentLong(-1e-12f)));
         Assert.Equal([true, true, false, false], new object?[] { 0, "0", null, "none" }.Select(other => default(FixedPercent).Equals(other)));
     }
 
@@ -37,6 +40,13 @@ public class ValueTypeTests : EngineTest
         Assert.Equal(typeof(ColorHSV), copy.Kind.Type);
         Assert.True(copy.Lost.IsVoid);
         Assert.Equal("Gone|Gone.Type", StoredFields.Of(typeof(TypeReference))[0].Info.GetValue(EngineObject.Instantiate(copy).Lost));
+
+        // Written through the runtime's own serialisation, the name of a type that is not loaded survives as well.
+#pragma warning disable SYSLIB0050 // Only the record is used, not a formatter.
+        var written = new SerializationInfo(typeof(TypeReference), new FormatterConverter());
+#pragma warning restore SYSLIB0050
+        copy.Lost.GetObjectData(written, default);
+        Assert.Equal("Gone|Gone.Type", written.GetString("hash"));
     }
 
     [Theory]
@@ -81,6 +91,8 @@ public class ValueTypeTests : EngineTest
 
     [Fact]
     public void Identifiers_made_in_one_tick_differ() => Assert.NotEqual(ShortUid.NewId(), ShortUid.NewId());
+
+    private static object?[] StoredParts(object value) => [.. StoredFields.Of(value.GetType()).Select(field => field.Info.GetValue(value))];
 
     private sealed class Holder : DataAsset
     {

@@ -9,7 +9,7 @@ public sealed class FloatTrackerStat : FloatStat
     [Stored] private FloatStat _targetFloatStat = null!;
     [JsonProperty] private float _startValue;
 
-    [JsonProperty] public bool IsTracking { get; private set; }
+    [JsonProperty, ShowNonSerializedProperty("IsTracking")] public bool IsTracking { get; private set; }
 
     public void StartTracking()
     {

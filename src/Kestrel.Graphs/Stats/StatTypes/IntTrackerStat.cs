@@ -7,8 +7,8 @@ public sealed class IntTrackerStat : IntStat
 {
     [Stored] private IntStat _targetIntStat = null!;
 
-    [JsonProperty] public int StartValue { get; private set; }
-    [JsonProperty] public bool IsTracking { get; private set; }
+    [JsonProperty, ShowNonSerializedProperty("StartValue")] public int StartValue { get; private set; }
+    [JsonProperty, ShowNonSerializedProperty("IsTracking")] public bool IsTracking { get; private set; }
 
     public void StartTracking()
     {

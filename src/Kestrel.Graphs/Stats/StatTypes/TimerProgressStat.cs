@@ -11,7 +11,7 @@ public sealed class TimerProgressStat : BaseProgressStat
 
     /// <summary>The time limit.</summary>
     [field: Stored]
-    [JsonProperty]
+    [JsonProperty, ShowNonSerializedProperty("Time Limit")]
     public float MaxValue { get; set; }
 
     public override float Value

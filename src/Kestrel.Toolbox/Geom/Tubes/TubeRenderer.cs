@@ -9,7 +9,7 @@ public sealed partial class TubeRenderer : Behaviour, IStorageCallbacks
     [Stored] private int _radialResolution = 3;
 
     /// <summary>Must not be parallel to the first tangent.</summary>
-    [Stored] private Vector3 _firstNormal = Vector3.Right;
+    [Stored, VectorMagnitude] private Vector3 _firstNormal = Vector3.Right;
 
     /// <summary>The most points drawn. The buffers are sized for it at the start.</summary>
     [Stored] private int _maxLength;
