@@ -9,8 +9,8 @@ public class OptionViewBase : Behaviour, ISelectHandler, IDeselectHandler
 {
     [Stored] private List<Selectable> _selectables = [];
     [Stored] private LocalizedStringDisplay? _titleText;
-    [Stored] private Color _interactableTextColour = Color.Black;
-    [Stored] private Color _nonInteractableTextColour = Color.Grey;
+    [Stored] private Color _interactableTextColor = Color.Black;
+    [Stored] private Color _nonInteractableTextColor = Color.Grey;
 
     private SceneObject? _description;
 
@@ -74,7 +74,7 @@ public class OptionViewBase : Behaviour, ISelectHandler, IDeselectHandler
     public void ToggleDescription(bool show) => _description.OrNull()?.SetActive(show);
 
     protected void ColourText(LocalizedStringDisplay? text, bool isInteractable) =>
-        text?.TextComponent.Color = isInteractable ? _interactableTextColour : _nonInteractableTextColour;
+        text?.TextComponent.Color = isInteractable ? _interactableTextColor : _nonInteractableTextColor;
 
     protected void ColourTexts(bool isInteractable, params ReadOnlySpan<LocalizedStringDisplay?> texts)
     {

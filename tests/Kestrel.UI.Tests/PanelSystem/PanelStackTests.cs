@@ -1,5 +1,7 @@
+using Kestrel.Engine.Content;
 using Kestrel.UI.PanelSystem;
 using Kestrel.UI.PanelSystem.OkCancelPanelView;
+using Rookwind;
 
 namespace Kestrel.UI.Tests.PanelSystem;
 
@@ -83,6 +85,34 @@ public sealed class PanelStackTests : PanelTest
         SpawnTemplate("PanelPusher: { stack: Stack, panelType: Panels/Bag, pushEvent: Awake }");
 
         Assert.Equal(Panel("Bag").PanelType, Assert.Single(Stack).PanelType);
+    }
+
+    [Fact]
+    public void Scene_components_and_the_manager_reach_panels_by_their_type()
+    {
+        var (bag, book) = (Assets.Load<PanelType>("Panels/Bag"), Assets.Load<PanelType>("Panels/Book"));
+        var manager = LoadAsset<PanelSystemManager>("PanelSystemManager: { panelStackSystem: Panels/Stack, provider: Panels/Provider }");
+        var shelf = SpawnTemplate("""
+            PanelViewControllerBehaviour: { panelType: Panels/Book }
+            PanelViewControllerRegisterer: { provider: Panels/Provider, regsiterOnEvent: Awake }
+            """);
+        var shelved = shelf.GetComponent<PanelViewControllerBehaviour>();
+        Assert.Same(shelved, Provider.Get(book));
+
+        manager.AddPanel(bag);
+        manager.AddPanel(book);
+        Assert.Same(shelved, Stack.CurrentTopPanel);
+        Assert.True(manager.HasPanel(bag));
+
+        SpawnTemplate("PanelPopper: { stack: Panels/Stack, popEvent: Enable }");
+        Assert.Equal(bag, manager.TopmostPanel);
+
+        manager.AddPanel(book, clear: true);
+        Assert.Same(shelved, Assert.Single(Stack));
+
+        EngineObject.Destroy(shelf);
+        RunFrames();
+        Assert.Null(Provider.Get(book));
     }
 
     [Fact]
