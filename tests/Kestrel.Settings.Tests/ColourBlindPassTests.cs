@@ -26,4 +26,25 @@ public sealed class ColourBlindPassTests : EngineTest
         // Kept back, the borrowed copy would pile up with every frame; given back, it is the next one lent.
         Assert.Equal("_TempBlit", RenderTexture.GetTemporary(8, 8).Name);
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_filter_without_its_material_is_reported_only_for_a_post_processed_camera(bool postProcessed, bool reported)
+    {
+        AddContent("Look.assets.yaml", """
+            Mode: { ColourBlindSingleVariableDataModel: { startingValue: Tritanopia } }
+            Feature: { BlitRenderPassFeature: { blitRenderer: { ColourBlindBlitRenderer: { modeSetting: "#Mode" } } } }
+            """);
+        var feature = Assets.Load<BlitRenderPassFeature>("Feature");
+        var camera = Spawn<SceneCamera>(camera => camera.UsesPostProcessing = postProcessed);
+        var queue = new List<RenderPass>();
+        feature.Create();
+        feature.AddRenderPasses(queue, new RenderTexture(8, 8));
+
+        queue.Single().Execute(camera);
+
+        if (reported)
+            ExpectError("Material not Created");
+    }
 }

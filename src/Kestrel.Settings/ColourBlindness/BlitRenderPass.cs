@@ -22,9 +22,13 @@ public class BlitRenderPass : RenderPass
 
     public override void Execute(SceneCamera camera)
     {
+        // The filter belongs to the post-processed picture: a camera without post-processing neither needs nor misses it.
+        if (!camera.UsesPostProcessing)
+            return;
+
         if (_blitRenderer.BlitRendererMaterial.OrNull() is not { } material)
             Log.Error("Material not Created", _blitRenderer);
-        else if (camera.UsesPostProcessing && _currentTarget is not null && _blitRenderer.ShouldRender())
+        else if (_currentTarget is not null && _blitRenderer.ShouldRender())
             Render(_currentTarget, material);
     }
 
