@@ -4,7 +4,8 @@ using Quillmoor.Tools.Playing;
 namespace Quillmoor.Journeys.Tests;
 
 /// <summary>
-/// Plays the whole game again, headless: closed and continued after every quest and memory, and the long way round.
+/// Plays the whole game again, headless: closed and continued after every quest and memory, the long way round, and in another
+/// order with the window closed in the middle of things.
 /// These are the longest scripts by far, so they have a project of their own and run beside the others.
 /// </summary>
 public sealed class JourneyTests

@@ -54,6 +54,19 @@ public sealed class PlayScriptTests : IDisposable
     }
 
     [Theory]
+    [InlineData("include leave.play when left", false)]
+    [InlineData("set left; include leave.play when left", true)]
+    [InlineData("include leave.play unless left", true)]
+    [InlineData("set left; include leave.play unless left", false)]
+    [InlineData("set other; include leave.play when left; include leave.play unless left", true)]
+    public void Switches_choose_what_is_included(string script, bool isLeft)
+    {
+        var (exitCode, output) = Play($"{script}; expect Flags/Left.Value is {isLeft}");
+
+        Assert.True(exitCode == 0, output);
+    }
+
+    [Theory]
     [InlineData("wait 1; pres enter", "test.play:2: 'pres' is not a command. Did you mean 'press'?")]
     [InlineData("press enter twice", "Did not expect twice")]
     [InlineData("include test.play", "includes itself")]

@@ -28,9 +28,13 @@ internal sealed class Script
     private void ReadInclude(Words words, string[] including)
     {
         var path = Path.GetFullPath(words.Next("a file").Text, Path.GetDirectoryName(including[^1])!);
-        if (!words.Take("when") || _switches.Contains(words.Next("a switch's name").Text))
+        var isWanted = words.Take("when") ? IsSet(words)
+            : !words.Take("unless") || !IsSet(words);
+        if (isWanted)
             Include(path, including);
     }
+
+    private bool IsSet(Words words) => _switches.Contains(words.Next("a switch's name").Text);
 
     private void Include(string path, string[] including)
     {
