@@ -1,3 +1,4 @@
+using Kestrel.BriskActionGraph;
 using Kestrel.Engine.Audio;
 using Kestrel.Engine.Content;
 
@@ -8,6 +9,7 @@ public sealed class MusicZoneTests : GameTest
     public MusicZoneTests() => AddContent("Data/World/Tunes.assets.yaml", """
         Outer: { AudioZoneModel: { musicModel: Tracks/Campsite } }
         Inner: { AudioZoneModel: { musicModel: Tracks/Rockpools } }
+        Hush: AudioZoneModel
         """);
 
     /// <summary>The music that can be heard, oldest first; a track that is fading out is in lower case.</summary>
@@ -33,6 +35,25 @@ public sealed class MusicZoneTests : GameTest
         MovePlayer(start);
         RunSeconds(3);
         Assert.Equal("Rockpools", Heard);
+    }
+
+    [Fact]
+    public void Music_that_starts_late_stops_when_the_player_walks_into_a_quiet_zone()
+    {
+        EnterWorld();
+        var start = PlayerObject.Transform.Position;
+        var delay = Asset<BooleanDataModel>("Zones/InitialDelayComplete");
+        delay.Value = false;
+        Volume("{ use: Triggers/Zone, system: Zones/AudioZoneSystemModel, zone: Tunes/Outer, size: [9, 4, 9] }", start);
+        Volume("{ use: Triggers/Zone, system: Zones/AudioZoneSystemModel, zone: Tunes/Hush, size: [1, 4, 1] }", start + new Vector3(3, 0, 0));
+
+        delay.Value = true;
+        RunSeconds(3);
+        Assert.Equal("Campsite", Heard);
+
+        MovePlayer(start + new Vector3(3, 0, 0));
+        RunSeconds(3);
+        Assert.Equal("", Heard);
     }
 
     private void Volume(string yaml, Vector3 position)

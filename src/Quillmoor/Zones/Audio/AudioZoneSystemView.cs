@@ -18,6 +18,8 @@ public sealed class AudioZoneSystemView : DelayedZoneSystemView
         var clearStack = audio is { ClearAudioStack: true };
         Switch(Music, _previousZoneModel?.MusicModel, audio?.MusicModel, clearStack);
         Switch(Ambience, _previousZoneModel?.AmbientModel, audio?.AmbientModel, clearStack);
+
+        // Also when catching up after the delay: what starts then must stop when the player walks on.
         _previousZoneModel = audio;
     }
 
