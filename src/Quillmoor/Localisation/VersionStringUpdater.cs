@@ -8,6 +8,11 @@ public sealed class VersionStringUpdater : Behaviour
     [Stored] private string _groupName = "global";
     [Stored] private string _publicVersionVariableName = "Game_Public_Version";
 
+    /// <summary>The variable for the version with its build source. No text shows that, so nothing writes it.</summary>
+    [Stored] private string _fullVersionVariableName = "Game_Full_Version";
+
+    public string FullVersionVariableName => _fullVersionVariableName;
+
     public void UpdateVersionString() =>
         ((StringVariable)Localizer.GlobalVariables[_groupName][_publicVersionVariableName]).Value = BuildInfo.Version!;
 
