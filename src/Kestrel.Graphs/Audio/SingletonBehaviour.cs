@@ -10,7 +10,10 @@ public abstract class SingletonBehaviour<T> : Behaviour where T : SingletonBehav
 
     public static T? Instance => HasInstance ? _instance : _instance = World.Find<T>(includeInactive: true);
 
-    private string Title => $"Instance of Singleton<{GetType().FullName}>";
+    private string Title => $"Instance of Singleton<{TypeName}>";
+
+    /// <summary>How the messages name the component's type.</summary>
+    protected virtual string TypeName => GetType().FullName!;
 
     protected virtual void Announce(string message) => Log.Info(message, this);
 

@@ -1,4 +1,5 @@
 using Kestrel.Engine.Content;
+using Kestrel.UI;
 using Quillmoor.Timelines;
 using Quillmoor.Transitions;
 
@@ -11,6 +12,10 @@ public sealed class CutsceneModel : BaseDataModel
     [Stored] private TimelineInstanceModel _timelineInstance = null!;
     [Stored] private TimelineEventModel _timelineCompleteEvent = null!;
     [Stored] private TimedTransitionModel _timelineTransition = null!;
+    [Stored] private SceneObject? _cutsceneTransitionTemplate;
+    [Stored] private SceneObject? _skipFooterTemplate;
+    [Stored] private UILayerModel? _promptLayer;
+    [Stored] private int _skipFooterShowTime = 5;
     [Stored] private BooleanSingleVariableDataModel _mainCameraEnabled = null!;
 
     private bool _isPlaying;
@@ -27,6 +32,15 @@ public sealed class CutsceneModel : BaseDataModel
     public TimelineEventModel TimelineCompleteEvent => _timelineCompleteEvent;
 
     public TimedTransitionModel TimelineTransition => _timelineTransition;
+
+    // Kept for the cutscene's authors. What plays is the timed transition above, and the footer of the cutscene service.
+    public SceneObject? CutsceneTransitionTemplate => _cutsceneTransitionTemplate;
+
+    public SceneObject? SkipFooterTemplate => _skipFooterTemplate;
+
+    public UILayerModel? PromptLayer => _promptLayer;
+
+    public int SkipFooterShowTime => _skipFooterShowTime;
 
     /// <summary>False while the cutscene plays, for whatever should stand aside.</summary>
     public BooleanSingleVariableDataModel MainCameraEnabled => _mainCameraEnabled;

@@ -1,4 +1,5 @@
 using Kestrel.InputSystem;
+using Kestrel.UI;
 
 namespace Quillmoor.Cutscenes;
 
@@ -7,6 +8,7 @@ public sealed class CutsceneSystemModel : BriskServiceModel
 {
     [Stored] private InputActionDefinition _skipButton = null!;
     [Stored] private InputGroup _cutsceneInputGroup = null!;
+    [Stored] private UILayerModel? _transitionLayer;
     [Stored] private int _skipFooterShowTime = 5;
 
     private CutsceneModel? _currentCutscene;
@@ -26,6 +28,9 @@ public sealed class CutsceneSystemModel : BriskServiceModel
     public InputActionDefinition SkipButton => _skipButton;
 
     public InputGroup CutsceneInputGroup => _cutsceneInputGroup;
+
+    /// <summary>For authors; the transitions find their own layer.</summary>
+    public UILayerModel? TransitionLayer => _transitionLayer;
 
     /// <summary>Seconds.</summary>
     public int SkipFooterShowTime => _skipFooterShowTime;

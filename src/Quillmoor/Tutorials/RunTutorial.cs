@@ -8,7 +8,11 @@ public sealed class RunTutorialModel : TutorialModel
 {
     [Stored] private LocalizedString _holdToRunTutorialText = new();
     [Stored] private LocalizedString _holdToWalkTutorialText = new();
+    [Stored] private LocalizedString _tapToRunTutorialText = new();
     [Stored] private LocalizedString _tapToWalkTutorialText = new();
+
+    /// <summary>Written for a tap-to-run setting, which the game does not offer; no scheme shows it.</summary>
+    public LocalizedString TapToRunTutorialText => _tapToRunTutorialText;
 
     public override LocalizedString TutorialText => Scheme switch
     {

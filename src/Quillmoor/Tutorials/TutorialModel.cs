@@ -44,4 +44,5 @@ public class TutorialModel : BaseDataModel
     }
 }
 
+/// <summary>A shared tutorial.</summary>
 public sealed class SharedTutorialModel : SharedVariable<TutorialModel>;

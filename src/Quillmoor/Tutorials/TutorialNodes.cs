@@ -11,11 +11,13 @@ public sealed class TriggerTutorialNode : InstantNode
     protected override void Perform() => TutorialSystemController.ForService().SetActiveTutorial(_tutorial.Value);
 }
 
+/// <summary>Takes the active tutorial away, and goes on at once.</summary>
 public sealed class ClearTutorialNode : InstantNode
 {
     protected override void Perform() => TutorialSystemController.ForService().SetActiveTutorial(null);
 }
 
+/// <summary>Holds once a tutorial has been learnt, in this save.</summary>
 [OneLine("tutorial")]
 public sealed class TutorialCompleteRequirement : DataRequirement
 {

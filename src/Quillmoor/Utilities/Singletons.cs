@@ -3,6 +3,8 @@ namespace Quillmoor;
 /// <summary>A component of which the loaded scenes hold one, and which keeps its comings and goings out of the log.</summary>
 public abstract class SingletonBehaviour<T> : Kestrel.BriskActionGraph.Audio.SingletonBehaviour<T> where T : SingletonBehaviour<T>
 {
+    protected sealed override string TypeName => GetType().Name;
+
     protected sealed override void Announce(string message) => QuillmoorDebugLog.DebugLog(message, this);
 }
 

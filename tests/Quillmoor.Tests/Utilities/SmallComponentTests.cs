@@ -44,6 +44,18 @@ public sealed class SmallComponentTests : EngineTest
         Assert.Throws<IndexOutOfRangeException>(() => GargoyleDirection.NorthWest.Previous(wrap: false));
     }
 
+    [Fact]
+    public void A_second_singleton_keeps_running_but_the_first_stays_the_instance()
+    {
+        var first = Spawn<Lookout>();
+
+        var second = Spawn<Lookout>();
+
+        ExpectLog(LogLevel.Warning, $"Instance of Singleton<{nameof(Lookout)}> already exists: ");
+        Assert.Same(first, Lookout.Instance);
+        Assert.True(second.IsActiveAndEnabled);
+    }
+
     [Theory]
     [InlineData(2, 1, 0)]
     [InlineData(5, 2, 0.5f)]
@@ -85,4 +97,6 @@ public sealed class SmallComponentTests : EngineTest
         Assert.Equal(rope.GetComponent<SplinePath>()!.PointCount, points.Count);
         Assert.True(points[^1].IsCloseTo(new Vector3(4, 0, 0)));
     }
+
+    private sealed class Lookout : SingletonBehaviour<Lookout>;
 }
