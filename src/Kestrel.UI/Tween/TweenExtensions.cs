@@ -13,7 +13,7 @@ public static class TweenExtensions
     /// <summary>Whether any tween of an id is running.</summary>
     public static bool IsTweening(int id) => TweenDict.ContainsKey(id);
 
-    [RunAt(BootMoment.BeforeFirstScene)]
+    [RunAt(BootMoment.AfterFirstScene)]
     public static void Initialize() => App.Quitting += ApplicationOnQuitting;
 
     public static void CancelAllTweens()

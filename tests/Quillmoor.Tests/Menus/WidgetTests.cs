@@ -1,6 +1,7 @@
 using Kestrel.Engine.Rendering;
 using Kestrel.Engine.UI;
 using Quillmoor.UI;
+using Quillmoor.UI.Interaction;
 
 namespace Quillmoor.Tests.Menus;
 
@@ -101,5 +102,29 @@ public sealed class WidgetTests : InterfaceTest
         toast.Hide();
         RunSeconds(5);
         Assert.Equal((0, 1), (toast.RectTransform.AnchoredPosition.Y, timesHidden));
+    }
+
+    [Theory]
+    [InlineData("UIButtonEvents: {}", "Target")]
+    [InlineData("rect: fill", "Pass")] // nothing there to tell: the selection stays put
+    public void A_pass_through_tells_its_target_and_then_hands_the_selection_on(string target, string selectedAtLast)
+    {
+        var pass = Show<SelectablePassThrough>($$"""
+            rect: fill
+            children:
+              Target: { {{target}} }
+              Pass: { rect: fill, SelectablePassThrough: { selectableObject: "#Target" } }
+            """);
+        var heard = 0;
+        pass.Transform.Parent!.Find("Target")!.SceneObject.GetComponent<UIButtonEvents>()?.OnSelected.AddListener(() => heard++);
+        RunFrames();
+
+        EventSystem.Current!.Select(pass.SceneObject);
+        Assert.Equal(("Pass", selectedAtLast == "Target" ? 1 : 0), (EventSystem.Current.Selected!.Name, heard));
+
+        RunFrames();
+        Assert.Equal(selectedAtLast, EventSystem.Current.Selected!.Name);
+        if (selectedAtLast == "Pass")
+            ExpectError("does not implement ISelectHandler");
     }
 }

@@ -5,7 +5,7 @@ public class PanelViewController(PanelType panelType) : PanelViewControllerBase<
 {
     public static SynchronizationContext? MainSyncContext { get; private set; }
 
-    [RunAt(BootMoment.BeforeFirstScene)]
+    [RunAt(BootMoment.AfterFirstScene)]
     public static void Initialize() => MainSyncContext = MainThread.Context;
 
     public static void CleanupDestroyedPanel(object? state)

@@ -6,7 +6,7 @@ namespace Quillmoor.UI.Interaction;
 /// <summary>Tells another object when this one loses the selection.</summary>
 public sealed class DeselectablePassThrough : Behaviour, IDeselectHandler, IImported
 {
-    [Stored] private SceneObject _selectableObject = null!;
+    [Stored] private SceneObject? _selectableObject;
     private List<IDeselectHandler> _deselectHandlers = [];
 
     public void OnDeselect(UIEventData eventData)
@@ -17,9 +17,12 @@ public sealed class DeselectablePassThrough : Behaviour, IDeselectHandler, IImpo
 
     void IImported.OnImported(ImportInfo info)
     {
-        if (_selectableObject?.GetComponent<IDeselectHandler>() is null)
-            Log.Error($"Object {Name} does not implement IDeselectHandler", this);
+        if (_selectableObject?.GetComponent<IDeselectHandler>() is not null)
+            return;
+
+        Log.Error($"Object {Name} does not implement IDeselectHandler", this);
+        _selectableObject = null;
     }
 
-    protected override void OnWake() => _deselectHandlers = _selectableObject.GetComponents<IDeselectHandler>();
+    protected override void OnWake() => _deselectHandlers = _selectableObject?.GetComponents<IDeselectHandler>() ?? [];
 }

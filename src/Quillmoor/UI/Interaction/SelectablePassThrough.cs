@@ -6,7 +6,7 @@ namespace Quillmoor.UI.Interaction;
 /// <summary>Hands the selection on to another object.</summary>
 public sealed class SelectablePassThrough : Behaviour, ISelectHandler, IImported
 {
-    [Stored] private SceneObject _selectableObject = null!;
+    [Stored] private SceneObject? _selectableObject;
     private List<ISelectHandler> _selectHandlers = [];
     private bool _isSelected;
 
@@ -19,11 +19,14 @@ public sealed class SelectablePassThrough : Behaviour, ISelectHandler, IImported
 
     void IImported.OnImported(ImportInfo info)
     {
-        if (_selectableObject?.GetComponent<ISelectHandler>() is null)
-            Log.Error($"Object {Name} does not implement ISelectHandler", this);
+        if (_selectableObject?.GetComponent<ISelectHandler>() is not null)
+            return;
+
+        Log.Error($"Object {Name} does not implement ISelectHandler", this);
+        _selectableObject = null;
     }
 
-    protected override void OnWake() => _selectHandlers = _selectableObject.GetComponents<ISelectHandler>();
+    protected override void OnWake() => _selectHandlers = _selectableObject?.GetComponents<ISelectHandler>() ?? [];
 
     // The selection cannot be changed from inside a selection event.
     protected override void OnLateUpdate()
@@ -31,7 +34,10 @@ public sealed class SelectablePassThrough : Behaviour, ISelectHandler, IImported
         if (!_isSelected)
             return;
 
-        EventSystem.Current?.Select(_selectableObject);
+        // Without a target the selection stays here, rather than being dropped.
+        if (_selectableObject.IsAlive())
+            EventSystem.Current?.Select(_selectableObject);
+
         _isSelected = false;
     }
 }

@@ -73,7 +73,7 @@ public sealed class MenuServiceController(MenuServiceModel model)
         if (model.IsTogglingSystemPanel || SystemMenus.CurrentTopPanel?.PanelType != panelType)
             return false;
 
-        await TurnOffSystemPanel();
+        await TurnOffSystemPanel(panelType);
         return true;
     }
 
@@ -81,7 +81,7 @@ public sealed class MenuServiceController(MenuServiceModel model)
     public Task ToggleSystemMenuPanel(PanelType panelType)
     {
         var panel = model.SystemMenuPanelViewControllerProvider.GetOrCreate(panelType);
-        return HasPanel(panelType) ? TurnOffSystemPanel() : TurnOnSystemPanel(panel);
+        return HasPanel(panelType) ? TurnOffSystemPanel(panelType) : TurnOnSystemPanel(panel);
     }
 
     public Task HideAllGameMenus() => ChangeGameMenus(GameMenus.ClearAsync);
@@ -104,9 +104,10 @@ public sealed class MenuServiceController(MenuServiceModel model)
         model.SystemMenuPanelViewControllerProvider.Clear();
     }
 
-    private Task TurnOnSystemPanel(IPanelViewController controller) => ChangeSystemMenus(() => SystemMenus.PushAsync(controller));
+    public Task TurnOnSystemPanel(IPanelViewController controller) => ChangeSystemMenus(() => SystemMenus.PushAsync(controller));
 
-    private Task TurnOffSystemPanel() => ChangeSystemMenus(SystemMenus.PopAsync);
+    /// <summary>Closes the top system menu, whichever that is: the type is not consulted.</summary>
+    public Task TurnOffSystemPanel(PanelType panelType) => ChangeSystemMenus(SystemMenus.PopAsync);
 
     private async Task ChangeGameMenus(Func<Task> change)
     {
