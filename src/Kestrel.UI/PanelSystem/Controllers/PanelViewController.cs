@@ -5,7 +5,9 @@ public class PanelViewController(PanelType panelType) : PanelViewControllerBase<
 {
     public static SynchronizationContext? MainSyncContext { get; private set; }
 
-    [RunAt(BootMoment.AfterFirstScene)]
+    // Taken before the first scene rather than after it: a plain controller dropped while the first scene starts up
+    // would otherwise find no context to post its clean-up to, and leave its view behind.
+    [RunAt(BootMoment.BeforeFirstScene)]
     public static void Initialize() => MainSyncContext = MainThread.Context;
 
     public static void CleanupDestroyedPanel(object? state)
