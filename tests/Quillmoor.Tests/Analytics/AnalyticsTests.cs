@@ -128,6 +128,29 @@ public sealed class AnalyticsTests : GameTest
     }
 
     [Fact]
+    public void A_first_run_answer_is_named_by_its_lookup_entry_or_else_by_its_value()
+    {
+        BootToMenu();
+        Agree();
+        var sway = Asset<BoolRelationalSetting>("Settings/CameraSway");
+        var tooltips = Asset<BooleanSingleVariableDataModel>("Settings/Tooltips");
+
+        sway.Value = false;
+        Controller.LogFTUEOptionSelectedEvent(sway);
+        tooltips.Value = true;
+        Controller.LogFTUEOptionSelectedEvent(tooltips);
+
+        // An answer the table has no name for, and a setting that is no answer at all, are refused.
+        Model.BooleanValueLookup.RemoveAll(entry => !entry.Value);
+        Controller.LogFTUEOptionSelectedEvent(sway);
+        ExpectError("as no entry found in the lookup table");
+        Controller.LogFTUEOptionSelectedEvent(Asset<FloatRelationalSetting>("Settings/Volume/Master"));
+        ExpectError("as it is not of type bool");
+
+        Assert.Equal(["FTUEOptionSelected SettingID=CameraStill", "FTUEOptionSelected SettingID=True"], Collected);
+    }
+
+    [Fact]
     public void Regions_the_logbook_and_the_way_back_to_the_menu_are_noted()
     {
         EnterWorld();

@@ -37,8 +37,11 @@ public sealed class PlayfulPromptCancelButtonView : ClickView
 
     protected override void OnClick()
     {
-        if (IsTouch.Value && _prompt is not null)
-            new PassFailPromptInstanceController(_prompt).RequestCancel();
+        if (!IsTouch.Value || _prompt is null)
+            return;
+
+        new PassFailPromptInstanceController(_prompt).RequestCancel();
+        Refresh();
     }
 
     private void OnPromptDeactivated(PassFailPromptInstanceModel prompt) => Follow(null);

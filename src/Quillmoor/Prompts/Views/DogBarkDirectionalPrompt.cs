@@ -80,7 +80,7 @@ public sealed class DogBarkDirectionalPrompt : Behaviour
         var towardsDog = (dogOnScreen - PromptUtility.WorldToScreen(camera, _player.Position)).Normalized;
         var angle = Parent.ContainsScreenPoint(dogOnScreen)
             ? _onScreenRotation
-            : float.RadiansToDegrees(MathF.Atan2(towardsDog.Y, towardsDog.X));
+            : (float.RadiansToDegrees(MathF.Atan2(towardsDog.Y, towardsDog.X)) + 360) % 360;
 
         MyRect.LocalEulerAngles = new Vector3(0, 0, angle);
         MyRect.AnchoredPosition = PromptUtility.WorldPositionToParentClampedPosition(position, _edgeBuffer, Parent, MyRect);
