@@ -47,6 +47,24 @@ public class RandomTests : EngineTest
         Assert.Equal('b', "abc".PickRandom(letter => letter == 'a' ? 0 : 2, new Loaded(0.3f)));
     }
 
+    [Fact]
+    public void Picks_from_a_sequence_tie_to_the_first_and_refuse_an_empty_one()
+    {
+        Assert.Equal('a', "abc".WeightedRandomOne(_ => 0f));
+        Assert.Equal('\0', "".WeightedRandomOne(_ => 1f));
+        Assert.Equal('z', "z".RandomOne());
+        Assert.Equal(
+            "Cannot randomly pick an item from the list, there are no items in the list!",
+            Assert.Throws<ArgumentException>(() => "".RandomOne()).Message);
+
+        var heard = new List<int>();
+        var signal = new EventList<int>();
+        signal.AddOnce(heard.Add);
+        signal.Invoke(1);
+        signal.Invoke(2);
+        Assert.Equal([1], heard);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

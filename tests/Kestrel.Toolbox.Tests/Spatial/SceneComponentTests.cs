@@ -1,6 +1,7 @@
 using Kestrel.Dynamic;
 using Kestrel.Engine.Animation;
 using Kestrel.Engine.Content;
+using Kestrel.Engine.Physics;
 using Kestrel.Engine.Rendering;
 using Kestrel.Engine.UI;
 using Kestrel.Geom;
@@ -119,6 +120,36 @@ public sealed class SceneComponentTests : EngineTest
         Assert.Empty(RegisteredComponentController.GetAllOfType<Arc>());
     }
 
+    [Fact]
+    public void A_registered_subclass_is_listed_under_each_class_below_the_registry_base()
+    {
+        var bell = Spawn<ShipsBell>();
+        Assert.Equal([bell], RegisteredComponentController.GetAllOfType(typeof(ShipsBell)));
+        Assert.Equal([bell], RegisteredComponentController.GetAllOfType(typeof(Fitting)));
+        Assert.Empty(RegisteredComponentController.GetAllOfType(typeof(RegisteredComponent)));
+
+        EngineObject.DestroyImmediate(bell);
+        Assert.Empty(RegisteredComponentController.GetAllOfType(typeof(ShipsBell)));
+        Assert.Empty(RegisteredComponentController.GetAllOfType(typeof(Fitting)));
+    }
+
+    [Fact]
+    public void An_impulse_kicks_and_spins_its_body_at_every_enable_unless_zeroed()
+    {
+        var body = Spawn<RigidBody>(fresh => fresh.UseGravity = false);
+        var impulse = body.SceneObject.AddComponent<RigidbodyImpulse>();
+        Assert.Equal(new Vector3(0, 5, 0) / body.Mass, body.Velocity);
+        Assert.NotEqual(Vector3.Zero, body.AngularVelocity);
+
+        impulse.Enabled = false;
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        (impulse.Force, impulse.Spin) = (Vector3.Zero, 0);
+        impulse.Enabled = true;
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (body.Velocity, body.AngularVelocity));
+
+        Assert.NotNull(Spawn<RigidbodyImpulse>());
+    }
+
     [Theory]
     [InlineData(0.5, "0 seconds", "0s")]
     [InlineData(86401, "1 day, 1 second", "1d, 1s")]
@@ -128,6 +159,10 @@ public sealed class SceneComponentTests : EngineTest
         var span = TimeSpan.FromSeconds(seconds);
         Assert.Equal((longForm, shortForm), (span.ToReadableString(), span.ToReadableStringShortForm()));
     }
+
+    private class Fitting : RegisteredComponent;
+
+    private sealed class ShipsBell : Fitting;
 
     private sealed class Arc : RegisteredComponent, ISegmentsProvider
     {
