@@ -34,5 +34,7 @@ public class AStarPathResolver<T>(IGraph<T> graph, IHeuristic<T> heuristic)
 
     public void Reset() => EndSearch();
 
+    private protected override float OriginCost => Heuristic.Weight(Goal!);
+
     private protected override float Estimate(T node) => Heuristic.Distance(node, Start!);
 }

@@ -79,7 +79,10 @@ public abstract class PathResolver<T>(IGraph<T> graph, IHeuristic<T> heuristic) 
         IsWorking = true;
     }
 
-    private protected virtual void OpenGoal() => Reach(Goal!, null, 0);
+    /// <summary>What standing on the goal costs before the first step.</summary>
+    private protected virtual float OriginCost => 0;
+
+    private protected virtual void OpenGoal() => Reach(Goal!, null, OriginCost);
 
     private protected void ExpandCheapest()
     {

@@ -65,7 +65,10 @@ public class DiminishingWeightOverDuration(float weight)
             return _weight;
 
         Recover();
-        return _weight * MathF.Pow(_diminishRate, _count);
+        var weight = _weight;
+        for (var use = 0; use < _count; use++)
+            weight *= _diminishRate;
+        return weight;
     }
 
     private void Recover()

@@ -86,6 +86,14 @@ public class RandomTests : EngineTest
         Assert.Equal((1, 0L), (keys.Count, keys.TotalWeight));
     }
 
+    [Theory]
+    [InlineData(12, 18, 6)]
+    [InlineData(4, 10, 2)]
+    [InlineData(7, 0, 7)]
+    [InlineData(5, -3, 5)]
+    public void The_box_height_divisor_stops_at_a_second_number_of_zero_or_below(long a, long b, long expected) =>
+        Assert.Equal(expected, StaticWeightedRandomizer<int>.GreatestCommonDenominator(a, b));
+
     [Fact]
     public void The_weight_tree_stays_sound_through_any_changes()
     {

@@ -42,6 +42,14 @@ public class StaticWeightedRandomizer<TKey>(ThreadAwareRandom random)
 
     public override IEnumerator<TKey> GetEnumerator() => _weights.Keys.GetEnumerator();
 
+    /// <summary>Euclid's algorithm. A second number of 0 or below gives back the first unchanged.</summary>
+    public static long GreatestCommonDenominator(long a, long b)
+    {
+        while (b > 0)
+            (a, b) = (b, a % b);
+        return a;
+    }
+
     protected override int? FindWeight(TKey key) => _weights.TryGetValue(key, out var weight) ? weight : null;
 
     protected override void Insert(TKey key, int weight)
@@ -74,7 +82,7 @@ public class StaticWeightedRandomizer<TKey>(ThreadAwareRandom random)
 
     private void RebuildProbabilityList()
     {
-        var divisor = MathUtil.Gcd(Count, TotalWeight);
+        var divisor = GreatestCommonDenominator(Count, TotalWeight);
         _heightPerBox = TotalWeight / divisor;
 
         var small = new Stack<KeyBallsPair>();
