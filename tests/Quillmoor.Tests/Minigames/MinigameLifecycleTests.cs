@@ -69,6 +69,29 @@ public sealed class MinigameLifecycleTests : YardTest
         static float Parts() => SoundSystem.GetGlobalParameter("BandMinigame");
     }
 
+    [Fact]
+    public void A_sail_steered_off_its_seam_drains_the_gauge_and_is_sewn_again_from_its_own_countdown()
+    {
+        var sails = Asset<SailSewingModel>("Minigames/Sails/Game");
+        Visit("Sails");
+        RunUntil(() => sails is { IsActive: true, IsInTransition: false, CurrentCountdown: 0 }, 10);
+        var sail = sails.CurrentWave!;
+
+        Host.Input.Hold("<Keyboard>/d");
+        RunUntil(() => sails.IsOutOfBounds, 10);
+        RunUntil(() => sails.CurrentDepletionAmount < 0.5f, 10);
+        RunUntil(() => sails.CurrentCountdown > 0, 10);
+
+        // The same sail, in place, with a full gauge and its own countdown rather than the game's.
+        Assert.Same(sail, sails.CurrentWave);
+        Assert.False(sail.IsComplete);
+        Assert.True(sails.IsActive);
+        Assert.False(sails.IsOutOfBounds);
+        Assert.Equal(1, sails.CurrentDepletionAmount);
+        Assert.InRange(sails.CurrentCountdown, sail.CountdownTime - 0.1f, sail.CountdownTime);
+        Assert.True(sail.CountdownTime < sails.CountdownTime);
+    }
+
     private void Visit(string game)
     {
         EnterYard("Stall: { ActionGraphController: { graph: Yard/Visit } }", $"Visit: {{ nodes: [minigame: {{ play: {game} }}] }}");
