@@ -1,6 +1,9 @@
+using Kestrel.BriskInventory;
 using Kestrel.Engine.Audio;
+using Kestrel.Engine.Input;
 using Quillmoor.Minigames;
 using Quillmoor.Minigames.BrassBand;
+using Quillmoor.Minigames.IceCreamSign;
 using Quillmoor.Minigames.SailSewing;
 using Quillmoor.Tests.Players;
 
@@ -90,6 +93,50 @@ public sealed class MinigameLifecycleTests : YardTest
         Assert.Equal(1, sails.CurrentDepletionAmount);
         Assert.InRange(sails.CurrentCountdown, sail.CountdownTime - 0.1f, sail.CountdownTime);
         Assert.True(sail.CountdownTime < sails.CountdownTime);
+    }
+
+    [Fact]
+    public void A_wrong_sign_piece_comes_back_out_still_in_hand_and_then_goes_where_it_belongs()
+    {
+        var sign = Asset<IceCreamSignModel>("Minigames/Sign/Game");
+        var items = new InventoryController(Asset<InventoryModel>("Player/Belongings/Items"));
+        foreach (var piece in sign.AllSignPieces)
+            items.AddItem(piece.SignPieceItem, 1);
+
+        Visit("Sign");
+        RunUntil(() => sign.IsActive);
+        RunSeconds(0.5);
+        // Taking the first piece puts the cursor on the first slot, which wants another.
+        var first = sign.AllSignPieces[0];
+        var firstSlot = sign.AllSlots[0];
+        var itsSlot = sign.AllSlots.Single(slot => slot.DesiredSignPiece == first);
+        Assert.NotSame(itsSlot, firstSlot);
+
+        PressKey(Key.E);
+        PressKey(Key.E);
+        Assert.Same(first, firstSlot.CurrentSignPiece);
+
+        RunSeconds(1.3);
+        Assert.Null(firstSlot.CurrentSignPiece);
+        Assert.Equal(SignPieceState.Highlighted, first.CurrentState);
+        Assert.Equal(SignSlotState.Selected, firstSlot.CurrentState);
+
+        for (var step = 0; step < sign.AllSlots.ToList().IndexOf(itsSlot); step++)
+            PressKey(Key.D);
+
+        PressKey(Key.E);
+        RunSeconds(1.3);
+        Assert.Same(first, itsSlot.CurrentSignPiece);
+        Assert.Equal(SignPieceState.Slotted, first.CurrentState);
+        Assert.Equal(SignPieceState.Highlighted, sign.AllSignPieces[1].CurrentState);
+        Assert.False(sign.IsMinigameComplete);
+        Assert.True(sign.IsActive);
+    }
+
+    private void PressKey(Key key)
+    {
+        Host.Input.Press(key);
+        RunFrames(4);
     }
 
     private void Visit(string game)
