@@ -4,6 +4,7 @@ using Kestrel.Engine.Input;
 using Quillmoor.Minigames;
 using Quillmoor.Minigames.BrassBand;
 using Quillmoor.Minigames.IceCreamSign;
+using Quillmoor.Minigames.LawnMower;
 using Quillmoor.Minigames.SailSewing;
 using Quillmoor.Tests.Players;
 
@@ -131,6 +132,26 @@ public sealed class MinigameLifecycleTests : YardTest
         Assert.Equal(SignPieceState.Highlighted, sign.AllSignPieces[1].CurrentState);
         Assert.False(sign.IsMinigameComplete);
         Assert.True(sign.IsActive);
+    }
+
+    [Fact]
+    public void A_mown_lawn_cannot_be_left_and_stops_the_mower_before_it_passes()
+    {
+        var lawn = Asset<LawnMowerModel>("Minigames/Lawn/Game");
+        Visit("Lawn");
+        RunUntil(() => lawn.IsActive);
+        foreach (var patch in lawn.GrassModels)
+            new GrassController(patch).MowGrass();
+
+        PressKey(Key.Escape);
+        Assert.True(lawn.IsActive);
+        Assert.True(lawn.CanDriveLawnMower);
+
+        RunSeconds(1.2);
+        Assert.False(lawn.CanDriveLawnMower);
+        Assert.False(lawn.IsCompleted);
+
+        RunUntil(() => lawn.IsFullyMowed && Flag("Minigames/Shared/WasWon").Value && ActiveGame is null, 10);
     }
 
     private void PressKey(Key key)
