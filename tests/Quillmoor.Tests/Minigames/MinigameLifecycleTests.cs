@@ -154,6 +154,37 @@ public sealed class MinigameLifecycleTests : YardTest
         RunUntil(() => lawn.IsFullyMowed && Flag("Minigames/Shared/WasWon").Value && ActiveGame is null, 10);
     }
 
+    [Fact]
+    public void A_wrong_note_sends_the_band_back_to_the_first_member_once_it_has_sounded()
+    {
+        // The band is only called together once every member has been found, and a hidden one plays no animation.
+        foreach (var member in Asset<BandMinigameModel>("Minigames/Band/Game").BandMembers)
+            member.MemberFound.Value = true;
+
+        Visit("Band");
+        RunUntil(() => ActiveGame is { IsActive: true });
+        var band = (BandMinigameModel)ActiveGame!;
+        var (first, second) = (band.BandMembers[0], band.BandMembers[1]);
+        var turns = new List<int>();
+        band.OnMusicNoteChanged += turns.Add;
+
+        first.InputSuccess.Value = true;
+        second.InputFailure.Value = true;
+        second.InputFailure.Value = false;
+        second.InputFailure.Value = true;
+        Assert.True(second.IsIncorrectNoteRequested);
+        Assert.Equal(1, band.CurrentMusicNote);
+
+        RunUntil(() => !second.IsIncorrectNoteRequested && band.CurrentMusicNote == 0, 10);
+        RunFrames(2);
+        Assert.Equal([1, -1, 0], turns);
+        Assert.Equal(0, SoundSystem.GetGlobalParameter(band.BandAudioParameterName));
+        Assert.True(first.IsActive);
+        Assert.False(second.IsActive);
+        Assert.False(second.InputFailure.Value);
+        Assert.True(band.IsActive);
+    }
+
     private void PressKey(Key key)
     {
         Host.Input.Press(key);
