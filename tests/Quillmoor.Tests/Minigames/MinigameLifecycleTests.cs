@@ -1,6 +1,10 @@
+using Kestrel.BriskInventory;
 using Kestrel.Engine.Audio;
+using Kestrel.Engine.Input;
 using Quillmoor.Minigames;
 using Quillmoor.Minigames.BrassBand;
+using Quillmoor.Minigames.IceCreamSign;
+using Quillmoor.Minigames.LawnMower;
 using Quillmoor.Minigames.SailSewing;
 using Quillmoor.Tests.Players;
 
@@ -67,6 +71,124 @@ public sealed class MinigameLifecycleTests : YardTest
         Assert.Equal(4, Parts());
 
         static float Parts() => SoundSystem.GetGlobalParameter("BandMinigame");
+    }
+
+    [Fact]
+    public void A_sail_steered_off_its_seam_drains_the_gauge_and_is_sewn_again_from_its_own_countdown()
+    {
+        var sails = Asset<SailSewingModel>("Minigames/Sails/Game");
+        Visit("Sails");
+        RunUntil(() => sails is { IsActive: true, IsInTransition: false, CurrentCountdown: 0 }, 10);
+        var sail = sails.CurrentWave!;
+
+        Host.Input.Hold("<Keyboard>/d");
+        RunUntil(() => sails.IsOutOfBounds, 10);
+        RunUntil(() => sails.CurrentDepletionAmount < 0.5f, 10);
+        RunUntil(() => sails.CurrentCountdown > 0, 10);
+
+        // The same sail, in place, with a full gauge and its own countdown rather than the game's.
+        Assert.Same(sail, sails.CurrentWave);
+        Assert.False(sail.IsComplete);
+        Assert.True(sails.IsActive);
+        Assert.False(sails.IsOutOfBounds);
+        Assert.Equal(1, sails.CurrentDepletionAmount);
+        Assert.InRange(sails.CurrentCountdown, sail.CountdownTime - 0.1f, sail.CountdownTime);
+        Assert.True(sail.CountdownTime < sails.CountdownTime);
+    }
+
+    [Fact]
+    public void A_wrong_sign_piece_comes_back_out_still_in_hand_and_then_goes_where_it_belongs()
+    {
+        var sign = Asset<IceCreamSignModel>("Minigames/Sign/Game");
+        var items = new InventoryController(Asset<InventoryModel>("Player/Belongings/Items"));
+        foreach (var piece in sign.AllSignPieces)
+            items.AddItem(piece.SignPieceItem, 1);
+
+        Visit("Sign");
+        RunUntil(() => sign.IsActive);
+        RunSeconds(0.5);
+        // Taking the first piece puts the cursor on the first slot, which wants another.
+        var first = sign.AllSignPieces[0];
+        var firstSlot = sign.AllSlots[0];
+        var itsSlot = sign.AllSlots.Single(slot => slot.DesiredSignPiece == first);
+        Assert.NotSame(itsSlot, firstSlot);
+
+        PressKey(Key.E);
+        PressKey(Key.E);
+        Assert.Same(first, firstSlot.CurrentSignPiece);
+
+        RunSeconds(1.3);
+        Assert.Null(firstSlot.CurrentSignPiece);
+        Assert.Equal(SignPieceState.Highlighted, first.CurrentState);
+        Assert.Equal(SignSlotState.Selected, firstSlot.CurrentState);
+
+        for (var step = 0; step < sign.AllSlots.ToList().IndexOf(itsSlot); step++)
+            PressKey(Key.D);
+
+        PressKey(Key.E);
+        RunSeconds(1.3);
+        Assert.Same(first, itsSlot.CurrentSignPiece);
+        Assert.Equal(SignPieceState.Slotted, first.CurrentState);
+        Assert.Equal(SignPieceState.Highlighted, sign.AllSignPieces[1].CurrentState);
+        Assert.False(sign.IsMinigameComplete);
+        Assert.True(sign.IsActive);
+    }
+
+    [Fact]
+    public void A_mown_lawn_cannot_be_left_and_stops_the_mower_before_it_passes()
+    {
+        var lawn = Asset<LawnMowerModel>("Minigames/Lawn/Game");
+        Visit("Lawn");
+        RunUntil(() => lawn.IsActive);
+        foreach (var patch in lawn.GrassModels)
+            new GrassController(patch).MowGrass();
+
+        PressKey(Key.Escape);
+        Assert.True(lawn.IsActive);
+        Assert.True(lawn.CanDriveLawnMower);
+
+        RunSeconds(1.2);
+        Assert.False(lawn.CanDriveLawnMower);
+        Assert.False(lawn.IsCompleted);
+
+        RunUntil(() => lawn.IsFullyMowed && Flag("Minigames/Shared/WasWon").Value && ActiveGame is null, 10);
+    }
+
+    [Fact]
+    public void A_wrong_note_sends_the_band_back_to_the_first_member_once_it_has_sounded()
+    {
+        // The band is only called together once every member has been found, and a hidden one plays no animation.
+        foreach (var member in Asset<BandMinigameModel>("Minigames/Band/Game").BandMembers)
+            member.MemberFound.Value = true;
+
+        Visit("Band");
+        RunUntil(() => ActiveGame is { IsActive: true });
+        var band = (BandMinigameModel)ActiveGame!;
+        var (first, second) = (band.BandMembers[0], band.BandMembers[1]);
+        var turns = new List<int>();
+        band.OnMusicNoteChanged += turns.Add;
+
+        first.InputSuccess.Value = true;
+        second.InputFailure.Value = true;
+        second.InputFailure.Value = false;
+        second.InputFailure.Value = true;
+        Assert.True(second.IsIncorrectNoteRequested);
+        Assert.Equal(1, band.CurrentMusicNote);
+
+        RunUntil(() => !second.IsIncorrectNoteRequested && band.CurrentMusicNote == 0, 10);
+        RunFrames(2);
+        Assert.Equal([1, -1, 0], turns);
+        Assert.Equal(0, SoundSystem.GetGlobalParameter(band.BandAudioParameterName));
+        Assert.True(first.IsActive);
+        Assert.False(second.IsActive);
+        Assert.False(second.InputFailure.Value);
+        Assert.True(band.IsActive);
+    }
+
+    private void PressKey(Key key)
+    {
+        Host.Input.Press(key);
+        RunFrames(4);
     }
 
     private void Visit(string game)
