@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using static Kestrel.AddressableData.AddressableData;
 
 namespace Kestrel.AddressableData;
@@ -10,6 +11,8 @@ internal sealed class SaveWriter(RuntimeSaveDataCache? cache, double frameBudget
     private readonly OrderedDictionary<string, string> _instancedPaths = [];
     private readonly OrderedDictionary<string, string> _genericDataTypes = [];
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+    private readonly JsonSerializer _runtimeObjects = JsonSerializer.CreateDefault(SaveJson.RuntimeObjects());
+    private readonly JsonSerializer _assetNodes = JsonSerializer.CreateDefault(SaveJson.AssetNodes());
     private double _sliceStart = Clock.RealTime;
 
     public async Task<string> Write(FolderHolder tree, string timestamp)
@@ -63,7 +66,7 @@ internal sealed class SaveWriter(RuntimeSaveDataCache? cache, double frameBudget
 
     private void WriteRuntimeObject(object runtimeObject)
     {
-        var text = SaveJson.WriteInFull(runtimeObject, SaveJson.RuntimeObjects());
+        var text = SaveJson.WriteInFull(runtimeObject, _runtimeObjects);
         if (runtimeObject is DataNode node)
             _save.RuntimeModels[node.RuntimeID] = text;
         else
@@ -73,7 +76,7 @@ internal sealed class SaveWriter(RuntimeSaveDataCache? cache, double frameBudget
     private void WriteStaticNode(DataNode node)
     {
         node.BeforeSave();
-        var text = SaveJson.WriteInFull(node, SaveJson.AssetNodes());
+        var text = SaveJson.WriteInFull(node, _assetNodes);
         if (!_save.StaticNodes.TryAdd(node.SavePath, text))
             Log.Error($"Tried to re-save duplicate save path: {node.SavePath} with data: \n {text}");
     }

@@ -27,11 +27,7 @@ public static class Messages
     /// <summary>Calls the form of the method, or the property setter, that takes the argument, else the form that takes none.</summary>
     public static bool TryCall(object receiver, string method, object? argument)
     {
-        var forms = FormsOf(receiver.GetType(), method);
-        var form = Array.Find(forms, candidate => argument is not null && ParameterOf(candidate)?.IsInstanceOfType(argument) == true)
-            ?? Array.Find(forms, candidate => ParameterOf(candidate) is null)
-            ?? Array.Find(forms, candidate => argument is null && ParameterOf(candidate) is { IsValueType: false });
-        if (form is null)
+        if (FormFor(FormsOf(receiver.GetType(), method), argument) is not { } form)
             return false;
 
         try
@@ -63,6 +59,30 @@ public static class Messages
         }
 
         return Candidates[(type, method)] = [.. forms];
+    }
+
+    // Plain loops, since clip events reach every component of a walking figure at each footfall.
+    private static MethodInfo? FormFor(MethodInfo[] forms, object? argument)
+    {
+        foreach (var form in forms)
+        {
+            if (argument is not null && ParameterOf(form)?.IsInstanceOfType(argument) == true)
+                return form;
+        }
+
+        foreach (var form in forms)
+        {
+            if (ParameterOf(form) is null)
+                return form;
+        }
+
+        foreach (var form in forms)
+        {
+            if (argument is null && ParameterOf(form) is { IsValueType: false })
+                return form;
+        }
+
+        return null;
     }
 
     private static Type? ParameterOf(MethodInfo method) => method.GetParameters() is [var only] ? only.ParameterType : null;

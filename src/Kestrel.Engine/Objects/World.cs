@@ -73,13 +73,12 @@ public static class World
     public static SceneObject? FindByName(string path)
     {
         var (name, below) = path.TrimStart('/').Split('/', 2) is [var first, var rest] ? (first, rest) : (path.TrimStart('/'), "");
-        return FindAll<Transform>()
-            .Where(transform => transform.Name == name)
-            .Select(transform => transform.Find(below)?.SceneObject)
-            .FirstOrDefault(found => found is { ActiveInHierarchy: true });
+        return FindFirst((name, below), static (transform, path) =>
+            transform.Name == path.name && transform.Find(path.below)?.SceneObject is { ActiveInHierarchy: true } found ? found : null);
     }
 
-    public static SceneObject? FindByTag(string tag) => FindAll<Transform>().Find(transform => transform.HasTag(tag))?.SceneObject;
+    public static SceneObject? FindByTag(string tag) =>
+        FindFirst(tag, static (transform, tag) => transform.HasTag(tag) ? transform.SceneObject : null);
 
     public static List<SceneObject> FindAllByTag(string tag) =>
         [.. FindAll<Transform>().Where(transform => transform.HasTag(tag)).Select(transform => transform.SceneObject)];
@@ -91,6 +90,43 @@ public static class World
             RemoveScene(Loaded[^1]);
 
         DestroyContents(PersistentScene);
+    }
+
+    // Content looks objects up by name and tag all the time, so the walk stops at the first and gathers nothing on the way.
+    private static SceneObject? FindFirst<TQuery>(TQuery query, Func<Transform, TQuery, SceneObject?> look)
+    {
+        foreach (var scene in Loaded)
+        {
+            if (FirstIn(scene, query, look) is { } found)
+                return found;
+        }
+
+        return FirstIn(PersistentScene, query, look);
+
+        static SceneObject? FirstIn(Scene scene, TQuery query, Func<Transform, TQuery, SceneObject?> look)
+        {
+            foreach (var root in scene.RootTransforms)
+            {
+                if (root.SceneObject.ActiveSelf && FirstBelow(root, query, look) is { } found)
+                    return found;
+            }
+
+            return null;
+        }
+
+        static SceneObject? FirstBelow(Transform transform, TQuery query, Func<Transform, TQuery, SceneObject?> look)
+        {
+            if (look(transform, query) is { } found)
+                return found;
+
+            foreach (var child in transform)
+            {
+                if (child.SceneObject.ActiveSelf && FirstBelow(child, query, look) is { } below)
+                    return below;
+            }
+
+            return null;
+        }
     }
 
     private static IEnumerable<SceneObject> Roots(bool includeInactive) =>

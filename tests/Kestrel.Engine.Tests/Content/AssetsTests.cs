@@ -78,4 +78,21 @@ public sealed class AssetsTests : EngineTest
         Assert.Empty(World.FindAll<Kiosk>());
         Assert.False(Assets.ReleaseInstance(instance));
     }
+
+    [Theory]
+    [InlineData(LoadingPriority.Normal, 1)]
+    [InlineData(LoadingPriority.High, 3)]
+    public void While_playing_one_instance_is_built_a_frame_and_behind_a_loading_screen_all_are(LoadingPriority priority, int built)
+    {
+        AddContent("Stall.template.yaml", "Kiosk:");
+        Await(Assets.InstantiateAsync("Stall"));
+        Assets.BackgroundLoadingPriority = priority;
+
+        var loads = Enumerable.Range(0, 3).Select(_ => Assets.InstantiateAsync("Stall")).ToList();
+        RunFrames();
+
+        Assert.Equal(built, loads.Count(load => load.IsDone));
+        RunFrames(3);
+        Assert.All(loads, load => Assert.True(load.Succeeded));
+    }
 }

@@ -35,6 +35,24 @@ public class HierarchyTests : EngineTest
     }
 
     [Fact]
+    public void Finding_by_name_goes_depth_first_and_passes_over_what_is_inactive()
+    {
+        var camp = new SceneObject("Camp");
+        var folded = new SceneObject("Tent");
+        folded.Transform.SetParent(camp.Transform);
+        folded.SetActive(false);
+        var tent = new SceneObject("Tent");
+        tent.Transform.SetParent(camp.Transform);
+        var flap = new SceneObject("Flap");
+        flap.Transform.SetParent(tent.Transform);
+        _ = new SceneObject("Tent");
+
+        Assert.Same(tent, World.FindByName("Tent"));
+        Assert.Same(flap, World.FindByName("/Tent/Flap"));
+        Assert.Null(World.FindByName("Flap/Pole"));
+    }
+
+    [Fact]
     public void A_copy_follows_inner_references_shares_assets_and_starts_its_run_time_state_afresh()
     {
         var root = SceneObject.CreateDormant("Lamp");

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -43,10 +45,15 @@ public static class SaveJson
     public static JObject ParseObject(string text) =>
         Read<JToken>(text) as JObject ?? throw new JsonReaderException("The text is not a JSON object.");
 
-    internal static string WriteInFull(object target, JsonSerializerSettings settings)
+    /// <summary>With a serialiser made once for all the objects of a save, which keeps a large save quick.</summary>
+    internal static string WriteInFull(object target, JsonSerializer serializer)
     {
         using var current = DataNodeReferenceResolver.MakeCurrent(target);
-        return JsonConvert.SerializeObject(target, settings);
+        using var text = new StringWriter(new StringBuilder(256), CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text) { Formatting = serializer.Formatting })
+            serializer.Serialize(writer, target);
+
+        return text.ToString();
     }
 
     internal static void Fill(object target, string text, JsonSerializerSettings settings)

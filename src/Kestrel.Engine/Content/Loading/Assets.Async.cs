@@ -55,6 +55,7 @@ public static partial class Assets
             var instance = copy(root);
             Instances.Add(instance, handle);
             handle.Complete(instance);
+            yield return LoadStep.Built;
         }
     }
 

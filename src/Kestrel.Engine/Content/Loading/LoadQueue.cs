@@ -12,6 +12,9 @@ internal enum LoadStep
 {
     Worked,
     Waiting,
+
+    /// <summary>A whole object tree was made: that is enough for one frame of loading while the game is played.</summary>
+    Built,
 }
 
 /// <summary>Works through the loads in the order they were asked for, a slice of each frame at a time.</summary>
@@ -33,7 +36,8 @@ internal static class LoadQueue
             return;
 
         // A headless clock stands still during a frame, so there the count alone decides and runs repeat exactly.
-        var (stepsLeft, seconds) = Assets.BackgroundLoadingPriority == LoadingPriority.High ? (10_000, 0.05) : (1_000, 0.006);
+        var isHurried = Assets.BackgroundLoadingPriority == LoadingPriority.High;
+        var (stepsLeft, seconds) = isHurried ? (10_000, 0.05) : (1_000, 0.006);
         var deadline = Clock.RealTime + seconds;
 
         // Loads that start as others complete wait for the next frame, like any load.
@@ -44,6 +48,11 @@ internal static class LoadQueue
             if (step is LoadStep.Waiting)
             {
                 index++;
+            }
+            else if (step is LoadStep.Built && !isHurried)
+            {
+                // Several chunks built in one frame would make walking across the world stutter.
+                return;
             }
             else if (step is null)
             {
