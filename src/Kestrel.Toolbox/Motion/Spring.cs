@@ -20,6 +20,7 @@ public sealed class Spring
     private readonly UpdateMode _mode;
     private readonly bool _autoUpdate;
     private readonly Vector3[] _softForceFrame = new Vector3[MaxSoftFrames];
+    private UpdateDelegate _updateFunc;
     private Vector3 _velocity;
     private float _velocityFadeInCap = 1;
     private float _velocityFadeInEndTime;
@@ -29,8 +30,11 @@ public sealed class Spring
     {
         _mode = mode;
         _autoUpdate = autoUpdate;
+        _updateFunc = None;
         Transform = transform;
     }
+
+    public delegate void UpdateDelegate();
 
     /// <summary>The channel that is driven, and whether the state replaces its value or is added to it.</summary>
     public enum UpdateMode
@@ -56,16 +60,37 @@ public sealed class Spring
         }
     }
 
-    /// <summary>Takes the channel's present value as the state.</summary>
-    public void RefreshUpdateMode() => State = _mode switch
+    /// <summary>Takes the channel's present value as the state, and picks the writer for the mode.</summary>
+    public void RefreshUpdateMode()
     {
-        UpdateMode.Position or UpdateMode.PositionAdditiveLocal => Transform.LocalPosition,
-        UpdateMode.PositionAdditiveGlobal or UpdateMode.PositionAdditiveSelf => Transform.Position,
-        UpdateMode.Rotation or UpdateMode.RotationAdditiveLocal => Transform.LocalEulerAngles,
-        UpdateMode.RotationAdditiveGlobal => Transform.EulerAngles,
-        UpdateMode.Scale or UpdateMode.ScaleAdditiveLocal => Transform.LocalScale,
-        _ => State,
-    };
+        _updateFunc = None;
+        State = _mode switch
+        {
+            UpdateMode.Position or UpdateMode.PositionAdditiveLocal => Transform.LocalPosition,
+            UpdateMode.PositionAdditiveGlobal or UpdateMode.PositionAdditiveSelf => Transform.Position,
+            UpdateMode.Rotation or UpdateMode.RotationAdditiveLocal => Transform.LocalEulerAngles,
+            UpdateMode.RotationAdditiveGlobal => Transform.EulerAngles,
+            UpdateMode.Scale or UpdateMode.ScaleAdditiveLocal => Transform.LocalScale,
+            _ => State,
+        };
+
+        if (!_autoUpdate)
+            return;
+
+        _updateFunc = _mode switch
+        {
+            UpdateMode.Position => Position,
+            UpdateMode.PositionAdditiveLocal => PositionAdditiveLocal,
+            UpdateMode.PositionAdditiveGlobal => PositionAdditiveGlobal,
+            UpdateMode.PositionAdditiveSelf => PositionAdditiveSelf,
+            UpdateMode.Rotation => Rotation,
+            UpdateMode.RotationAdditiveLocal => RotationAdditiveLocal,
+            UpdateMode.RotationAdditiveGlobal => RotationAdditiveGlobal,
+            UpdateMode.Scale => Scale,
+            UpdateMode.ScaleAdditiveLocal => ScaleAdditiveLocal,
+            _ => None,
+        };
+    }
 
     public void FixedUpdate()
     {
@@ -73,8 +98,7 @@ public sealed class Spring
         _velocityFadeInCap = fadeLeft > 0 ? Maths.Clamp01(1 - fadeLeft / _velocityFadeInLength) : 1;
         ApplyQueuedForce();
         Calculate();
-        if (_autoUpdate)
-            WriteState();
+        _updateFunc();
     }
 
     public void AddForce(Vector3 force)
@@ -150,37 +174,26 @@ public sealed class Spring
 
     private void Move() => State = Vector3.Max(MinState, Vector3.Min(MaxState, State + _velocity * Clock.TimeScale));
 
-    private void WriteState()
+    // The writers, one per mode. The one for the spring's mode runs at the end of every step, unless auto-update is off.
+    public void None()
     {
-        switch (_mode)
-        {
-            case UpdateMode.Position:
-                Transform.LocalPosition = State;
-                break;
-            case UpdateMode.PositionAdditiveLocal:
-                Transform.LocalPosition += State;
-                break;
-            case UpdateMode.PositionAdditiveGlobal:
-                Transform.Position += State;
-                break;
-            case UpdateMode.PositionAdditiveSelf:
-                Transform.Translate(State);
-                break;
-            case UpdateMode.Rotation:
-                Transform.LocalEulerAngles = State;
-                break;
-            case UpdateMode.RotationAdditiveLocal:
-                Transform.LocalEulerAngles += State;
-                break;
-            case UpdateMode.RotationAdditiveGlobal:
-                Transform.EulerAngles += State;
-                break;
-            case UpdateMode.Scale:
-                Transform.LocalScale = State;
-                break;
-            case UpdateMode.ScaleAdditiveLocal:
-                Transform.LocalScale += State;
-                break;
-        }
     }
+
+    public void Position() => Transform.LocalPosition = State;
+
+    public void PositionAdditiveLocal() => Transform.LocalPosition += State;
+
+    public void PositionAdditiveGlobal() => Transform.Position += State;
+
+    public void PositionAdditiveSelf() => Transform.Translate(State);
+
+    public void Rotation() => Transform.LocalEulerAngles = State;
+
+    public void RotationAdditiveLocal() => Transform.LocalEulerAngles += State;
+
+    public void RotationAdditiveGlobal() => Transform.EulerAngles += State;
+
+    public void Scale() => Transform.LocalScale = State;
+
+    public void ScaleAdditiveLocal() => Transform.LocalScale += State;
 }

@@ -22,6 +22,21 @@ public sealed class MotionTests : EngineTest
     }
 
     [Fact]
+    public void A_spring_without_auto_update_leaves_the_transform_to_its_owner()
+    {
+        var moved = new SceneObject().Transform;
+        moved.LocalScale = new Vector3(2);
+        var spring = new Spring(moved, Spring.UpdateMode.ScaleAdditiveLocal, autoUpdate: false);
+
+        spring.FixedUpdate();
+        Assert.Equal(new Vector3(2), moved.LocalScale);
+        Assert.Equal(new Vector3(1.25f), spring.State);
+
+        spring.ScaleAdditiveLocal();
+        Assert.Equal(new Vector3(3.25f), moved.LocalScale);
+    }
+
+    [Fact]
     public void A_bob_stands_still_while_disabled_and_is_no_faster_for_being_toggled()
     {
         var (steady, toggled) = (Spawn<Bob>(), Spawn<Bob>());

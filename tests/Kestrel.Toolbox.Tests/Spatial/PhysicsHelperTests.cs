@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kestrel.Engine.Physics;
 using Kestrel.Engine.Rendering;
 using Kestrel.Geom;
@@ -38,6 +39,20 @@ public sealed class PhysicsHelperTests : EngineTest
         first.Dispose();
         Assert.True(PhysicsWorld.IsCollisionIgnored(a, b));
         second.Dispose();
+        Assert.False(PhysicsWorld.IsCollisionIgnored(a, b));
+    }
+
+    [Fact]
+    public void An_exclusion_dropped_while_active_lets_go_of_its_pair_on_the_next_update()
+    {
+        var (a, b) = (BoxAt(0), BoxAt(1));
+        BeginAndDrop(a, b);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.True(PhysicsWorld.IsCollisionIgnored(a, b));
+        RunFrames(1);
+
         Assert.False(PhysicsWorld.IsCollisionIgnored(a, b));
     }
 
@@ -90,6 +105,10 @@ public sealed class PhysicsHelperTests : EngineTest
     public void A_random_horizontal_direction_is_flat_and_of_unit_length() => Assert.All(
         Enumerable.Range(0, 50).Select(_ => Brisk3DUtils.RandomHorizontalDirection()),
         direction => Assert.Equal((0f, 1f), (direction.Y, MathF.Round(direction.Length(), 5))));
+
+    // Kept out of line, so that nothing in the test still holds the exclusion when the collector runs.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void BeginAndDrop(Collider a, Collider b) => new CollisionExclusion(a, b).BeginExclusion();
 
     private static BoxCollider BoxAt(float x, Transform? parent = null)
     {
