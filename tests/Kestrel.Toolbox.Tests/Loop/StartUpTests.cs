@@ -120,6 +120,20 @@ public class StartUpTests : EngineTest
         Assert.Null(GameSettings.GetGameSettings());
     }
 
+    [Fact]
+    public void Game_settings_are_loaded_once_and_again_after_they_were_destroyed()
+    {
+        AddContent("Resources/GameSettings.asset.yaml", "Almanac: {}");
+
+        var first = GameSettings.GetGameSettings<Almanac>();
+        Assert.Same(first, GameSettings.GetGameSettings());
+        EngineObject.DestroyImmediate(first!);
+        var second = GameSettings.GetGameSettings<Almanac>();
+
+        Assert.NotSame(first, second);
+        Assert.Equal((1, 1), (first!.Initializations, second!.Initializations));
+    }
+
     private void Process(params InitAction[] actions)
     {
         Array.ForEach(actions, _manager.AddInitAction);
@@ -131,6 +145,13 @@ public class StartUpTests : EngineTest
     private sealed class Pot : ActionBehaviour
     {
         public override void Perform() { }
+    }
+
+    private sealed class Almanac : GameSettings
+    {
+        public int Initializations { get; private set; }
+
+        protected override void OnInitialized() => Initializations++;
     }
 
     private sealed class Kettle : InitAction
