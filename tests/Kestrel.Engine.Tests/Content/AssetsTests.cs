@@ -21,6 +21,21 @@ public sealed class AssetsTests : EngineTest
     }
 
     [Fact]
+    public void An_asset_that_was_destroyed_is_read_again_when_it_is_next_loaded()
+    {
+        AddContent("Resources/Sundae.asset.yaml", "Recipe: { next: { name: Topper, scoops: 9 } }");
+        var first = Assets.LoadResource<Recipe>("Sundae")!;
+
+        EngineObject.DestroyImmediate(first);
+        var second = Assets.LoadResource<Recipe>("Sundae")!;
+
+        Assert.NotSame(first, second);
+        Assert.False(second.IsDestroyed);
+        Assert.Same(second, Assets.Load<Recipe>("Resources/Sundae"));
+        Assert.Same(second.Next, Assets.Load<Recipe>("Sundae#Topper"));
+    }
+
+    [Fact]
     public void Identifiers_never_change_because_saves_hold_them() =>
         Assert.Equal("d228cb69-6f1a-8caf-7891-2b704e4a8964", StableId.From("a"));
 

@@ -29,6 +29,27 @@ public class StartUpTests : EngineTest
     }
 
     [Fact]
+    public void An_action_begins_once_and_is_awaited_until_it_has_completed()
+    {
+        var (brew, pot) = (new Brew(), Spawn<Pot>());
+        brew.Begin();
+        var done = brew.WaitTillCompleteAsync();
+        RunFrames(3);
+        Assert.False(done.IsCompleted);
+
+        brew.Perform();
+        Assert.False(done.IsCompleted);
+        RunFrames();
+
+        Assert.True(done.IsCompletedSuccessfully);
+        Assert.Equal("[InitAction] Invalid state", Assert.Throws<ApplicationException>(brew.Begin).Message);
+        pot.Begin();
+        Assert.Equal("[Action] Invalid state", Assert.Throws<ApplicationException>(pot.Begin).Message);
+        Assert.Equal(ActionState.RUNNING, pot.State);
+        ExpectError("Cannot start Action: invalid state");
+    }
+
+    [Fact]
     public void A_missing_dependency_quits_with_a_failure_and_the_action_still_runs()
     {
         var tea = new Tea();
@@ -99,10 +120,38 @@ public class StartUpTests : EngineTest
         Assert.Null(GameSettings.GetGameSettings());
     }
 
+    [Fact]
+    public void Game_settings_are_loaded_once_and_again_after_they_were_destroyed()
+    {
+        AddContent("Resources/GameSettings.asset.yaml", "Almanac: {}");
+
+        var first = GameSettings.GetGameSettings<Almanac>();
+        Assert.Same(first, GameSettings.GetGameSettings());
+        EngineObject.DestroyImmediate(first!);
+        var second = GameSettings.GetGameSettings<Almanac>();
+
+        Assert.NotSame(first, second);
+        Assert.Equal((1, 1), (first!.Initializations, second!.Initializations));
+    }
+
     private void Process(params InitAction[] actions)
     {
         Array.ForEach(actions, _manager.AddInitAction);
         _manager.Process();
+    }
+
+    private sealed class Brew : Kestrel.Actions.Action;
+
+    private sealed class Pot : ActionBehaviour
+    {
+        public override void Perform() { }
+    }
+
+    private sealed class Almanac : GameSettings
+    {
+        public int Initializations { get; private set; }
+
+        protected override void OnInitialized() => Initializations++;
     }
 
     private sealed class Kettle : InitAction

@@ -85,8 +85,9 @@ public sealed class ImportContext
     /// </summary>
     internal static ImportContext Of(AssetLocation location)
     {
+        // An asset that was destroyed is read again: handing out the dead one would leave its user with nothing to work with.
         var import = location.Import;
-        if (import is null)
+        if (import is null || import.Asset is { IsDestroyed: true })
             (import = location.Import = new ImportContext(location)).Run();
 
         if (_current is not null)
