@@ -38,19 +38,31 @@ public sealed class PlaythroughTests
         Assert.Contains("fell out of the world", Assert.Throws<PlayException>(Monkey.CheckThePlayerIsInTheWorld).Message);
     }
 
+    /// <summary>Left in the pause menu, or in the options over the title, whose own buttons stay in view beneath.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void After_the_monkey_lets_go_the_player_walks_again_or_the_run_fails(bool canMove)
+    [InlineData("pause", true)]
+    [InlineData("title options", true)]
+    [InlineData("pause", false)]
+    public void After_the_monkey_lets_go_the_player_walks_again_or_the_run_fails(string leftIn, bool canMove)
     {
         using var stage = new Stage(Content);
         using var run = new GameRun(stage);
         var playthrough = new Playthrough(run, _output);
         run.Launch();
-        Assert.Null(playthrough.Follow(Path.Combine(Folder, "parts", "new-game.play")));
-        playthrough.Hands.Press("<Keyboard>/escape");
-        Eyes.Player!.SetActive(canMove);
-        Assert.Contains("Tea break", Eyes.Describe());
+        if (leftIn == "pause")
+        {
+            Assert.Null(playthrough.Follow(Path.Combine(Folder, "parts", "new-game.play")));
+            playthrough.Hands.Press("<Keyboard>/escape");
+            Eyes.Player!.SetActive(canMove);
+            Assert.Contains("Tea break", Eyes.Describe());
+        }
+        else
+        {
+            Assert.Null(playthrough.Follow(Path.Combine(Folder, "parts", "first-run.play")));
+            playthrough.Menus.Choose(new Target(new Word("@Options", IsQuoted: false)));
+            run.Wait(1);
+            Assert.Contains("@Start (off)", Eyes.Describe());
+        }
 
         var monkey = new Monkey(run, seed: 1);
 
