@@ -72,6 +72,30 @@ public sealed class PlaythroughTests
             Assert.Contains("could not walk again", Assert.Throws<PlayException>(monkey.RegainControl).Message);
     }
 
+    [Fact]
+    public void A_monkey_given_a_saved_game_carries_on_with_it()
+    {
+        var data = Directory.CreateTempSubdirectory("quillmoor-monkey-").FullName;
+        try
+        {
+            using (var first = new Stage(Content, data))
+            using (var run = new GameRun(first))
+            {
+                run.Launch();
+                Assert.Null(new Playthrough(run, _output).Follow(Path.Combine(Folder, "parts", "new-game.play")));
+                run.Wait(3);
+            }
+
+            using var stage = new Stage(Content, data);
+            Assert.True(Monkey.Play(stage, seed: 1, frames: 300, _output) == 0, _output.ToString());
+            Assert.Contains("Continued the saved game, in Boot, Services, World", _output.ToString());
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
