@@ -74,7 +74,8 @@ internal sealed class Monkey
 
                 var frame = run.Frames;
                 monkey.RegainControl();
-                output.WriteLine($"The player walked again {run.Frames - frame} frames after the monkey let go.");
+                output.WriteLine($"The player walked again {run.Frames - frame} frames after the monkey let go, at "
+                    + $"{Eyes.Player?.Transform.Position.ToText()} in {string.Join(", ", World.Scenes.Select(scene => scene.Name))}.");
             }
             catch (PlayException lost)
             {
