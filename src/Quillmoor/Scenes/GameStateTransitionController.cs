@@ -93,5 +93,9 @@ public static class GameStateTransitionController
         // What the resets destroyed must be gone before the menu builds its own.
         await Wait.Frames(2);
         await scenes.MoveToPhase(phases.SplashPhase);
+
+        // Until the title masks them, the keys of the logbook and the backpack work again, and a book opened in those
+        // frames would stay open over the title, where a memory could be started from it with no world to go into.
+        await MenuServiceController.ForService().HideAllGameMenus();
     }
 }
