@@ -1,4 +1,7 @@
 using Kestrel.Engine.Content;
+using Kestrel.SettingsToolkit;
+using Kestrel.SettingsToolkit.Rebinding;
+using Quillmoor.Rebinding;
 using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tools.Tests;
@@ -38,10 +41,14 @@ public sealed class PlaythroughTests
         Assert.Contains("fell out of the world", Assert.Throws<PlayException>(Monkey.CheckThePlayerIsInTheWorld).Message);
     }
 
-    /// <summary>Left in the pause menu, or in the options over the title, whose own buttons stay in view beneath.</summary>
+    /// <summary>
+    /// Left in the pause menu, or in the options over the title, whose own buttons stay in view beneath, or on the controls
+    /// page with a clash that keeps it from being left.
+    /// </summary>
     [Theory]
     [InlineData("pause", true)]
     [InlineData("title options", true)]
+    [InlineData("clash", true)]
     [InlineData("pause", false)]
     public void After_the_monkey_lets_go_the_player_walks_again_or_the_run_fails(string leftIn, bool canMove)
     {
@@ -58,10 +65,22 @@ public sealed class PlaythroughTests
         }
         else
         {
+            // The controls page is one of the options over the title.
             Assert.Null(playthrough.Follow(Path.Combine(Folder, "parts", "first-run.play")));
             playthrough.Menus.Choose(new Target(new Word("@Options", IsQuoted: false)));
             run.Wait(1);
             Assert.Contains("@Start (off)", Eyes.Describe());
+        }
+
+        if (leftIn == "clash")
+        {
+            var (menu, keys) = (Assets.Load<MenuModel>("Options/Menu/Model"), Assets.Load<MenuPageModel>("Options/Bindings/Keys"));
+            menu.ActiveChildPage = menu.MenuPages.First(tab => tab.MenuPages.Contains(keys));
+            menu.ActiveChildPage.ActiveChildPage = keys;
+            run.Wait(1);
+            new InputRebindController(Assets.Load<RebindButtonModel>("Options/Keys/Map")).ManuallySetBinding("<Keyboard>/j");
+            run.Wait(1);
+            Assert.NotEmpty(Assets.Load<PaginationModel>("Options/Menu/Pagination").PageChangingLocks);
         }
 
         var monkey = new Monkey(run, seed: 1);

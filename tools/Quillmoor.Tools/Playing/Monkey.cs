@@ -16,10 +16,10 @@ internal sealed class Monkey
     private const float StrideMetres = 0.3f;
 
     // What a player presses to get out of whatever the game shows: back out of a menu, popup or minigame a few times
-    // over, then move a conversation or cutscene on. An options page that will not be left over a clash or an
-    // unapplied change is put back with its reset key, and the question that asks is answered yes. One at a time, with
-    // a look at the world in between.
-    private static readonly Key[] WaysOut = [Key.Escape, Key.Escape, Key.Escape, Key.Space, Key.Enter, Key.Backspace, Key.Enter];
+    // over; put back an options page that will not be left over a clash or an unapplied change, with its reset key,
+    // and say yes when that asks; then move a conversation or cutscene on. One at a time, with a look at the world in
+    // between. The reset comes first, since on the controls page Space and Enter start a rebind and choose Enter.
+    private static readonly Key[] WaysOut = [Key.Escape, Key.Escape, Key.Escape, Key.Backspace, Key.Enter, Key.Space, Key.Enter];
 
     // Mostly what the game listens to, so that the monkey gets somewhere.
     private static readonly Key[] LikelyKeys =
