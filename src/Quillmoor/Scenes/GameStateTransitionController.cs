@@ -22,6 +22,9 @@ public static class GameStateTransitionController
     private static ExclusiveOperation _pausing = new();
     private static Task _returning = Task.CompletedTask;
 
+    /// <summary>From the quit to the title until the title has come up.</summary>
+    public static bool IsReturningToMainMenu => !_returning.IsCompleted;
+
     /// <summary>Opens the pause menu, unless it is open or opening.</summary>
     public static void PauseGame() =>
         _pausing.Start(() => MenuServiceController.ForService().TryTurnOnSystemPanel(Get<MenuServiceModel>().PauseMenuPanelType));
