@@ -22,6 +22,9 @@ public static class GameStateTransitionController
     private static ExclusiveOperation _pausing = new();
     private static Task _returning = Task.CompletedTask;
 
+    /// <summary>From the quit to the title until the title has come up.</summary>
+    public static bool IsReturningToMainMenu => !_returning.IsCompleted;
+
     /// <summary>Opens the pause menu, unless it is open or opening.</summary>
     public static void PauseGame() =>
         _pausing.Start(() => MenuServiceController.ForService().TryTurnOnSystemPanel(Get<MenuServiceModel>().PauseMenuPanelType));
@@ -93,5 +96,9 @@ public static class GameStateTransitionController
         // What the resets destroyed must be gone before the menu builds its own.
         await Wait.Frames(2);
         await scenes.MoveToPhase(phases.SplashPhase);
+
+        // Until the title masks them, the keys of the logbook and the backpack work again, and a book opened in those
+        // frames would stay open over the title, where a memory could be started from it with no world to go into.
+        await MenuServiceController.ForService().HideAllGameMenus();
     }
 }

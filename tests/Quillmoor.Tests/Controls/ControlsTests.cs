@@ -1,6 +1,7 @@
 using Kestrel.Engine.Input;
 using Kestrel.Engine.Rendering;
 using Kestrel.InputSystem;
+using Quillmoor.Memories;
 using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Controls;
@@ -49,6 +50,23 @@ public sealed class ControlsTests : GameTest
             RunSeconds(1);
             return (Utility.GamepadToast.IsToasting && Utility.GamepadToast.TitleText == Utility.GamepadDisconnectedString, IsPaused);
         }
+    }
+
+    [Fact]
+    public void Unplugging_the_pad_while_every_control_is_taken_away_toasts_but_does_not_pause()
+    {
+        var input = Service<InputManager>();
+        var blockAll = Service<MemorySystemModel>().BlockAllInputMask;
+        var pad = Host.Input.Gamepad;
+        RunSeconds(6);
+        input.ApplyInputMask(blockAll);
+
+        Devices.Remove(pad);
+        RunSeconds(1);
+
+        Assert.True(Utility.GamepadToast.IsToasting);
+        Assert.False(IsPaused);
+        input.RemoveInputMask(blockAll);
     }
 
     [Fact]

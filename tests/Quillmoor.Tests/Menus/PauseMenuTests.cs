@@ -5,6 +5,7 @@ using Kestrel.InputSystem;
 using Kestrel.SettingsToolkit;
 using Kestrel.UI;
 using Kestrel.UI.PanelSystem;
+using Quillmoor.Logbook;
 using Quillmoor.MainMenu;
 using Quillmoor.Transitions;
 using Quillmoor.UI;
@@ -106,6 +107,31 @@ public sealed class PauseMenuTests : GameTest
             Assert.Equal(name + "_View", item.Parent!.Name);
             return item;
         }
+    }
+
+    [Fact]
+    public void A_book_opened_as_the_world_goes_down_does_not_stay_over_the_title()
+    {
+        EnterWorld();
+        var (phases, journal) = (Service<LoaderFactory>().SceneSystemModel, Asset<InputActionDefinition>("Actions/Journal"));
+        var returning = GameStateTransitionController.ReturnToMainMenu(SaveModel.Transition);
+        var books = Service<MenuServiceModel>().GameMenuPanelStackSystem;
+        var opened = 0;
+        while (!returning.IsCompleted)
+        {
+            // Once the world is going, the book is opened again whenever its key would do that, by a player who keeps at it.
+            if (phases.CurrentPhase != phases.GamePlayingPhase && journal.IsAvailable && books.Count == 0)
+            {
+                _ = MenuServiceController.ForService().ToggleLogbookPage(LogbookPages.Journal, shouldCloseAllGamePanels: true);
+                opened++;
+            }
+
+            RunFrames();
+        }
+
+        RunSeconds(1);
+        Assert.True(opened > 1, $"The book was opened {opened} times.");
+        Assert.Equal(0, books.Count);
     }
 
     private void Press(Key key)

@@ -4,6 +4,7 @@ using Kestrel.InputSystem;
 using Kestrel.SettingsToolkit;
 using Kestrel.SettingsToolkit.Rebinding;
 using Quillmoor.Rebinding;
+using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Options;
 
@@ -65,6 +66,23 @@ public class RebindingTests : OptionsTest
         Press(Key.R);
         Assert.Empty(InvalidOf("Keys"));
         Assert.Empty(Pagination.PageChangingLocks);
+    }
+
+    [Fact]
+    public void A_clash_made_as_the_menu_closed_does_not_keep_the_menu_from_closing_the_next_time()
+    {
+        GoTo("Bindings/Keys", "Map");
+        Bind("Keys/Map", "<Keyboard>/j");
+        Assert.NotEmpty(Pagination.PageChangingLocks);
+
+        // As when the rebind is answered in the frames that the menu takes to close, after its locks were asked.
+        Await(MenuServiceController.ForService().TryTurnOffSystemPanel(Service<MenuServiceModel>().GameMenuPanelType));
+        RunFrames(3);
+        OpenOptions();
+        Assert.NotEqual(Asset<MenuPageModel>("Options/Bindings/Keys"), ActivePage);
+
+        Press(Key.Escape);
+        RunUntil(() => !IsOpen, timeoutSeconds: 2);
     }
 
     [Fact]

@@ -16,8 +16,10 @@ internal sealed class Monkey
     private const float StrideMetres = 0.3f;
 
     // What a player presses to get out of whatever the game shows: back out of a menu, popup or minigame a few times
-    // over, then move a conversation or cutscene on. One at a time, with a look at the world in between.
-    private static readonly Key[] WaysOut = [Key.Escape, Key.Escape, Key.Escape, Key.Space, Key.Enter];
+    // over; put back an options page that will not be left over a clash or an unapplied change, with its reset key,
+    // and say yes when that asks; then move a conversation or cutscene on. One at a time, with a look at the world in
+    // between. The reset comes first, since on the controls page Space and Enter start a rebind and choose Enter.
+    private static readonly Key[] WaysOut = [Key.Escape, Key.Escape, Key.Escape, Key.Backspace, Key.Enter, Key.Space, Key.Enter];
 
     // Mostly what the game listens to, so that the monkey gets somewhere.
     private static readonly Key[] LikelyKeys =
@@ -62,13 +64,18 @@ internal sealed class Monkey
             try
             {
                 run.Launch();
+                if (stage.HasSavedGame)
+                    ContinueTheSavedGame(run, output);
+
                 var monkey = new Monkey(run, seed);
-                while (run.Frames < frames)
+                var end = run.Frames + frames;
+                while (run.Frames < end)
                     monkey.PlayFrame();
 
                 var frame = run.Frames;
                 monkey.RegainControl();
-                output.WriteLine($"The player walked again {run.Frames - frame} frames after the monkey let go.");
+                output.WriteLine($"The player walked again {run.Frames - frame} frames after the monkey let go, at "
+                    + $"{Eyes.Player?.Transform.Position.ToText()} in {string.Join(", ", World.Scenes.Select(scene => scene.Name))}.");
             }
             catch (PlayException lost)
             {
@@ -77,6 +84,16 @@ internal sealed class Monkey
         }
 
         return run.Report(output, failure);
+    }
+
+    /// <summary>Given a saved game, a player carries on with it: else every run would start anew from the title.</summary>
+    private static void ContinueTheSavedGame(GameRun run, TextWriter output)
+    {
+        var script = Path.Combine(run.Stage.ContentFolder, "..", "tests", "playthroughs", "parts", "continue.play");
+        if (new Playthrough(run, output).Follow(script) is { } failure)
+            throw new PlayException($"The saved game could not be continued: {failure}");
+
+        output.WriteLine($"Continued the saved game, in {string.Join(", ", World.Scenes.Select(scene => scene.Name))}.");
     }
 
     private void PlayFrame()
@@ -128,24 +145,29 @@ internal sealed class Monkey
             if (_run.Now > deadline)
                 throw new PlayException($"The player could not walk again within {PatienceSeconds} s of letting go.\n{Eyes.Describe()}");
 
-            if (start.Present.Any())
-                TryChoose(menus, start);
-            else
+            // The title's buttons stay in view under the options menu, switched off: that has to be left first.
+            if (!(CanBeChosen(start) && TryChoose(menus, start)))
                 hands.Press(_devices.Keyboard[WaysOut[turn % WaysOut.Length]].Path);
 
             _run.Wait(1);
         }
     }
 
-    private static void TryChoose(MenuPilot menus, Target target)
+    private static bool CanBeChosen(Target target) => target.Present
+        .Select(found => found.GetComponentInParent<Selectable>() ?? found.GetComponentInChildren<Selectable>())
+        .Any(control => control is { IsInteractable: true });
+
+    private static bool TryChoose(MenuPilot menus, Target target)
     {
         try
         {
             menus.Choose(target);
+            return true;
         }
         catch (PlayException)
         {
-            // Covered or still fading in: the next turn looks again.
+            // Covered or still fading in: backing out once more does no harm, and the next turn looks again.
+            return false;
         }
     }
 

@@ -11,6 +11,12 @@ internal sealed class Stage(string contentFolder, string? dataFolder = null) : I
     private List<LogEntry> _log = [];
     private Host? _host;
 
+    public string ContentFolder => contentFolder;
+
+    /// <summary>Whether the data folder came with a game saved in it.</summary>
+    public bool HasSavedGame { get; } = dataFolder is not null && Directory.Exists(Path.Combine(dataFolder, "GameSaves"))
+        && Directory.EnumerateFiles(Path.Combine(dataFolder, "GameSaves"), "*.json", SearchOption.AllDirectories).Any();
+
     public string? ShotsFolder { get; init; }
 
     public bool InWindow { get; init; }

@@ -40,6 +40,10 @@ public sealed class InputBindingResolverView : Behaviour
             rebindable.OnCurrentPathChanged -= handler;
 
         _delegates.Clear();
+
+        // The lock only keeps the player on this page. A rebind answered while the menu was already closing leaves it
+        // behind, and on any other page nothing could ever take it off again: back and every tab would be refused.
+        Pagination.RemoveLock(_invalidRebindSettingsLock);
     }
 
     // The list of locks outlives the page, and nobody else could ever take this one off it.

@@ -29,7 +29,8 @@ public sealed class MenuServiceController(MenuServiceModel model)
             if (shouldCloseAllGamePanels)
                 await GameMenus.ClearAsync();
 
-            await GameMenus.PushAsync(panel);
+            if (!GameStateTransitionController.IsReturningToMainMenu)
+                await GameMenus.PushAsync(panel);
         });
     }
 
@@ -51,8 +52,10 @@ public sealed class MenuServiceController(MenuServiceModel model)
             return;
         }
 
+        // A key pressed as the player quit, or a toggle still closing the backpack then, would open the book over the
+        // title, where a memory could be started from it with no world to go into.
         logbook.SetCurrentPage(page);
-        if (!IsLogbookOnStack)
+        if (!IsLogbookOnStack && !GameStateTransitionController.IsReturningToMainMenu)
             await GameMenus.PushAsync(panel);
     }
 
