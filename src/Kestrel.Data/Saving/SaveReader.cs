@@ -75,12 +75,39 @@ internal sealed class SaveReader
     {
         try
         {
+            // The object is already ours, so a tag at the top is never used to make one; but a text that says it belongs
+            // to another type was not written for this object, and is not poured into it.
+            if (TopTypeTag(text) is { } tag && SavedTypes.Resolve<object>(tag) != target.GetType())
+                throw new JsonSerializationException($"It names the type {tag}, not {SavedTypes.NameOf(target.GetType())}.");
+
             SaveJson.Fill(target, text ?? "", settings);
         }
         catch (Exception exception) when (exception is JsonException or FormatException or ArgumentException or InvalidCastException)
         {
             Skip($"Couldn't read the saved data of {savePath}: {exception.GetBaseException().Message}");
         }
+    }
+
+    // Tags come first in a saved object, so only the leading "$" members are read.
+    private static string? TopTypeTag(string? text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text ?? ""));
+        if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
+            return null;
+
+        while (reader.Read() && reader.TokenType == JsonToken.PropertyName && ((string)reader.Value!).StartsWith('$'))
+        {
+            var name = (string)reader.Value!;
+            if (!reader.Read())
+                return null;
+
+            if (name == "$type")
+                return reader.Value as string ?? "";
+
+            reader.Skip();
+        }
+
+        return null;
     }
 
     private void Skip(string reason)

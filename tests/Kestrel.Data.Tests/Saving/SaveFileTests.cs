@@ -132,21 +132,26 @@ public sealed class SaveFileTests : ChestTest
     [InlineData("System.Text.StringBuilder, System.Private.CoreLib", "Anything")]
     [InlineData("Kestrel.Data.Tests.Saving.Intruder, Kestrel.Data.Tests", "Weights")]
     [InlineData("Kestrel.Data.Tests.Saving.Chest, Kestrel.Data.Tests", "Key")]
-    public void A_foreign_type_creates_nothing_and_costs_only_its_own_node(string type, string member)
+    [InlineData("System.Diagnostics.Process, System.Diagnostics.Process", null)]
+    [InlineData("Kestrel.Data.Tests.Saving.Intruder, Kestrel.Data.Tests", null)]
+    public void A_foreign_type_creates_nothing_and_costs_only_its_own_node(string type, string? member)
     {
         Intruder.Made = 0;
         Coins.Value = 8;
         SaveGame();
         EditSave(save =>
         {
-            save.StaticNodes["1/World/Camp/Big"] = $$$"""{"{{{member}}}":{"$type":"{{{type}}}"}}""";
+            // Without a member, the node's own tag names the foreign type and its fields look harmless.
+            save.StaticNodes["1/World/Camp/Big"] = member is null
+                ? $$$"""{"$id":"x","$type":"{{{type}}}","Label":"stolen"}"""
+                : $$$"""{"{{{member}}}":{"$type":"{{{type}}}"}}""";
             save.RuntimeTypes = save.GenericDataTypes = """{"x":"Kestrel.Data.Tests.Saving.Intruder, Kestrel.Data.Tests"}""";
         });
 
         RelaunchAndLoad();
 
         ExpectError("Couldn't read the saved data of 1/World/Camp/Big");
-        Assert.Equal((0, null, null, 8), (Intruder.Made, Big.Anything, Big.Key, Coins.Value));
+        Assert.Equal((0, null, null, "", 8), (Intruder.Made, Big.Anything, Big.Key, Big.Label, Coins.Value));
         Assert.Empty(Cache.RuntimeNodeTypes);
         Assert.True(File.Exists(SaveFilePath + ".unreadable-1"));
     }

@@ -19,6 +19,8 @@ public class PreferencesTests : EngineTest
     [InlineData("{\"count\": 3")]
     [InlineData("[1, 2]")]
     [InlineData("{\"count\": {\"what\": 1}}")]
+    [InlineData("\u0001\u00ff not a file of ours")]
+    [InlineData("{\"count\": 1.5}")]
     public void A_damaged_file_is_kept_aside(string text)
     {
         var path = Path.Combine(DataFolder, "preferences.json");
