@@ -39,6 +39,9 @@ public sealed partial class InputManager
         }
     }
 
+    /// <summary>Whether an inverted mask is on, which silences every action but the few that it lists.</summary>
+    public bool TakesAwayEveryControl => _activeInputMasks.Exists(mask => mask.IsInverted);
+
     public bool IsInputMasked(InputActionDefinition? action) =>
         !action.IsAlive() || _activeInputMasks.Any(mask => mask.Covers(action));
 

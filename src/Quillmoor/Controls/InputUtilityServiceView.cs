@@ -8,8 +8,6 @@ namespace Quillmoor;
 /// <summary>Keeps the device flags true, and tells the player when a pad comes or goes.</summary>
 public sealed class InputUtilityServiceView : Behaviour
 {
-    [Stored] private InputActionDefinition? _pauseInput;
-
     private InputUtilityServiceModel? _model;
     private InputManager? _inputManager;
     private ToastController? _toastController;
@@ -57,10 +55,10 @@ public sealed class InputUtilityServiceView : Behaviour
     {
         // While the game boots or loads, no menu is open either, but there is nothing to pause yet. And while every
         // control is taken away, as on the way into a memory, the pause menu would come up deaf to keys and pad, and
-        // the way in would wait for it: so only when the pause key itself would work, as with the focus and the button.
+        // the way in would wait for it. A minigame keeps its pause on an unplugged pad.
         var phases = BriskServiceLocator.Get<LoaderFactory>().SceneSystemModel;
         return phases.CurrentPhase == phases.GamePlayingPhase
-            && _pauseInput is not { IsAvailable: false }
+            && !InputManager.TakesAwayEveryControl
             && !Model.MainMenuModel.IsActive
             && BriskServiceLocator.Get<MenuServiceModel>() is { GameMenuPanelStackSystem.Count: 0, SystemMenuPanelStackSystem.Count: 0 };
     }
