@@ -68,4 +68,11 @@ public sealed partial class InputManager
         CurrentInputGroup?.DisableGroup(null);
         _currentGroups.Clear();
     }
+
+    /// <summary>Back to the one group the game starts with, whatever pushes were left on the stack.</summary>
+    public void ResetToDefaultGroup()
+    {
+        ClearInputGroupStack();
+        AddInputGroup(_defaultInputGroup);
+    }
 }

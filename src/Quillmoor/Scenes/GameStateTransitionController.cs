@@ -90,8 +90,10 @@ public static class GameStateTransitionController
         PromptSystemController.ForService().HideAllPrompts();
         new PopupResetSystemController(Get<PopupResetSystemModel>()).RequestReset();
 
-        // A graph that was cut short has left its mask on, and the next game would start with the player rooted.
+        // A graph that was cut short has left its mask on, or its group pushed, and the next game would start with the
+        // player rooted.
         Get<InputManager>().RemoveAllInputMasks();
+        Get<InputManager>().ResetToDefaultGroup();
 
         // What the resets destroyed must be gone before the menu builds its own.
         await Wait.Frames(2);

@@ -134,6 +134,22 @@ public sealed class PauseMenuTests : GameTest
         Assert.Equal(0, books.Count);
     }
 
+    [Fact]
+    public void A_group_left_by_a_graph_cut_short_by_the_quit_does_not_root_the_next_game()
+    {
+        EnterWorld();
+        var input = Service<InputManager>();
+        var gameplay = input.CurrentInputGroup;
+        input.AddInputGroup(Asset<InputGroup>("Groups/Playful"));
+
+        QuitToMenu();
+        Saves.RequestGameLoad();
+        RunUntil(() => !SaveModel.IsLoadInProgress && World.Find<LoadingScreenView>() is null);
+
+        Assert.Equal(gameplay, input.CurrentInputGroup);
+        Assert.True(Asset<InputActionDefinition>("Actions/Move").IsAvailable);
+    }
+
     private void Press(Key key)
     {
         Host.Input.Press(key);
