@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using static Kestrel.AddressableData.AddressableData;
 
@@ -13,6 +14,7 @@ internal sealed class SaveWriter(RuntimeSaveDataCache? cache, double frameBudget
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
     private readonly JsonSerializer _runtimeObjects = JsonSerializer.CreateDefault(SaveJson.RuntimeObjects());
     private readonly JsonSerializer _assetNodes = JsonSerializer.CreateDefault(SaveJson.AssetNodes());
+    private readonly StringBuilder _scratch = new(4096);
     private double _sliceStart = Clock.RealTime;
 
     public async Task<string> Write(FolderHolder tree, string timestamp)
@@ -66,7 +68,7 @@ internal sealed class SaveWriter(RuntimeSaveDataCache? cache, double frameBudget
 
     private void WriteRuntimeObject(object runtimeObject)
     {
-        var text = SaveJson.WriteInFull(runtimeObject, _runtimeObjects);
+        var text = SaveJson.WriteInFull(runtimeObject, _runtimeObjects, _scratch);
         if (runtimeObject is DataNode node)
             _save.RuntimeModels[node.RuntimeID] = text;
         else
@@ -76,7 +78,7 @@ internal sealed class SaveWriter(RuntimeSaveDataCache? cache, double frameBudget
     private void WriteStaticNode(DataNode node)
     {
         node.BeforeSave();
-        var text = SaveJson.WriteInFull(node, _assetNodes);
+        var text = SaveJson.WriteInFull(node, _assetNodes, _scratch);
         if (!_save.StaticNodes.TryAdd(node.SavePath, text))
             Log.Error($"Tried to re-save duplicate save path: {node.SavePath} with data: \n {text}");
     }

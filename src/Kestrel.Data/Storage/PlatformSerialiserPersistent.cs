@@ -44,7 +44,8 @@ public class PlatformSerialiserPersistent : BasePlatformSerialiser
 
     public override Task<bool> SaveData(string dataString, int slot) => SaveData(dataString, GetSaveSlotPath(slot));
 
-    public override Task<bool> SaveData(string dataString, string filePath) => SaveData(Encoding.UTF8.GetBytes(dataString), filePath);
+    public override async Task<bool> SaveData(string dataString, string filePath) =>
+        ValidateSaveDir(filePath) && await TryWrite(filePath, () => SafeFile.WriteAllText(filePath, dataString));
 
     public override Task<bool> SaveData(byte[] dataStream, int slot) => SaveData(dataStream, GetSaveSlotPath(slot));
 

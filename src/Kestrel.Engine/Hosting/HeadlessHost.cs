@@ -33,6 +33,12 @@ public class HeadlessHost(string dataFolder, string? contentFolder = null, int s
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>
+    /// Whether slow work runs on another thread, as it does in a window, for frames that cost what a player's do. Otherwise it runs
+    /// in place, so that a run repeats exactly.
+    /// </summary>
+    public bool RunsBackgroundWorkInThreads { get; init; }
+
     protected internal override double NextFrameTime()
     {
         _realTime += FrameTime;
@@ -45,7 +51,10 @@ public class HeadlessHost(string dataFolder, string? contentFolder = null, int s
         Devices.Add(new Mouse());
     }
 
-    protected internal override async Task<T> RunInBackground<T>(Func<T> work)
+    protected internal override Task<T> RunInBackground<T>(Func<T> work) =>
+        RunsBackgroundWorkInThreads ? base.RunInBackground(work) : RunInPlace(work);
+
+    private static async Task<T> RunInPlace<T>(Func<T> work)
     {
         try
         {

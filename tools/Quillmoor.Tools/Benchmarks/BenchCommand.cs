@@ -82,7 +82,8 @@ internal sealed class BenchCommand : Command
 
     private static void MeasurePlay(string data)
     {
-        using var stage = new Stage(Content, data);
+        // Saving writes its file on another thread in a window, and does so here too.
+        using var stage = new Stage(Content, data) { RunsBackgroundWorkInThreads = true };
         using var run = new GameRun(stage);
         var play = new Playthrough(run, Console.Error);
         run.Launch();
@@ -114,13 +115,13 @@ internal sealed class BenchCommand : Command
         run.Launch();
         Script.Read(ScriptPath("view")).Play(new Playthrough(run, Console.Error));
 
-        var host = (OffscreenHost)Kernel.Host;
+        ((OffscreenHost)Kernel.Host).DrawsEveryFrame = true;
         foreach (var (name, quality) in new[] { ("draw_low_ms", 0), ("draw_medium_ms", 1), ("draw_high_ms", 2) })
         {
             Screen.Quality = quality;
 
-            // Reading the picture back is what makes the rasteriser finish it.
-            Print(name, FrameSamples.Of(DrawnFrames, () => host.TakeScreenshot()).PercentileMs(50), "ms");
+            // A frame that draws waits for the rasteriser to finish its picture.
+            Print(name, FrameSamples.Of(DrawnFrames, FrameLoop.Step).PercentileMs(50), "ms");
         }
     }
 

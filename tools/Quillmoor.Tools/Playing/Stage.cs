@@ -21,6 +21,9 @@ internal sealed class Stage(string contentFolder, string? dataFolder = null) : I
 
     public bool InWindow { get; init; }
 
+    /// <summary>Whether saving and loading run on another thread, as in a window, at the price of runs that repeat exactly.</summary>
+    public bool RunsBackgroundWorkInThreads { get; init; }
+
     /// <summary>A scene to add to whatever the game starts with, for trying it before anything leads to it.</summary>
     public string? ExtraScene { get; init; }
 
@@ -82,8 +85,8 @@ internal sealed class Stage(string contentFolder, string? dataFolder = null) : I
         }
 
         var host = ShotsFolder is null
-            ? new HeadlessHost(_dataFolder, contentFolder, seed)
-            : new OffscreenHost(_dataFolder, contentFolder, seed);
+            ? new HeadlessHost(_dataFolder, contentFolder, seed) { RunsBackgroundWorkInThreads = RunsBackgroundWorkInThreads }
+            : new OffscreenHost(_dataFolder, contentFolder, seed) { RunsBackgroundWorkInThreads = RunsBackgroundWorkInThreads };
         _log = host.LogEntries;
         return host;
     }

@@ -45,15 +45,19 @@ public static class SaveJson
     public static JObject ParseObject(string text) =>
         Read<JToken>(text) as JObject ?? throw new JsonReaderException("The text is not a JSON object.");
 
-    /// <summary>With a serialiser made once for all the objects of a save, which keeps a large save quick.</summary>
-    internal static string WriteInFull(object target, JsonSerializer serializer)
+    /// <summary>
+    /// With a serialiser and a scratch text made once for all the objects of a save, which keeps a large save quick and spares the
+    /// collector.
+    /// </summary>
+    internal static string WriteInFull(object target, JsonSerializer serializer, StringBuilder scratch)
     {
         using var current = DataNodeReferenceResolver.MakeCurrent(target);
-        using var text = new StringWriter(new StringBuilder(256), CultureInfo.InvariantCulture);
+        scratch.Clear();
+        using var text = new StringWriter(scratch, CultureInfo.InvariantCulture);
         using (var writer = new JsonTextWriter(text) { Formatting = serializer.Formatting })
             serializer.Serialize(writer, target);
 
-        return text.ToString();
+        return scratch.ToString();
     }
 
     internal static void Fill(object target, string text, JsonSerializerSettings settings)

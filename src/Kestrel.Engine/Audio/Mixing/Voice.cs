@@ -12,7 +12,8 @@ internal sealed class Voice(SoundClip clip, bool loops, float fadeInSeconds)
     private const float GainStep = 1 / (ShortestFade * VoiceMixer.SampleRate);
     private const int BlockSamples = 512;
 
-    private readonly float[] _block = new float[BlockSamples];
+    // Made by the sound thread on first mixing, so that a voice that is only skipped costs the game's thread nothing.
+    private float[] _block = [];
     private ISampleReader? _reader;
     private int _blockLength;
     private int _blockIndex;
@@ -102,6 +103,9 @@ internal sealed class Voice(SoundClip clip, bool loops, float fadeInSeconds)
     private void PlaceReader()
     {
         _reader ??= clip.OpenReader();
+        if (_block.Length == 0)
+            _block = new float[BlockSamples];
+
         _reader.Seek((long)_position % Math.Max(1, clip.FrameCount));
         (_blockIndex, _blockLength, _isReaderInPlace, _hasRunOut) = (0, 0, true, false);
         _before = ReadFrame();

@@ -8,6 +8,10 @@ namespace Kestrel.Engine.Rendering;
 /// </summary>
 public sealed class Shape
 {
+    // Meshes are written one after another, often in the middle of play: the corners they share are found in storage that stays.
+    [ThreadStatic] private static Dictionary<ShapeVertex, int>? _indexOf;
+    [ThreadStatic] private static List<ShapeVertex>? _vertices;
+
     private readonly List<ShapeVertex> _corners = [];
 
     /// <summary>Three for each triangle, clockwise seen from outside.</summary>
@@ -138,16 +142,21 @@ public sealed class Shape
     /// <summary>Fills a mesh, sharing the corners that are alike in every way.</summary>
     public Mesh WriteTo(Mesh mesh)
     {
-        var indexOf = new Dictionary<ShapeVertex, int>();
-        var vertices = new List<ShapeVertex>();
+        var (indexOf, vertices) = (_indexOf ??= [], _vertices ??= []);
+        indexOf.Clear();
+        vertices.Clear();
         var triangles = new int[_corners.Count];
         for (var i = 0; i < triangles.Length; i++)
         {
             var corner = _corners[i] with { Normal = Vector3.Round(_corners[i].Normal * 1024) / 1024 };
-            if (indexOf.TryAdd(corner, vertices.Count))
+            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexOf, corner, out var isShared);
+            if (!isShared)
+            {
+                index = vertices.Count;
                 vertices.Add(corner);
+            }
 
-            triangles[i] = indexOf[corner];
+            triangles[i] = index;
         }
 
         mesh.Vertices = [.. vertices.Select(vertex => vertex.Position)];
