@@ -17,9 +17,11 @@ internal sealed class Monkey
 
     // What a player presses to get out of whatever the game shows: back out of a menu, popup or minigame a few times
     // over; put back an options page that will not be left over a clash or an unapplied change, with its reset key,
-    // and say yes when that asks; then move a conversation or cutscene on. One at a time, with a look at the world in
-    // between. The reset comes first, since on the controls page Space and Enter start a rebind and choose Enter.
-    private static readonly Key[] WaysOut = [Key.Escape, Key.Escape, Key.Escape, Key.Backspace, Key.Enter, Key.Space, Key.Enter];
+    // say yes when that asks, and back out of the page that it has freed; then move a conversation or cutscene on. One
+    // at a time, with a look at the world in between. The reset comes first, and the page is left straight after it,
+    // since on the controls page Space and Enter start a rebind and choose Enter, which may make a clash again.
+    private static readonly Key[] WaysOut =
+        [Key.Escape, Key.Escape, Key.Escape, Key.Backspace, Key.Enter, Key.Escape, Key.Space, Key.Enter];
 
     // Mostly what the game listens to, so that the monkey gets somewhere.
     private static readonly Key[] LikelyKeys =
