@@ -65,6 +65,8 @@ public abstract class SharedVariable<T> : SharedVariable
                 return;
 
             _referenceVariable = (SharedVariable<T>?)value;
+
+            // The name goes too, or the next read would find the variable again by it.
             RenameReference(value);
         }
     }
