@@ -50,7 +50,6 @@ public sealed class SingleDialogueView : DialogueView
     {
         _isShowing = false;
         _typewriter.StartDisappearing();
-        _typeoutSFX.IsTypingInProgress = false;
         base.Hide();
     }
 
