@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using Kestrel.Collections;
 using Kestrel.Utils;
 
@@ -83,6 +84,24 @@ public class SequenceTests : EngineTest
 
         Assert.Equal(1, heard);
         Assert.Throws<ArgumentException>(() => new EventForwardingPool<Bell, Action>(() => { }, "Tolled"));
+        Assert.Empty(new EventForwardingPool<Bell, Action>(() => { }, "rang", BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase));
+    }
+
+    [Fact]
+    public void A_light_walk_sees_what_is_appended_and_cannot_start_over()
+    {
+        List<int> grown = [1];
+        var walk = LightEnumerator.Create<int>(grown);
+        var seen = 0;
+        while (walk.MoveNext())
+        {
+            if (++seen < 3)
+                grown.Add(seen);
+        }
+
+        Assert.Equal(3, seen);
+        Assert.Equal(0, walk.Current);
+        Assert.Throws<NotImplementedException>(() => walk.Reset());
     }
 
     private sealed class Bell
