@@ -28,6 +28,22 @@ public class SequenceTests : EngineTest
     }
 
     [Fact]
+    public void A_walked_sequence_is_read_only_as_far_as_needed_and_copied_as_far_as_it_fits()
+    {
+        static IEnumerable<int> Counting()
+        {
+            for (var i = 0; ; i++)
+                yield return i;
+        }
+
+        var room = new object[2];
+
+        Assert.Equal(6, Counting().GetValueAfterOrDefault(5));
+        Assert.Throws<IndexOutOfRangeException>(() => ArrayUtil.Copy(Counting(), room, 0));
+        Assert.Equal([0, 1], room);
+    }
+
+    [Fact]
     public void Lazy_sequences_find_a_missing_source_only_when_walked()
     {
         IEnumerable<int>? missing = null;
