@@ -47,6 +47,15 @@ public class ValueTypeTests : EngineTest
 #pragma warning restore SYSLIB0050
         copy.Lost.GetObjectData(written, default);
         Assert.Equal("Gone|Gone.Type", written.GetString("hash"));
+
+        // A type named by its assembly's full name is written in the short form.
+#pragma warning disable SYSLIB0050
+        var rewritten = new SerializationInfo(typeof(TypeReference), new FormatterConverter());
+        var longForm = new SerializationInfo(typeof(TypeReference), new FormatterConverter());
+#pragma warning restore SYSLIB0050
+        longForm.AddValue("hash", $"{typeof(ColorHSV).Assembly.FullName}|{typeof(ColorHSV).FullName}");
+        new TypeReference(longForm, default).GetObjectData(rewritten, default);
+        Assert.Equal("Kestrel.Toolbox|Kestrel.ColorHSV", rewritten.GetString("hash"));
     }
 
     [Theory]
