@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Serialization;
 
 namespace Kestrel.Toolbox.Tests.Values;
@@ -64,6 +65,23 @@ public class ValueTypeTests : EngineTest
     [InlineData(0.49999997f, 0)]
     [InlineData(8388609f, 8388609)]
     public void A_discrete_float_rounds_half_to_even(float value, int expected) => Assert.Equal(expected, (int)new DiscreteFloat(value));
+
+    [Theory]
+    [InlineData(1000f, "1e3", true)]
+    [InlineData(float.PositiveInfinity, "Infinity", true)]
+    [InlineData(3f, "three", false)]
+    public void A_discrete_float_equals_what_converts_to_its_value(float value, object other, bool expected) =>
+        Assert.Equal(expected, new DiscreteFloat(value).Equals(other));
+
+    [Fact]
+    public void Only_the_longer_percentages_convert_to_text_in_the_culture_asked_for()
+    {
+        var comma = new NumberFormatInfo { NumberDecimalSeparator = "," };
+
+        Assert.Equal("0.5", Convert.ToString(new FixedPercent(0.5), comma));
+        Assert.Equal("0,5", Convert.ToString(new FixedPercentLong(0.5m), comma));
+        Assert.Equal("0,5", Convert.ToString(new FixedPercentDecimal(0.5m), comma));
+    }
 
     [Fact]
     public void Bytes_are_big_endian_and_reading_leaves_them_alone()
