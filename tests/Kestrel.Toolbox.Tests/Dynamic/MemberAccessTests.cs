@@ -71,6 +71,7 @@ public sealed class MemberAccessTests : EngineTest
         var text = new TypeAccessWrapper(typeof(string));
 
         Assert.Equal("ab", text.CallStaticMethod("Concat", typeof(Func<string, string, string>), "a", "b"));
+        Assert.Null(Assert.Throws<InvalidOperationException>(() => text.GetStaticMethod("Concat", typeof(Func<string, string>))).InnerException);
         Assert.Equal("Can only access static members.", Assert.Throws<InvalidOperationException>(text.GetMethods).Message);
 
         text.WrappedObject = "harbour";
