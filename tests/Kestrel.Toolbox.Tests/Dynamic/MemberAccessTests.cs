@@ -16,6 +16,7 @@ public sealed class MemberAccessTests : EngineTest
         Assert.Equal(6, DynamicUtil.GetValue(boat, "Item", 3));
         Assert.False(DynamicUtil.TryGetValue(boat, "Sink", out _));
         Assert.Null(DynamicUtil.GetValue(boat, "Cre*"));
+        Assert.Null(DynamicUtil.GetValue(null, (System.Reflection.MemberInfo)null!));
         Assert.Equal("Ahoy!", DynamicUtil.InvokeMethod(boat, "Hail", "Ahoy"));
         Assert.Contains("Crew", DynamicUtil.GetMemberNamesDirect(boat, false));
     }
