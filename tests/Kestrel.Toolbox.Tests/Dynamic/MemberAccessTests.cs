@@ -63,7 +63,7 @@ public sealed class MemberAccessTests : EngineTest
 
     [Fact]
     public void A_component_lists_its_own_simple_members_and_whether_it_is_enabled() => Assert.Equal(
-        ["Enabled", "Ring", "Volume"],
+        ["enabled", "Ring", "Volume"],
         DynamicUtil.GetEasilySerializedMembersFromType(typeof(Bell)).Select(member => member.Name).Order());
 
     [Fact]
