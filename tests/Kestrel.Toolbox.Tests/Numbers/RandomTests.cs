@@ -25,6 +25,16 @@ public class RandomTests : EngineTest
     }
 
     [Fact]
+    public void Only_the_tree_randomizer_words_its_own_refusal_of_a_null_key()
+    {
+        var fromMap = Assert.Throws<ArgumentNullException>(() => new StaticWeightedRandomizer<string>(1).Add(null!, 1));
+        var fromTree = Assert.Throws<ArgumentNullException>(() => new DynamicWeightedRandomizer<string>(1).Add(null!, 1));
+
+        Assert.Equal(("key", "key"), (fromMap.ParamName, fromTree.ParamName));
+        Assert.Equal((false, true), (fromMap.Message.StartsWith("Cannot add a null key"), fromTree.Message.StartsWith("Cannot add a null key")));
+    }
+
+    [Fact]
     public void A_long_draw_throws_away_numbers_past_the_last_whole_span()
     {
         var bytes = new Scripted(ulong.MaxValue, 10);
