@@ -20,7 +20,7 @@ public sealed class RotationalInteractionRunner : InputInteractionRunner
         if (AvailableInput is { } input)
         {
             var stick = input.GetAxis2D();
-            var step = StepAngle(_previousInputPosition, stick);
+            var step = RotationalInteractionDefinition.StepAngle(_previousInputPosition, stick);
             if (_input.IsForward(step))
                 _currentCycleAngle += step;
 
@@ -31,16 +31,6 @@ public sealed class RotationalInteractionRunner : InputInteractionRunner
         }
 
         EndUpdate(otherInputFails: false);
-    }
-
-    /// <summary>The turn from one stick reading to the next, in degrees, positive when anticlockwise.</summary>
-    private static float StepAngle(Vector2 previous, Vector2 current)
-    {
-        var lengths = MathF.Sqrt(current.LengthSquared() * previous.LengthSquared());
-        var angle = lengths < 1e-15f
-            ? 0
-            : MathF.Acos(Math.Clamp(Vector2.Dot(previous, current) / lengths, -1, 1)) * 57.29578f;
-        return previous.X * current.Y - previous.Y * current.X >= 0 ? angle : -angle;
     }
 }
 
