@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrel.Engine.Content;
 using Kestrel.Engine.UI;
 using Kestrel.SettingsToolkit;
@@ -74,6 +75,23 @@ public sealed class MenuViewTests : MenuTest
 
         size.GetComponent<Slider>()!.Value = 3.8f;
         Assert.Equal((3, "3"), (size.SliderOptionModel!.Value, ValueText(size)));
+    }
+
+    [Fact]
+    public void A_float_counter_is_written_in_the_current_culture()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        try
+        {
+            Row<SliderFloatOptionView>("Gamma").TryDecrementValue();
+
+            Assert.Equal("-0,2", ValueText(Row<SliderFloatOptionView>("Gamma")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     [Fact]
