@@ -198,4 +198,18 @@ public sealed class MenuViewTests : MenuTest
 
         Assert.Equal(1, presses);
     }
+
+    [Fact]
+    public void A_page_that_brings_its_own_templates_takes_none_of_the_menus()
+    {
+        AddContent("Own.assets.yaml", """
+            Own: { MenuPageModel: { templateOverrides: { overridePageTemplate: true, parentPageView: Tabs }, menuSettings: [TitleOptionModel] } }
+            """);
+        var menu = Pagination.MenuModel;
+
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            PageViews.Create(Assets.Load<MenuPageModel>("Own"), menu.PageTemplates, menu, _menu.Transform, Pagination));
+
+        Assert.Equal("The menu has no SettingPageView template.", error.Message);
+    }
 }
