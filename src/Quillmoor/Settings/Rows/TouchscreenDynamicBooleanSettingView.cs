@@ -10,6 +10,9 @@ public sealed class TouchscreenDynamicBooleanSettingView : BoolOptionView
     public override void ToggleInteractable(bool value)
     {
         base.ToggleInteractable(value);
+        if (BoolOptionModel is not null)
+            UpdateMenuView(BoolOptionModel.Value);
+
         ColourText(_controls.CarouselText, _controls.ToggleInteractable(value));
     }
 
