@@ -22,7 +22,8 @@ public sealed class TouchscreenDynamicBooleanSettingView : BoolOptionView
         backward: OnCarouselValueChanged,
         forward: OnCarouselValueChanged,
         chosen: index => OnMenuValueChanged(index != 0),
-        faceChanged: () => ToggleInteractable(IsInteractable));
+        faceChanged: () => ToggleInteractable(IsInteractable),
+        followsFace: !string.IsNullOrEmpty(BoolOptionModel.Name));
 
     protected override void TearDown() => _controls.TearDown();
 
