@@ -64,9 +64,8 @@ public partial class Tile3DPreviewManager : Behaviour
         get => _currentVisibleLayer;
         set
         {
-            // Turned and mirrored at once: left to a later refresh, the new ghosts would face the wrong way meanwhile.
             if (Change.Set(ref _currentVisibleLayer, value))
-                RefreshPreviews();
+                _previewTiles.ForEach(tile => tile.RefreshVisibleLayer(value));
         }
     }
 
