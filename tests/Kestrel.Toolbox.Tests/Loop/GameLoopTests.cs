@@ -74,6 +74,27 @@ public class GameLoopTests : EngineTest
     }
 
     [Fact]
+    public void A_tick_cut_short_keeps_its_requests_for_the_end_of_the_next_whole_tick()
+    {
+        var (pump, ticks, throws) = (new UpdatePump(), 0, true);
+        var subject = new Updateable(() => ticks++);
+        pump.Add(new Updateable(() =>
+        {
+            pump.Add(subject);
+            if (throws)
+                throw new InvalidOperationException("cut short");
+        }));
+
+        Assert.Throws<InvalidOperationException>(pump.Update);
+        Assert.False(pump.Contains(subject));
+
+        throws = false;
+        pump.Update();
+
+        Assert.Equal((0, true), (ticks, pump.Contains(subject)));
+    }
+
+    [Fact]
     public void Unloading_a_service_signals_once_after_its_destruction_and_frees_the_key()
     {
         var service = Services.Create<Bell>();
@@ -87,6 +108,16 @@ public class GameLoopTests : EngineTest
         Assert.Equal(["destroyed", "unregistered"], heard);
         Assert.Same(Spawn<Bell>(), Services.Get<Bell>());
         Assert.IsType<MissingMethodException>(Assert.Throws<InvalidOperationException>(() => Services.Create<IService>()).InnerException);
+    }
+
+    [Theory]
+    [InlineData(false, "Persistent")]
+    [InlineData(true, "Untitled")]
+    public void A_persistent_service_wakes_in_the_scene_it_is_made_for(bool getOrCreate, string sceneAtWake)
+    {
+        var service = getOrCreate ? Services.GetOrCreate<Bell>(persistent: true) : Services.Create<Bell>(persistent: true);
+
+        Assert.Equal((sceneAtWake, "Persistent", "Service.Bell"), (service.SceneAtWake, service.SceneObject.Scene?.Name, service.Name));
     }
 
     [Fact]
@@ -164,6 +195,10 @@ public class GameLoopTests : EngineTest
         public int Rings { get; private set; }
 
         public int LateRings { get; private set; }
+
+        public string? SceneAtWake { get; private set; }
+
+        protected override void OnValidAwake() => SceneAtWake = SceneObject.Scene?.Name;
 
         public void OnStartOrEnable() => Rings++;
 
