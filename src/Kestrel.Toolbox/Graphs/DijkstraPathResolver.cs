@@ -3,7 +3,7 @@ namespace Kestrel.Graphs;
 /// <summary>Searches evenly in all directions, among the graph's own members only. It needs no estimate of distances.</summary>
 public class DijkstraPathResolver<T>(IGraph<T> graph, IHeuristic<T> heuristic) : PathResolver<T>(graph, heuristic) where T : class
 {
-    private readonly HashSet<T> _members = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<T> _members = new(System.Collections.Generic.ReferenceEqualityComparer.Instance);
 
     private protected override float Estimate(T node) => 0;
 
