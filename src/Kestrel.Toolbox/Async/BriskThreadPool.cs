@@ -54,6 +54,8 @@ public static class BriskThreadPool
         {
             _maxThreadCount = maxThreadCount < 1 ? DefaultThreadCount : maxThreadCount;
             DismissSurplus();
+
+            // After a purge no worker is left to take what was queued meanwhile.
             for (var waiting = _taskQueue.Count; waiting > 0; waiting--)
                 EngageWorker();
         }
@@ -88,12 +90,13 @@ public static class BriskThreadPool
         worker.Wake.Release();
     }
 
+    /// <summary>Idle workers are kept first; busy ones fill what room is left.</summary>
     private static void DismissSurplus()
     {
-        while (OpenThreads.Count > 0 && OpenThreads.Count + ActiveThreads.Count > _maxThreadCount)
+        while (OpenThreads.Count > _maxThreadCount)
             OpenThreads.Pop().Dismiss();
 
-        foreach (var worker in ActiveThreads.Skip(_maxThreadCount).ToArray())
+        foreach (var worker in ActiveThreads.Skip(_maxThreadCount - OpenThreads.Count).ToArray())
         {
             ActiveThreads.Remove(worker);
             worker.Dismiss();

@@ -38,14 +38,19 @@ public partial class PostProcessingManager
             return index >= 0;
         }
 
+        /// <summary>Only the last removal changes the effect camera.</summary>
         public void RemoveAt(int index)
         {
             Entries.RemoveAt(index);
-            owner.EffectsListChanged();
+            if (Count == 0)
+                owner.EffectsListChanged();
         }
 
         public void Clear()
         {
+            if (Count == 0)
+                return;
+
             Entries.Clear();
             owner.EffectsListChanged();
         }

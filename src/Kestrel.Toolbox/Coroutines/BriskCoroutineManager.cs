@@ -50,6 +50,8 @@ public sealed class BriskCoroutineManager : Behaviour
     internal void RegisterCoroutine(BriskCoroutine routine, object autoKillToken)
     {
         ArgumentNullException.ThrowIfNull(autoKillToken);
+
+        // A stopped routine started again under its own key would otherwise cancel itself.
         if (_autoKillTable.GetValueOrDefault(autoKillToken) != routine)
             AutoKill(autoKillToken);
 

@@ -17,6 +17,7 @@ public sealed partial class Timer
             get => _id;
             set
             {
+                // The event held before may have been reused for another caller's call, which is not this handle's to cancel.
                 if (value == 0)
                     Live?.Cancel();
                 else
@@ -36,7 +37,7 @@ public sealed partial class Timer
                 if (Live is { } timed)
                     timed.CancelOnLoad = value;
                 else
-                    Log.Warning($"Warning: ({GetType()}) Tried to set CancelOnLoad on inactive timer handle.");
+                    Log.Warning($"Warning: ({GetType().Name}) Tried to set CancelOnLoad on inactive timer handle.");
             }
         }
 
@@ -50,8 +51,8 @@ public sealed partial class Timer
 
         public float TimeUntilNextIteration => (Live?.DueTime - Clock.Time) ?? 0;
 
-        /// <summary>To the nearest millisecond.</summary>
-        public float Delay => MathF.Round((TimeOfFirstIteration - TimeOfInitiation) * 1000) / 1000;
+        /// <summary>To the nearest millisecond. While inactive, it is the first due time that the handle last held.</summary>
+        public float Delay => MathF.Round((_firstDueTime - TimeOfInitiation) * 1000) / 1000;
 
         public float Interval => Live?.Interval ?? 0;
 
@@ -85,7 +86,7 @@ public sealed partial class Timer
         {
             _event = ActiveEvents.FindLast(timed => timed.Id == id);
             if (_event is null)
-                Log.Error($"Error: ({GetType()}) Failed to assign event with Id '{id}'.");
+                Log.Error($"Error: ({GetType().Name}) Failed to assign event with Id '{id}'.");
             else
                 (IterationsTotal, _firstDueTime) = (_event.Iterations, _event.DueTime);
         }

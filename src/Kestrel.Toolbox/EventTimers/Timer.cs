@@ -29,6 +29,7 @@ public sealed partial class Timer : Behaviour
 
     public static void DestroyAll()
     {
+        // Dropped with their ids, they would leave their handles reading as active for calls that will never come.
         CancelAll();
         ActiveEvents.Clear();
         Pool.Clear();

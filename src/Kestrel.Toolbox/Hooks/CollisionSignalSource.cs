@@ -58,6 +58,9 @@ public sealed class CollisionSignalSource(SceneObject? signalSource = null) : Si
         }
         remove
         {
+            if (_onStrike is null)
+                return;
+
             _onStrike -= value;
             if (_onStrike is null)
             {

@@ -9,7 +9,17 @@ public abstract class SignalSourceBase(SceneObject? signalSource) : ISceneObject
 
     Transform ISceneObjectSource.transform => signalSource.OrNull()?.Transform!;
 
-    protected T? Hook<T>() where T : ListenerHook => signalSource.OrNull()?.GetOrAddComponent<T>();
+    private readonly Dictionary<Type, ListenerHook> _hooks = [];
 
-    protected T? ExistingHook<T>() where T : ListenerHook => signalSource?.GetComponent<T>();
+    protected T? Hook<T>() where T : ListenerHook
+    {
+        if (signalSource.OrNull()?.GetOrAddComponent<T>() is not { } hook)
+            return null;
+
+        _hooks[typeof(T)] = hook;
+        return hook;
+    }
+
+    /// <summary>The hook of that kind that this source has put to use; a hook that others put there is theirs.</summary>
+    protected T? ExistingHook<T>() where T : ListenerHook => _hooks.GetValueOrDefault(typeof(T)).OrNull() as T;
 }

@@ -40,22 +40,18 @@ public sealed class UpdatePump
             _set.Remove(obj);
     }
 
+    /// <summary>A member that throws cuts the tick short: the requests made so far wait for the end of the next whole tick.</summary>
     public void Update()
     {
         _inUpdate = true;
-        try
+        foreach (var member in _set)
         {
-            foreach (var member in _set)
-            {
-                if (!_toRemove.Contains(member))
-                    member.Update();
-            }
+            if (!_toRemove.Contains(member))
+                member.Update();
         }
-        finally
-        {
-            _inUpdate = false;
-            ApplyRequests();
-        }
+
+        _inUpdate = false;
+        ApplyRequests();
     }
 
     // The set's own union and difference would box an enumerator in every frame.

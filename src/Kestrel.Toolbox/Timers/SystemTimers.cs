@@ -2,7 +2,7 @@ namespace Kestrel.Timers;
 
 /// <summary>
 /// Drives timers from a worker thread, on which their handlers run too. Each tick counts as a hundredth of a second, however long it
-/// really took. Safe from any thread.
+/// really took. The ticks stop when the last timer is stopped, not when it finishes by itself. Safe from any thread.
 /// </summary>
 public static class SystemTimers
 {
@@ -30,6 +30,8 @@ public static class SystemTimers
         {
             RequireLoop();
             _activeTimers.Stop(t);
+            if (_activeTimers.Count == 0)
+                StopTicking();
         }
     }
 
@@ -65,9 +67,6 @@ public static class SystemTimers
         {
             if (!_isClosed)
                 Guarded.Run(_activeTimers, static timers => timers.Update(PeriodInMilliseconds / 1000f));
-
-            if (_activeTimers.Count == 0)
-                StopTicking();
         }
         finally
         {

@@ -63,11 +63,12 @@ public class CameraTests : EngineTest
         Assert.DoesNotContain(heard.SelectMany(call => new[] { call.Source, call.Destination }), texture => texture == screen);
 
         heard.Clear();
+        lastCamera.Enabled = false;
         foreach (var effect in new[] { second, off, first })
             manager.GlobalEffects.Remove(effect);
 
         Assert.False(manager.ApplyGlobalPostProcessing(lastCamera, picture, screen));
-        Assert.False(lastCamera.SceneObject.ActiveSelf);
+        Assert.Equal((false, false), (lastCamera.SceneObject.ActiveSelf, lastCamera.Enabled));
         Assert.Empty(heard);
     }
 

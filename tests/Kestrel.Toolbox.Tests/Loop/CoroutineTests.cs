@@ -196,6 +196,24 @@ public class CoroutineTests : EngineTest
     }
 
     [Fact]
+    public void All_drops_an_entry_it_cannot_wait_for_a_tick_late_and_any_cancels_its_own_routines_once_done()
+    {
+        IBriskYieldInstruction all = new WaitForAllComplete(_owner, 42);
+        Assert.Equal([true, false], [all.Tick(out _), all.Tick(out _)]);
+
+        var signal = BriskWaitHandle.Create();
+        IBriskYieldInstruction any = new WaitForAnyComplete(_owner, Yield(CoroutineWait.Seconds(0.5f)), signal);
+        Assert.True(any.Tick(out _));
+        var helper = Listen(Assert.Single(_owner.SceneObject.GetComponent<BriskCoroutineManager>()!.GetAllCoroutines()));
+
+        signal.SignalComplete();
+        Assert.False(any.Tick(out _));
+        RunSeconds(1);
+
+        Assert.Equal(State.Cancelled, helper.OperatingState);
+    }
+
+    [Fact]
     public void A_queue_outlasts_its_first_wait_and_a_wait_of_no_length_reports_once()
     {
         var instant = new WaitForDuration(0);

@@ -74,6 +74,27 @@ public class GameLoopTests : EngineTest
     }
 
     [Fact]
+    public void A_tick_cut_short_keeps_its_requests_for_the_end_of_the_next_whole_tick()
+    {
+        var (pump, ticks, throws) = (new UpdatePump(), 0, true);
+        var subject = new Updateable(() => ticks++);
+        pump.Add(new Updateable(() =>
+        {
+            pump.Add(subject);
+            if (throws)
+                throw new InvalidOperationException("cut short");
+        }));
+
+        Assert.Throws<InvalidOperationException>(pump.Update);
+        Assert.False(pump.Contains(subject));
+
+        throws = false;
+        pump.Update();
+
+        Assert.Equal((0, true), (ticks, pump.Contains(subject)));
+    }
+
+    [Fact]
     public void Unloading_a_service_signals_once_after_its_destruction_and_frees_the_key()
     {
         var service = Services.Create<Bell>();

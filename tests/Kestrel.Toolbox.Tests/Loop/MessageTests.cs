@@ -69,6 +69,19 @@ public class MessageTests : EngineTest
     }
 
     [Fact]
+    public void A_source_leaves_alone_the_hooks_it_has_not_put_to_use()
+    {
+        var hooks = new SceneObject();
+        var (stay, entry) = (hooks.AddComponent<TriggerStayHook>(), hooks.AddComponent<TriggerEnterExitHook>());
+        var source = new CollisionSignalSource(hooks);
+
+        source.OnTriggerStay -= (_, _) => { };
+        source.OnStrike -= (_, _) => { };
+
+        Assert.Equal((true, true), (stay.Enabled, entry.Enabled));
+    }
+
+    [Fact]
     public void Start_callbacks_run_in_order_even_one_added_by_another()
     {
         var (host, heard) = (new SceneObject(), new List<int>());

@@ -70,6 +70,25 @@ public class ThreadingTests : EngineTest
     }
 
     [Fact]
+    public void Shrinking_the_pool_keeps_its_idle_workers_and_ends_busy_ones_after_their_task()
+    {
+        BriskThreadPool.Resize(3);
+        using var gate = new ManualResetEventSlim();
+        using var first = new ManualResetEventSlim();
+        BriskThreadPool.QueueUserWorkItem(_ => first.Wait(Patience));
+        for (var busy = 0; busy < 2; busy++)
+            BriskThreadPool.QueueUserWorkItem(_ => gate.Wait(Patience));
+        first.Set();
+        RunWhileWorkersWork(() => BriskThreadPool.GetAvailableThreadCount() == 1);
+
+        BriskThreadPool.Resize(2);
+
+        Assert.Equal(1, BriskThreadPool.GetAvailableThreadCount());
+        gate.Set();
+        RunWhileWorkersWork(() => BriskThreadPool.GetAvailableThreadCount() == 2);
+    }
+
+    [Fact]
     public void A_routine_hops_between_threads_and_a_throw_on_the_worker_cancels_it()
     {
         var onMain = new List<bool>();

@@ -100,6 +100,19 @@ public class TimerTests : EngineTest
     }
 
     [Fact]
+    public void Once_inactive_a_handle_gives_its_first_due_time_as_its_delay()
+    {
+        RunSeconds(2);
+        var (handle, firstDue) = (new EventTimer.Handle(), MathF.Round((Clock.Time + 1) * 1000) / 1000);
+        EventTimer.In(1, () => { }, 3, 2, handle);
+        Assert.Equal((1f, 5f, 3), (handle.Delay, handle.DurationTotal, handle.IterationsTotal));
+
+        handle.Cancel();
+
+        Assert.Equal((firstDue, firstDue, 0f), (handle.Delay, handle.DurationTotal, handle.Interval));
+    }
+
+    [Fact]
     public void A_paused_event_holds_and_a_load_cancels_only_those_that_allow_it()
     {
         var kept = new EventTimer.Handle();

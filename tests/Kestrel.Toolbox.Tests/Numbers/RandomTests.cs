@@ -24,6 +24,24 @@ public class RandomTests : EngineTest
         Assert.Equal(1, RandomRange.Range(new Loaded(0.25f), new IntRange(1, 2, 1), new IntRange(5, 6, 3)));
     }
 
+    [Fact]
+    public void Only_the_tree_randomizer_words_its_own_refusal_of_a_null_key()
+    {
+        var fromMap = Assert.Throws<ArgumentNullException>(() => new StaticWeightedRandomizer<string>(1).Add(null!, 1));
+        var fromTree = Assert.Throws<ArgumentNullException>(() => new DynamicWeightedRandomizer<string>(1).Add(null!, 1));
+
+        Assert.Equal(("key", "key"), (fromMap.ParamName, fromTree.ParamName));
+        Assert.Equal((false, true), (fromMap.Message.StartsWith("Cannot add a null key"), fromTree.Message.StartsWith("Cannot add a null key")));
+    }
+
+    [Fact]
+    public void A_long_draw_throws_away_numbers_past_the_last_whole_span()
+    {
+        var bytes = new Scripted(ulong.MaxValue, 10);
+
+        Assert.Equal(5 + 10 % 3, bytes.NextLong(5, 8));
+    }
+
     [Theory]
     [InlineData(new[] { 0f, 2, 2 }, 0, 0.3f, 1)]
     [InlineData(new[] { 0f, 2, 2 }, 0, 0.5f, 2)]
@@ -128,6 +146,13 @@ public class RandomTests : EngineTest
         RunSeconds(seconds);
 
         Assert.Equal(expected, weight.GetAdjustedWeight());
+    }
+
+    private sealed class Scripted(params ulong[] numbers) : Random
+    {
+        private readonly Queue<ulong> _numbers = new(numbers);
+
+        public override void NextBytes(Span<byte> buffer) => BitConverter.TryWriteBytes(buffer, _numbers.Dequeue());
     }
 
     private sealed class NearlyOne() : MicrosoftRng(0)

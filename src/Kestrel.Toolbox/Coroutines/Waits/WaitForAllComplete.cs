@@ -11,6 +11,7 @@ namespace Kestrel;
 public sealed class WaitForAllComplete(Behaviour handle, params object?[] instructions) : BriskYieldInstruction
 {
     private readonly List<object?> _instructions = [.. instructions];
+    private int _waitCount;
 
     public void Add(object? instruction) => _instructions.Add(instruction);
 
@@ -18,13 +19,16 @@ public sealed class WaitForAllComplete(Behaviour handle, params object?[] instru
     {
         yieldObject = null;
         for (var i = 0; i < _instructions.Count; i++)
-            _instructions[i] = Advance(_instructions[i]);
+        {
+            if (!Advance(i))
+                _instructions.RemoveAt(i--);
+        }
 
-        _instructions.RemoveAll(static entry => entry is null);
-        if (_instructions.Count == 0)
-            SetSignal();
+        if (_instructions.Count > 0 || _waitCount > 0)
+            return true;
 
-        return !IsComplete;
+        SetSignal();
+        return false;
     }
 
     private static IEnumerator TickOn(object firstValue, IBriskYieldInstruction instruction)
@@ -41,17 +45,49 @@ public sealed class WaitForAllComplete(Behaviour handle, params object?[] instru
             yield return iterator.Current;
     }
 
-    /// <summary>Gives what to go on waiting for in the entry's place; null when it is over.</summary>
-    private object? Advance(object? entry) => entry switch
+    private IEnumerator CountWhileWaiting(object engineWait)
     {
-        BriskCoroutine routine => routine.CompletedSuccessfully ? null : routine,
-        IBriskYieldInstruction instruction => !instruction.Tick(out var value) ? null
-            : value is null ? instruction
-            : handle.StartBriskCoroutine(TickOn(value, instruction)),
-        IEnumerable sequence => Advance(sequence.GetEnumerator()),
-        IEnumerator iterator => !iterator.MoveNext() ? null
-            : iterator.Current is null ? iterator
-            : handle.StartBriskCoroutine(IterateOn(iterator.Current, iterator)),
-        _ => BriskCoroutine.IsEngineWait(entry) ? handle.StartBriskCoroutine(new[] { entry }) : null,
-    };
+        _waitCount++;
+        yield return engineWait;
+        _waitCount--;
+    }
+
+    /// <summary>Advances the entry at the index, or puts what to wait for in its place; false when it is to be removed.</summary>
+    private bool Advance(int index)
+    {
+        var entry = _instructions[index];
+        switch (entry)
+        {
+            case null:
+                return false;
+            case var _ when BriskCoroutine.IsEngineWait(entry):
+                handle.StartCoroutine(CountWhileWaiting(entry));
+                return false;
+            case BriskCoroutine routine:
+                return !routine.CompletedSuccessfully;
+            case IBriskYieldInstruction instruction:
+                if (!instruction.Tick(out var value))
+                    return false;
+
+                // Ticked again at once, the instruction would skip what it asked to wait for.
+                if (value is not null)
+                    _instructions[index] = handle.StartBriskCoroutine(TickOn(value, instruction));
+
+                return true;
+            case IEnumerable sequence:
+                _instructions[index] = sequence.GetEnumerator();
+                return Advance(index);
+            case IEnumerator iterator:
+                if (!iterator.MoveNext())
+                    return false;
+
+                if (iterator.Current is not null)
+                    _instructions[index] = handle.StartBriskCoroutine(IterateOn(iterator.Current, iterator));
+
+                return true;
+            default:
+                _instructions[index] = null;
+                return true;
+        }
+    }
 }

@@ -10,7 +10,7 @@ namespace Kestrel;
 public sealed class WaitForAnyComplete(Behaviour handle, params object?[] instructions) : BriskYieldInstruction
 {
     private readonly List<object?> _instructions = [.. instructions];
-    private readonly List<BriskCoroutine> _waitingRoutines = [];
+    private readonly List<object> _waitingRoutines = [];
     private bool _signalNextTime;
 
     /// <summary>The entry that ended the wait.</summary>
@@ -20,8 +20,12 @@ public sealed class WaitForAnyComplete(Behaviour handle, params object?[] instru
     {
         yieldObject = null;
         if (_signalNextTime)
+        {
             SetSignal();
+            return false;
+        }
 
+        SignaledInstruction = null;
         for (var i = 0; i < _instructions.Count && !IsComplete; i++)
         {
             if (!Poll(_instructions[i]))
@@ -33,9 +37,18 @@ public sealed class WaitForAnyComplete(Behaviour handle, params object?[] instru
 
     protected override void SetSignal()
     {
-        base.SetSignal();
-        _waitingRoutines.ForEach(static routine => routine.Dispose());
+        // A cancelled routine may call back in here, so the list is emptied before any is told.
+        object[] routines = [.. _waitingRoutines];
         _waitingRoutines.Clear();
+        foreach (var routine in routines)
+        {
+            if (routine is Coroutine engineRoutine)
+                handle.StopCoroutine(engineRoutine);
+            else
+                ((BriskCoroutine)routine).Cancel();
+        }
+
+        base.SetSignal();
     }
 
     /// <summary>False for an entry that cannot be polled from frame to frame.</summary>
@@ -70,14 +83,29 @@ public sealed class WaitForAnyComplete(Behaviour handle, params object?[] instru
 
     private void WaitOnOwnRoutine(object? entry)
     {
+        if (BriskCoroutine.IsEngineWait(entry))
+        {
+            _waitingRoutines.Add(handle.StartCoroutine(SignalAfter(entry!)));
+            return;
+        }
+
         var routine = new BriskCoroutine(new[] { entry });
         routine.OnComplete += _ => EndWith(entry);
         _waitingRoutines.Add(routine);
         routine.Start(handle);
     }
 
+    private IEnumerator SignalAfter(object engineWait)
+    {
+        yield return engineWait;
+        EndWith(engineWait);
+    }
+
     private void EndWith(object? entry)
     {
+        if (IsComplete)
+            return;
+
         SignaledInstruction = entry;
         SetSignal();
     }

@@ -42,6 +42,7 @@ public class WaitForDuration : IBriskEnumerator, IPausibleYieldInstruction, IPro
 
     /// <summary>A pooled wait as long as the engine's; null when that is no time at all, unless told otherwise.</summary>
     public static WaitForDuration? FromSecondsWait(SecondsWait wait, bool returnObjEvenIfZero = false) =>
+        // On the normal clock, a wait on real time would stand still through the pause it was made to outlast.
         wait.Duration > 0 || returnObjEvenIfZero ? Seconds(wait.Duration, wait.IsUnscaled ? BriskTime.Real : null) : null;
 
     /// <summary>A pooled wait.</summary>

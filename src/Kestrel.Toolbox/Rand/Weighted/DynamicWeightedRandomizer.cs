@@ -64,6 +64,9 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
 
     protected override void Insert(TKey key, int weight)
     {
+        if (key is null)
+            throw new ArgumentNullException(nameof(key), "Cannot add a null key");
+
         InsertNode(ref _root, key, weight);
         _count++;
     }

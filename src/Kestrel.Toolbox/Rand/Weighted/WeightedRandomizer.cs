@@ -25,7 +25,7 @@ public abstract class WeightedRandomizer<TKey>(string name) : IWeightedRandomize
         if (weight < 0)
             throw new ArgumentOutOfRangeException(nameof(weight), weight, "Cannot add a key with weight < 0!");
 
-        Insert(key ?? throw new ArgumentNullException(nameof(key), "Cannot add a null key"), weight);
+        Insert(key, weight);
     }
 
     public bool Contains(TKey key) => FindWeight(key) is not null;
