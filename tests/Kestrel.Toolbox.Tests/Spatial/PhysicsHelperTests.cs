@@ -101,6 +101,14 @@ public sealed class PhysicsHelperTests : EngineTest
         Assert.False(PhysicsWorld.Raycast(new Vector3(0, 0, 1), Vector3.Right, out _));
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, 0, 0, 1, 0, 1, 0, -90)]
+    [InlineData(1, 0, 0, 0, 0, 1, 0, -1, 0, 90)]
+    [InlineData(1e-16f, 1, 0, 0, 0, 1, 0, 1, 0, 0)] // projected onto the plane, the first is too short to have a direction
+    public void An_angle_around_an_axis_is_signed_by_the_turn(
+        float ax, float ay, float az, float bx, float by, float bz, float nx, float ny, float nz, float expected) =>
+        Assert.Equal(expected, Utils3D.AngleAroundAxis(new(ax, ay, az), new(bx, by, bz), new(nx, ny, nz)), 3);
+
     [Fact]
     public void A_random_horizontal_direction_is_flat_and_of_unit_length() => Assert.All(
         Enumerable.Range(0, 50).Select(_ => Brisk3DUtils.RandomHorizontalDirection()),
