@@ -73,6 +73,19 @@ public sealed class PhysicsHelperTests : EngineTest
     }
 
     [Fact]
+    public void A_fan_about_an_axis_turns_against_the_engine_rotation_of_the_same_angle()
+    {
+        var (against, along) = (BoxAt(0), BoxAt(0));
+        against.Transform.Position = Quaternion.AngleAxis(-90, Vector3.Forward) * Vector3.Right * 3;
+        along.Transform.Position = Quaternion.AngleAxis(90, Vector3.Forward) * Vector3.Right * 3;
+        var hits = new List<CastHit>();
+
+        PhysicsUtil.RadialCast(new Sphere(Vector3.Zero, 0.1f), hits, 5, 4, -1, Vector3.Right, Vector3.Forward);
+
+        Assert.Equal([against, along], hits.Select(hit => hit.Collider));
+    }
+
+    [Fact]
     public void A_target_is_hidden_by_a_wall_but_not_by_itself()
     {
         var target = BoxAt(4, new SceneObject().Transform).Transform;
