@@ -86,6 +86,17 @@ public sealed class PhysicsHelperTests : EngineTest
     }
 
     [Fact]
+    public void A_push_along_a_surface_keeps_what_little_of_a_steep_way_lies_on_it()
+    {
+        var target = new Trans(new Vector3(1e-3f, 0, 1000), Quaternion.Identity);
+
+        var direction = ConfigurableForce.GetDirection(
+            XYPlanarSurface.Default, ConfigurableForce.ForceDirection.Relative, Trans.Identity, target);
+
+        Assert.Equal(Vector2.UnitX, direction);
+    }
+
+    [Fact]
     public void A_target_is_hidden_by_a_wall_but_not_by_itself()
     {
         var target = BoxAt(4, new SceneObject().Transform).Transform;
