@@ -67,6 +67,9 @@ public sealed class PhysicsHelperTests : EngineTest
         Assert.False(PhysicsUtil.RaycastIgnoring(ray, row));
         Assert.Equal(2, PhysicsUtil.RaycastAllAgainst(ray, new CastHit[2], row));
         Assert.Equal(2, PhysicsUtil.OverlapCapsule(Vector3.Zero, new Vector3(4, 0, 0), 0.1f, new List<Collider>()));
+        var (farEnd, between, touched) = (BoxAt(13), BoxAt(11), new List<Collider>());
+        PhysicsUtil.OverlapCapsule(new Vector3(10, 0, 0), new Vector3(13, 0, 0), 0.1f, touched);
+        Assert.Equal([farEnd, between], touched); // the spheres at the ends come before the sweep between them
         Assert.Equal(2, PhysicsUtil.RadialCast(new Sphere(new Vector3(3, 0, 0), 0.1f), 1, 4, -1).Length);
         Assert.Equal(Vector3.Up, PhysicsUtil.RepairHitSurfaceNormal(hit with { Point = Vector3.Zero, Normal = Vector3.Up }, -1));
         Assert.All(PhysicsUtil.NonAllocRaycastBuffer, left => Assert.Null(left.Collider));
