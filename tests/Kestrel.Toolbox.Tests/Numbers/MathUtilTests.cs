@@ -31,7 +31,12 @@ public class MathUtilTests : EngineTest
         Assert.Equal([3L, -2], [MathUtil.PerfectlyHashThem(1, 0), MathUtil.PerfectlyHashThem(-1, 0)]);
         Assert.Equal(int.MinValue, MathUtil.SetSeed(Vector3.PositiveInfinity));
         Assert.Equal([float.NaN, 0], [MathUtil.Min<float>(), MathUtil.Min<int>()]);
+        Assert.Equal([long.MinValue, 2], [MathUtil.Gcd(long.MinValue, 0), MathUtil.Gcd(long.MinValue, 6)]);
+        Assert.Empty(MathUtil.FactorsOf(int.MinValue));
+        Assert.Equal([200, 7], [MathUtil.ClampOrDefault(200, 7, typeof(SmallCode)), MathUtil.ClampOrDefault(300, 7, typeof(SmallCode))]);
     }
+
+    private enum SmallCode : byte { Large = 200 }
 
     [Theory]
     [InlineData(-1, 0, 0)]
