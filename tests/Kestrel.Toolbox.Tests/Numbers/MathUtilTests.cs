@@ -62,6 +62,16 @@ public class MathUtilTests : EngineTest
     }
 
     [Fact]
+    public void A_rotation_is_normalised_by_its_length_in_doubles()
+    {
+        var length = Math.Sqrt(30);
+
+        Assert.Equal(
+            new Quaternion((float)(1 / length), (float)(2 / length), (float)(3 / length), (float)(4 / length)),
+            QuaternionUtil.Normalize(new Quaternion(1, 2, 3, 4)));
+    }
+
+    [Fact]
     public void A_colour_ramp_passes_evenly_through_its_colours()
     {
         Assert.Equal(new Color(0, 0.5f, 0.5f), ColorUtil.Lerp(0.75f, Color.Red, Color.Green, Color.Blue));
