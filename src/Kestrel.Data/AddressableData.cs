@@ -45,6 +45,6 @@ public static partial class AddressableData
         _savesAndLoads = new TaskQueue();
         _disableSavingRequests = 0;
         SaveTargetFolder = DefaultSaveTargetFolder;
-        OnSaveStarted = OnSaveFinished = OnLoadStarted = OnLoadFinished = null;
+        OnSaveStarted = OnSaveFinished = OnLoadStarted = OnLoadFinished = OnLoadFailed = null;
     }
 }

@@ -28,9 +28,9 @@ public sealed class ColourBlindPassTests : EngineTest
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void A_filter_without_its_material_is_reported_only_for_a_post_processed_camera(bool postProcessed, bool reported)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_filter_without_its_material_is_reported_for_every_camera(bool postProcessed)
     {
         AddContent("Look.assets.yaml", """
             Mode: { ColourBlindSingleVariableDataModel: { startingValue: Tritanopia } }
@@ -44,7 +44,6 @@ public sealed class ColourBlindPassTests : EngineTest
 
         queue.Single().Execute(camera);
 
-        if (reported)
-            ExpectError("Material not Created");
+        ExpectError("Material not Created");
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrel.Engine.Content;
 using Kestrel.Engine.UI;
 using Kestrel.SettingsToolkit;
@@ -74,6 +75,23 @@ public sealed class MenuViewTests : MenuTest
 
         size.GetComponent<Slider>()!.Value = 3.8f;
         Assert.Equal((3, "3"), (size.SliderOptionModel!.Value, ValueText(size)));
+    }
+
+    [Fact]
+    public void A_float_counter_is_written_in_the_current_culture()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        try
+        {
+            Row<SliderFloatOptionView>("Gamma").TryDecrementValue();
+
+            Assert.Equal("-0,2", ValueText(Row<SliderFloatOptionView>("Gamma")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     [Fact]
@@ -179,5 +197,19 @@ public sealed class MenuViewTests : MenuTest
         Row<OptionViewBase>("Wipe").GetComponent<Button>()!.OnClick.Invoke();
 
         Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void A_page_that_brings_its_own_templates_takes_none_of_the_menus()
+    {
+        AddContent("Own.assets.yaml", """
+            Own: { MenuPageModel: { templateOverrides: { overridePageTemplate: true, parentPageView: Tabs }, menuSettings: [TitleOptionModel] } }
+            """);
+        var menu = Pagination.MenuModel;
+
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            PageViews.Create(Assets.Load<MenuPageModel>("Own"), menu.PageTemplates, menu, _menu.Transform, Pagination));
+
+        Assert.Equal("The menu has no SettingPageView template.", error.Message);
     }
 }

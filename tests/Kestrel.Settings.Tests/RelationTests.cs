@@ -90,6 +90,19 @@ public sealed class RelationTests : EngineTest
         Assert.Throws<InvalidOperationException>(() => setting.Value = true);
     }
 
+    [Fact]
+    public void A_relation_that_fails_on_load_is_logged_and_later_changes_still_apply_the_others()
+    {
+        var setting = LoadAsset<BoolRelationalSetting>("""
+            BoolRelationalSetting: { relations: [BoolToIntRelation: { valueIfTrue: 5, toSetting: Whole }, BoolToFloatRelation] }
+            """);
+        ExpectError("A BoolToFloatRelation has no setting to write to");
+
+        Assert.Throws<InvalidOperationException>(() => setting.Value = true);
+
+        Assert.Equal(5, Target<int>("Whole").Value);
+    }
+
     private static SingleVariableDataModel<T> Target<T>(string name) => Assets.Load<SingleVariableDataModel<T>>(name);
 
     private RelationalSetting<T> Relate<T>(string relation) =>

@@ -62,6 +62,12 @@ public sealed class Binding : IDisposable
         SetPropertyChangedNotifier(null);
     }
 
+    ~Binding()
+    {
+        if (!_disposed)
+            Dispose();
+    }
+
     // Not GetProperty, which throws when a subclass hides a property of its base.
     private static PropertyInfo? GetPropertyInfo(object? obj, string? path) =>
         obj?.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(property => property.Name == path);

@@ -6,9 +6,19 @@ public sealed class ComponentBinding : BindingBehaviour
     [Stored] private BindingDataContextInfo _targetPropertyInfo = new();
     [Stored] private bool _convertToString;
 
-    protected override void SetupBindingTarget(Binding binding)
+    protected override void SetupBindingTarget(Binding? binding)
     {
-        binding.Converter = value => _convertToString ? value?.ToString() : value;
-        binding.SetTarget(_targetPropertyInfo.BindableDataContext, _targetPropertyInfo.property, refresh: true);
+        if (binding is null)
+            return;
+
+        try
+        {
+            binding.Converter = value => _convertToString ? value?.ToString() : value;
+            binding.SetTarget(_targetPropertyInfo.BindableDataContext, _targetPropertyInfo.property, refresh: true);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
     }
 }

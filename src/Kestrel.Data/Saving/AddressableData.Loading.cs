@@ -10,6 +10,9 @@ public static partial class AddressableData
     /// <summary>Raised with the label after every node's <see cref="DataNode.AfterLoad"/>.</summary>
     public static event Action<string>? OnLoadFinished;
 
+    /// <summary>Raised with the label when its file was there but nothing could be read from it, once a copy is kept aside.</summary>
+    public static event Action<string>? OnLoadFailed;
+
     public static Task<bool> DoesGameDataExist(string saveProfileID) => Storage.DoesGameDataExist(GameFilePath(saveProfileID));
 
     /// <summary>Loads a profile into the tree that <see cref="InitGame"/> built.</summary>
@@ -81,7 +84,10 @@ public static partial class AddressableData
             await Storage.KeepCopy(path);
 
         if (reader is null)
+        {
+            OnLoadFailed?.Invoke(label);
             return "";
+        }
 
         OnLoadFinished?.Invoke(label);
         return reader.Timestamp ?? "";

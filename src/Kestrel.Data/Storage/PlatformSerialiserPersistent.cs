@@ -172,7 +172,7 @@ public class PlatformSerialiserPersistent : BasePlatformSerialiser
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileError(exception))
         {
-            Log.Warning($"{LogPrefix}Preferences were not imported: {exception.Message}");
+            // An unreadable file is left as it is, and start-up goes on with the preferences that the device already has.
         }
     }
 

@@ -1,10 +1,10 @@
 namespace Kestrel.BriskActionGraph;
 
-/// <summary>Layer-mask tests. Layer 31 is the mask's sign bit, and never counts as contained.</summary>
+/// <summary>Layer-mask tests. Layer numbers wrap around at 32, and layer 31 counts like any other.</summary>
 public static class LayerMaskExtensions
 {
     // Not extension methods: the toolbox has its own of these names, and game code sees both namespaces.
-    public static bool ContainsLayer(LayerMask mask, int layer) => (mask.Value & (1 << layer)) > 0;
+    public static bool ContainsLayer(LayerMask mask, int layer) => mask.Includes(layer);
 
     public static bool ContainsLayer(LayerMask mask, SceneObject sceneObject) => ContainsLayer(mask, sceneObject.Layer);
 

@@ -22,13 +22,14 @@ public class BlitRenderPass : RenderPass
 
     public override void Execute(SceneCamera camera)
     {
-        // The filter belongs to the post-processed picture: a camera without post-processing neither needs nor misses it.
-        if (!camera.UsesPostProcessing)
-            return;
-
         if (_blitRenderer.BlitRendererMaterial.OrNull() is not { } material)
+        {
             Log.Error("Material not Created", _blitRenderer);
-        else if (_currentTarget is not null && _blitRenderer.ShouldRender())
+            return;
+        }
+
+        // The filter belongs to the post-processed picture: a camera without post-processing is left as it is.
+        if (camera.UsesPostProcessing && _currentTarget is not null && _blitRenderer.ShouldRender())
             Render(_currentTarget, material);
     }
 

@@ -18,6 +18,7 @@ public class EnumMultipleChoiceSettingProcessingController<TEnum>(
         base.PerformMenuSetup();
         MultipleChoiceOptionModel.Options =
             [.. Enum.GetValues<TEnum>().Select(value => LocalizationParser.GetEnumLocalizedString(value, EnumTable))];
+        OptionModel.Value = SettingEnumValueAsInt();
     }
 
     public override void ResetMenuOptionToSetting() => OptionModel.Value = SettingEnumValueAsInt();

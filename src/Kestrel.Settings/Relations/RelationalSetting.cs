@@ -49,7 +49,16 @@ public abstract class RelationalSetting<TValueType> : SingleVariableDataModel<TV
     protected override void OnEnable()
     {
         base.OnEnable();
-        OnSettingChanged(Value);
+        try
+        {
+            OnSettingChanged(Value);
+        }
+        catch (Exception exception)
+        {
+            // Thrown on, it would leave the setting deaf for the whole run: no later write would apply a relation.
+            Log.Exception(exception, this);
+        }
+
         ValueChanged += OnSettingChanged;
         Backing?.ValueChanged += NonRelationalBackingSettingChanged;
         Backing?.Value = Value;

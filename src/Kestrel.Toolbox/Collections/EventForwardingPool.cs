@@ -14,7 +14,7 @@ public class EventForwardingPool<T, TEvent> : ICollection<T> where T : class whe
         TEvent handler, string eventName, BindingFlags binding = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)
     {
         _handler = AsDelegate(handler);
-        _event = Array.Find(typeof(T).GetEvents(binding), candidate => candidate.Name == eventName)
+        _event = FindEvent(eventName, binding)
             ?? throw new ArgumentException($"No event of name '{eventName}' was found on type '{typeof(T).Name}'.");
     }
 
@@ -65,6 +65,18 @@ public class EventForwardingPool<T, TEvent> : ICollection<T> where T : class whe
     public IEnumerator<T> GetEnumerator() => _lst.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private static EventInfo? FindEvent(string eventName, BindingFlags binding)
+    {
+        try
+        {
+            return typeof(T).GetEvent(eventName, binding);
+        }
+        catch (Exception exception) when (exception is ArgumentException or AmbiguousMatchException)
+        {
+            return null;
+        }
+    }
 
     private static Delegate AsDelegate(TEvent handler) => typeof(TEvent).IsAssignableTo(typeof(Delegate))
         ? handler as Delegate ?? throw new ArgumentNullException(nameof(handler))

@@ -34,7 +34,7 @@ public struct LightEnumerator<T> : IEnumerator<T>
     /// <summary>Forgets the source without disposing its enumerator.</summary>
     public void Dispose() => this = default;
 
-    public readonly void Reset() => throw new NotSupportedException();
+    public readonly void Reset() => throw new NotImplementedException();
 }
 
 /// <summary>The untyped form of <see cref="LightEnumerator{T}"/>, and the factories of both.</summary>
@@ -67,5 +67,5 @@ public struct LightEnumerator : IEnumerator
 
     public void Dispose() => this = default;
 
-    public readonly void Reset() => throw new NotSupportedException();
+    public readonly void Reset() => throw new NotImplementedException();
 }

@@ -27,14 +27,14 @@ public interface IBriskDisposable : IDisposable
 /// <summary>Stands for another object.</summary>
 public interface IProxy
 {
-    /// <summary>Whether the target is found by a search rather than held.</summary>
-    bool QueriesTarget { get; }
-
     Type GetTargetType();
 
     object? GetTarget();
 
     object? GetTarget(object? arg);
+
+    /// <summary>Whether the target is found by a search rather than held.</summary>
+    bool QueriesTarget { get; }
 }
 
 /// <summary>Ends its scene object in a way of its own, such as going back to a pool.</summary>

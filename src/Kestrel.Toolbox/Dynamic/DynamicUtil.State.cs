@@ -74,7 +74,7 @@ public static partial class DynamicUtil
     private static bool IsEasilySerialized(MemberInfo member, eDynamicMemberAccess access, bool ignoreObsoleteMembers) => member switch
     {
         _ when ignoreObsoleteMembers && member is not IDynamicMemberInfo && member.IsObsolete() => false,
-        _ when typeof(BriskComponent).IsAssignableTo(member.DeclaringType) && member.Name != nameof(Behaviour.Enabled) => false,
+        _ when typeof(BriskComponent).IsAssignableTo(member.DeclaringType) && member.Name != nameof(BriskComponent.enabled) => false,
         FieldInfo field => !field.IsSpecialName && VariantReference.AcceptableType(field.FieldType),
         PropertyInfo property => !property.IsSpecialName
             && GetMemberAccessLevel(property).HasFlag(access)

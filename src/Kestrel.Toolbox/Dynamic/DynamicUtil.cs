@@ -12,8 +12,12 @@ public static partial class DynamicUtil
     public static object? GetValue(object? obj, string sprop, params object?[]? args) =>
         obj is IDynamic dynamic ? Quietly(() => dynamic.GetValue(sprop, args)) : GetValueDirect(obj, sprop, args);
 
-    public static object? GetValue(object? obj, MemberInfo member, params object?[]? args) =>
-        obj is null or IDynamic ? GetValue(obj, member.Name, args) : GetValueDirect(obj, member, args);
+    public static object? GetValue(object? obj, MemberInfo member, params object?[]? args) => obj switch
+    {
+        null => null,
+        IDynamic => GetValue(obj, member.Name, args),
+        _ => GetValueDirect(obj, member, args),
+    };
 
     public static bool TryGetValue(object? obj, string sMemberName, out object? result, params object?[]? args)
     {

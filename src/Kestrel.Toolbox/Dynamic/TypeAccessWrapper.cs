@@ -85,15 +85,21 @@ public class TypeAccessWrapper
         if (!delegShape.IsAssignableTo(typeof(Delegate)) || delegShape.GetMethod("Invoke") is not { } shape)
             throw new ArgumentException("Type must inherit from Delegate.", nameof(delegShape));
 
+        var parameters = DynamicUtil.GetParameters(shape);
         MethodInfo? method;
-        try
+        if (target is null)
+            method = Exact(WrappedType.GetMethod(name, scope, parameters), parameters);
+        else
         {
-            method = WrappedType.GetMethod(name, scope, DynamicUtil.GetParameters(shape));
-        }
-        catch (AmbiguousMatchException) when (target is not null)
-        {
-            // The name alone cannot settle what the name and the shape together could not.
-            method = null;
+            try
+            {
+                method = Exact(WrappedType.GetMethod(name, scope, parameters), parameters);
+            }
+            catch (Exception)
+            {
+                // Several overloads fit the shape: the name alone may still pick one.
+                method = ByNameAlone(scope, name);
+            }
         }
 
         try
@@ -103,6 +109,22 @@ public class TypeAccessWrapper
         catch (ArgumentException refusal)
         {
             throw new InvalidOperationException(NoSuchMethod, refusal);
+        }
+    }
+
+    // The lookup also takes a method whose parameters merely accept the shape's; only an exact one binds.
+    private static MethodInfo? Exact(MethodInfo? method, Type[] parameters) =>
+        method is not null && DynamicUtil.GetParameters(method).SequenceEqual(parameters) ? method : null;
+
+    private MethodInfo? ByNameAlone(BindingFlags scope, string name)
+    {
+        try
+        {
+            return WrappedType.GetMethod(name, scope);
+        }
+        catch (Exception)
+        {
+            return null;
         }
     }
 }

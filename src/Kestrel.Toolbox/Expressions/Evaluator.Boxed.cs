@@ -20,7 +20,7 @@ public partial class Evaluator
         Vector3 vector => -vector,
         Vector4 vector => -vector,
         Quaternion rotation => Quaternion.Inverse(rotation),
-        _ => ValueIsNumericType(value) ? ToPrim(0 - ToDouble(value), value.GetType()) : value,
+        _ => ValueIsNumericType(value) ? ToPrim(-ToDouble(value), value.GetType()) : value,
     };
 
     /// <summary>Not clamped. What cannot be blended switches at one half.</summary>

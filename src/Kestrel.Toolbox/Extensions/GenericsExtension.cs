@@ -5,7 +5,23 @@ namespace Kestrel.Utils;
 /// <summary>Typed arrays from untyped collections. An element of another type becomes null.</summary>
 public static class GenericsExtension
 {
-    public static T?[]? ToArray<T>(ICollection? collection) where T : class => ToArray<T>(collection?.GetEnumerator());
+    public static T?[]? ToArray<T>(ICollection? collection) where T : class
+    {
+        if (collection is null)
+            return null;
+
+        var items = new T?[collection.Count];
+        var i = 0;
+        foreach (var item in collection)
+        {
+            if (i == items.Length)
+                break;
+
+            items[i++] = item as T;
+        }
+
+        return items;
+    }
 
     public static T?[]? ToArray<T>(IList? listObject) where T : class
     {

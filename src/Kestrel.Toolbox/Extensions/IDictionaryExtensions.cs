@@ -43,6 +43,10 @@ public static class IDictionaryExtensions
         _value is null ? null : _sourceDictionary.Keys.Cast<string>().FirstOrDefault(key => _sourceDictionary[key]?.Equals(_value) == true);
 
     public static bool SafeTryGetValue<TKey, TValue>(
-        this IDictionary<TKey, TValue> dictionary, TKey key, [MaybeNullWhen(false)] out TValue value) =>
-        dictionary.TryGetValue(key, out value);
+        this IDictionary<TKey, TValue> dictionary, TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        var held = dictionary.ContainsKey(key);
+        value = held ? dictionary[key] : default;
+        return held;
+    }
 }

@@ -5,7 +5,7 @@ public static class ListExtensions
 {
     public static void AddIfUnique<T>(this IList<T> list, T item)
     {
-        if (!list.Contains(item))
+        if (list.IndexOf(item) < 0)
             list.Add(item);
     }
 

@@ -9,12 +9,15 @@ public static class ArrayPool<T>
 
     public static ArrayPoolArray<T> Get(int size) => GetPool(size).TryDequeue(out var idle) ? idle : new ArrayPoolArray<T>(new T[size]);
 
-    public static ArrayPoolArray<T> GetCopy(ICollection<T> copyFrom)
+    public static ArrayPoolArray<T> GetCopy(T[] copyFrom)
     {
-        var copy = Get(copyFrom.Count);
+        var copy = Get(copyFrom.Length);
         copyFrom.CopyTo(copy.array, 0);
         return copy;
     }
+
+    /// <summary>In the order the collection walks, which need not be the order its own copy would give.</summary>
+    public static ArrayPoolArray<T> GetCopy(ICollection<T> copyFrom) => copyFrom is T[] array ? GetCopy(array) : Map(copyFrom, static item => item);
 
     public static ArrayPoolArray<T> Map<F>(ICollection<F> mapFrom, MapDelegate<T, F> mapFunc)
     {
@@ -46,9 +49,9 @@ public static class ArrayPool<T>
 }
 
 /// <summary>An array that goes to its <see cref="ArrayPool{T}"/> when disposed.</summary>
-public sealed class ArrayPoolArray<T>(T[] wrapped) : IDisposable
+public class ArrayPoolArray<T>(T[] wrapped) : IDisposable
 {
     public T[] array { get; } = wrapped;
 
-    public void Dispose() => ArrayPool<T>.Return(this);
+    public virtual void Dispose() => ArrayPool<T>.Return(this);
 }

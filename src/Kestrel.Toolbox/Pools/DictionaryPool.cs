@@ -29,11 +29,11 @@ public static class DictionaryPool<K, V> where K : notnull
 }
 
 /// <summary>A dictionary that goes back to its <see cref="DictionaryPool{K, V}"/> when disposed.</summary>
-public sealed class PooledDictionary<K, V> : Dictionary<K, V>, IDisposable where K : notnull
+public class PooledDictionary<K, V> : Dictionary<K, V>, IDisposable where K : notnull
 {
     internal PooledDictionary()
     {
     }
 
-    public void Dispose() => DictionaryPool<K, V>.Return(this);
+    public virtual void Dispose() => DictionaryPool<K, V>.Return(this);
 }

@@ -41,11 +41,11 @@ public static class ListPool<T>
 }
 
 /// <summary>A list that goes back to its <see cref="ListPool{T}"/> when disposed.</summary>
-public sealed class ListPoolList<T> : List<T>, IDisposable
+public class ListPoolList<T> : List<T>, IDisposable
 {
     internal ListPoolList()
     {
     }
 
-    public void Dispose() => ListPool<T>.Return(this);
+    public virtual void Dispose() => ListPool<T>.Return(this);
 }

@@ -42,7 +42,14 @@ public sealed class TypeReference : ISerializable
         string.IsNullOrEmpty(hash) ? null
         : (hash.Split('|') is [var assembly, var name, ..] ? TypeUtil.ParseType(assembly, name) : null) ?? typeof(void);
 
-    public void GetObjectData(SerializationInfo info, StreamingContext context) => info.AddValue(HashEntry, _typeHash);
+    public void GetObjectData(SerializationInfo info, StreamingContext context)
+    {
+        // A name that no loaded type has is written as it was read, not as void's, so that it is not lost.
+        if (Type is { } type && type != typeof(void))
+            _typeHash = HashType(type);
+
+        info.AddValue(HashEntry, _typeHash);
+    }
 
     /// <summary>Says which types an author may choose for a field.</summary>
     [AttributeUsage(AttributeTargets.Field)]

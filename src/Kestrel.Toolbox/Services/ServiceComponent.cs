@@ -30,7 +30,16 @@ public abstract class ServiceComponent<T> : BriskComponent, IService where T : c
     public static T GetOrCreate(Type tp, bool persistent = false, string? name = null)
     {
         RequireComponentType(tp);
-        return Get ?? Create(tp, persistent, name);
+        if (Get is { } registered)
+            return registered;
+
+        // Unlike Create, the component wakes on an ordinary object, which is only then kept across loads.
+        var home = new SceneObject(name ?? Services.DefaultName<T>());
+        var service = home.AddComponent(tp);
+        if (persistent)
+            World.KeepAcrossLoads(home);
+
+        return (T)(object)service;
     }
 
     void IService.SignalServiceUnregistered()

@@ -32,8 +32,9 @@ public static partial class Services
         where TServiceType : class, IService
         where TConcrete : class, TServiceType =>
         Get<TServiceType>()
-        ?? CreateEngineObject<TServiceType>(typeof(TConcrete), persistent, name)
-        ?? CreatePlain<TServiceType>(typeof(TConcrete));
+        ?? (typeof(TConcrete).IsAssignableTo(typeof(Component)) ? ServiceComponent<TServiceType>.GetOrCreate(typeof(TConcrete), persistent, name)
+            : typeof(TConcrete).IsAssignableTo(typeof(DataAsset)) ? ServiceAsset<TServiceType>.GetOrCreate(typeof(TConcrete), persistent, name)
+            : CreatePlain<TServiceType>(typeof(TConcrete)));
 
     public static TServiceType GetOrCreate<TServiceType>(Type concreteType, bool persistent = false, string? name = null)
         where TServiceType : class, IService

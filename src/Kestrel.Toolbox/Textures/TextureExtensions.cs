@@ -68,6 +68,7 @@ public static class TextureExtensions
     /// <summary>A factor of 1 gives the texture itself and 0 the shared black one. No side shrinks below a pixel.</summary>
     public static Texture Scale(this Texture inputTex, float scaleFactor)
     {
+        // A negative factor would ask for a texture of negative size.
         ArgumentOutOfRangeException.ThrowIfLessThan(scaleFactor, 0);
         if (scaleFactor is 0 or 1)
             return scaleFactor == 1 ? inputTex : Texture.Black;

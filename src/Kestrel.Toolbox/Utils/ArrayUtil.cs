@@ -60,9 +60,25 @@ public static partial class ArrayUtil
     /// <summary>The element after the first occurrence of another. With <paramref name="loop"/> the first follows the last.</summary>
     public static T? GetValueAfterOrDefault<T>(this IEnumerable<T> lst, T element, bool loop = false)
     {
-        var items = lst as IList<T> ?? [.. lst];
-        var next = items.IndexOf(element) + 1;
-        return next == 0 || (next == items.Count && !loop) ? default : items[next % items.Count];
+        if (lst is IList<T> items)
+        {
+            var next = items.IndexOf(element) + 1;
+            return next == 0 || (next == items.Count && !loop) ? default : items[next % items.Count];
+        }
+
+        // A walk reads no further than the element after, so an endless sequence serves too.
+        using var walk = lst.GetEnumerator();
+        if (!walk.MoveNext())
+            return default;
+
+        var first = walk.Current;
+        while (!EqualityComparer<T>.Default.Equals(walk.Current, element))
+        {
+            if (!walk.MoveNext())
+                return default;
+        }
+
+        return walk.MoveNext() ? walk.Current : loop ? first : default;
     }
 
     // The lazy ones below read nothing until they are walked, and so only then find out that there is nothing to walk.
@@ -118,7 +134,7 @@ public static partial class ArrayUtil
     {
         if (elements is IList<T> list)
         {
-            // By index and to a fixed count, so that a list can be added to itself.
+            // By index and to a fixed count, so that a list can be added to itself rather than grow without end.
             for (int i = 0, count = list.Count; i < count; i++)
                 lst.Add(list[i]);
 
@@ -129,8 +145,17 @@ public static partial class ArrayUtil
             lst.Add(element);
     }
 
-    public static void Copy<T>(IEnumerable<T> source, Array destination, int index) =>
-        (source as ICollection ?? source.ToArray()).CopyTo(destination, index);
+    public static void Copy<T>(IEnumerable<T> source, Array destination, int index)
+    {
+        if (source is ICollection bulk)
+        {
+            bulk.CopyTo(destination, index);
+            return;
+        }
+
+        foreach (var item in source)
+            destination.SetValue(item, index++);
+    }
 
     /// <summary>Takes any one element out of a set.</summary>
     public static T Pop<T>(this HashSet<T> set)

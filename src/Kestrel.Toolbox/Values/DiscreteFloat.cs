@@ -46,14 +46,25 @@ public struct DiscreteFloat(float value) : IEquatable<DiscreteFloat>
     public override readonly bool Equals(object? obj) => obj switch
     {
         DiscreteFloat other => this == other,
-        float number => _value == number,
-        double number => _value == (float)number,
-        _ => obj is IConvertible && (float?)IDecimalValue.NumberIn(obj) == _value,
+        IConvertible number => AsFloat(number) == _value,
+        _ => false,
     };
 
     public override readonly int GetHashCode() => _value.GetHashCode();
 
     public override readonly string ToString() => _value.ToString();
+
+    private static float? AsFloat(IConvertible number)
+    {
+        try
+        {
+            return number.ToSingle(null);
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Constrains what an author may enter for a field.</summary>
     [AttributeUsage(AttributeTargets.Field)]

@@ -59,7 +59,15 @@ public sealed class AnalyticsServiceController(AnalyticsServiceModel model)
         }
     }
 
-    public void LogEvent(string eventName) => LogEvent(eventName, []);
+    public void LogEvent(string eventName)
+    {
+        AnalyticsService.Client.RecordEvent(new AnalyticsRecord(eventName, []));
+        if (!model.EnableDebugging)
+            return;
+
+        QuillmoorDebugLog.DebugLog($"ANALYTICS: {eventName} \n");
+        AnalyticsService.Client.Flush();
+    }
 
     public void LogEvent(AnalyticsCustomEvent authored) =>
         LogEvent(authored.EventName, [.. authored.StringParams, .. authored.FloatParams, .. authored.IntParams, .. authored.BoolParams]);
@@ -73,12 +81,12 @@ public sealed class AnalyticsServiceController(AnalyticsServiceModel model)
                 record.Parameters[parameter.ParamName] = value;
         }
 
-        AnalyticsService.Client.RecordEvent(record);
-        if (!model.EnableDebugging)
-            return;
+        if (model.EnableDebugging)
+            QuillmoorDebugLog.DebugLog($"ANALYTICS: {eventName} \n{string.Concat(parameters.Select(DebugLine))}");
 
-        QuillmoorDebugLog.DebugLog($"ANALYTICS: {eventName} \n{string.Concat(parameters.Select(DebugLine))}");
-        AnalyticsService.Client.Flush();
+        AnalyticsService.Client.RecordEvent(record);
+        if (model.EnableDebugging)
+            AnalyticsService.Client.Flush();
     }
 
     public bool GetIDFromBoolean(SingleVariableDataModel<bool> flag, out string id)

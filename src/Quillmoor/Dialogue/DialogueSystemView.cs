@@ -119,7 +119,7 @@ public sealed class DialogueSystemView : EnableDisableInputContext
 
     private void Close()
     {
-        if (_currentDialogueView is not { IsLeaving: false } view)
+        if (_currentDialogueView is not { } view)
             return;
 
         _onDialogueViewClosed.Play();

@@ -39,7 +39,14 @@ public sealed class DropletTrackerSystemController(DropletTrackerSystemModel mod
     {
         var quests = Assets.LoadAll<QuestModel>();
         foreach (var data in model.DropletData)
-            data.Current = CountLoose(data) + CountRewards(data, quests) + CountSideTasks(data);
+        {
+            data.Current = 0;
+            data.Current += CountLoose(data);
+            data.Current += CountRewards(data, quests);
+            data.Current += data.RepeatableTertiaryCompleteBools.Count(flag => flag.Value);
+            data.Current += data.OneShotTertiaryHotspots.Count(hotspot => !hotspot.Enabled);
+            data.Current += data.OneShotTertiaryGraphModels.Count(model.ActionGraphHistory.IsActionGraphModelComplete);
+        }
 
         if (model.CaravanParkGnomeModels.All(gnome => gnome.Value))
             model.DataOf(model.CaravanParkRegion)?.Current += 1;
@@ -64,11 +71,6 @@ public sealed class DropletTrackerSystemController(DropletTrackerSystemModel mod
         return model.CollectedDropletsSaveData.SavedStrings
             .Count(guid => guid.StartsWith(prefix, StringComparison.Ordinal) || data.ScatteredDropletGUIDs.Contains(guid));
     }
-
-    private int CountSideTasks(RegionDropletData data) =>
-        data.RepeatableTertiaryCompleteBools.Count(flag => flag.Value)
-        + data.OneShotTertiaryHotspots.Count(hotspot => !hotspot.Enabled)
-        + data.OneShotTertiaryGraphModels.Count(model.ActionGraphHistory.IsActionGraphModelComplete);
 
     private bool HasGivenDogTreat() =>
         model is { FinalReflectionPointObjective: { } lastStep, ReflectionPointQuest: { } quest, DogTreatGraph: { } treatFound }

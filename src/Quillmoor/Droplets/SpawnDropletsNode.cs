@@ -61,7 +61,7 @@ public sealed class SpawnDropletsNode : ListeningNode
         private set
         {
             field = value;
-            var due = value >= 1 ? _dropletCount.Value : (int)(value * _dropletCount.Value);
+            var due = value > 1 ? _dropletCount.Value : (int)(value * _dropletCount.Value);
             if (due <= _depositedDroplets)
                 return;
 
@@ -170,13 +170,13 @@ public sealed class SpawnDropletsNode : ListeningNode
         var progress = instance.stateProgress += Clock.DeltaTime / (isWaiting ? _movementDelay : _totalTravelTime);
         if (isWaiting)
         {
-            if (_movementDelay <= 0 || progress >= 1)
+            if (_movementDelay <= 0 || progress > 1)
                 (instance.state, instance.stateProgress) = (DropletState.Homing, 0);
 
             return false;
         }
 
-        if (progress >= 1)
+        if (progress > 1)
             return true;
 
         var lift = Vector3.UnitY * _homingArcCurve.Evaluate(progress) * _maxHomingArcHeight;

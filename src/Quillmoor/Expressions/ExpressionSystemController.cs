@@ -10,8 +10,12 @@ public sealed class ExpressionSystemController(ExpressionSystemModel model)
     public void SetDefaultOverride(ExpressionModel? expression)
     {
         model.DefaultOverride = expression;
-        ClearExpression();
+        SetExpression(expression);
     }
 
-    public void ReleaseDefaultOverride() => SetDefaultOverride(null);
+    public void ReleaseDefaultOverride()
+    {
+        model.DefaultOverride = null;
+        ClearExpression();
+    }
 }

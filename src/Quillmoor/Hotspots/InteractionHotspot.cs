@@ -133,6 +133,7 @@ public abstract class InteractionHotspot : ActiveHotspotsView, ITriggerEnterList
     private void OnEnableChange(bool isEnabled)
     {
         SetActivatorInZone(_trigger.IsPointInside(HotspotsModel.PrimaryInteractorPosition));
+        UpdatePrompt(isEnabled);
         _trigger.Enabled = isEnabled;
         _isActivatorTouching &= isEnabled;
     }
@@ -141,7 +142,7 @@ public abstract class InteractionHotspot : ActiveHotspotsView, ITriggerEnterList
 
     private void OnActiveHotspotChanged(HotspotModel? hotspot)
     {
-        if (hotspot == Model)
+        if (hotspot == _hotspotDataModel.Value)
             Activate();
     }
 }

@@ -15,9 +15,9 @@ public sealed class QuestModel : BaseDataModel
 
     public enum QuestType
     {
-        Primary,
-        Secondary,
-        Tertiary,
+        Primary = 0,
+        Secondary = 1,
+        Tertiary = 3,
     }
 
     public event Action<LocalizedString>? OnTitleChanged;

@@ -19,6 +19,7 @@ public sealed class RegionSystemController(RegionSystemModel model)
         foreach (var handle in model.CurrentlyLoadingRegions.Where(handle => !wanted.Contains(handle.region)).ToList())
             handle.cancellationTokenSource.Cancel();
 
+        // A region already on its way is waited for too: whoever awaits this, a teleport or the loading screen, needs its scene there.
         await Task.WhenAll(wanted.Except(model.LoadedRegions).Select(CreateLoadingTask));
         model.CurrentRegion = regionModel;
     }

@@ -3,6 +3,7 @@ using Quillmoor.Mountain;
 using Quillmoor.Player;
 using Quillmoor.Scenes;
 using Quillmoor.Transitions;
+using Quillmoor.UI;
 using static Kestrel.BriskServices.BriskServiceLocator;
 
 namespace Quillmoor.Saving;
@@ -58,7 +59,7 @@ public sealed partial class SaveSystemController
         var loading = Get<LoadingScreenModel>();
         try
         {
-            await LoadGameOrAbandon(loading);
+            var isProfileUnreadable = await LoadGameOrAbandon(loading);
             if (loading.HasFailed)
             {
                 await GameStateTransitionController.ReturnToMainMenu(model.Transition);
@@ -66,6 +67,10 @@ public sealed partial class SaveSystemController
             }
 
             HUDServiceController.ForService().ShowHUD();
+
+            // Otherwise the new game that begins would look like the one the player meant to continue.
+            if (isProfileUnreadable)
+                new ToastController(model.UnreadableSaveToast).ShowToast();
 
             // Saving stays off for locks taken during the load, until their holders give them back.
             model.LockHandles.Clear();
@@ -110,9 +115,11 @@ public sealed partial class SaveSystemController
             await CreateDefaultSaveFile();
     }
 
-    private async Task LoadGameOrAbandon(LoadingScreenModel loading)
+    /// <returns>Whether the profile's file was there but could not be read, so that a new game began.</returns>
+    private async Task<bool> LoadGameOrAbandon(LoadingScreenModel loading)
     {
         var screen = new LoadingScreenController(loading);
+        var isProfileUnreadable = false;
         try
         {
             await GameStateTransitionController.HideAllMenus();
@@ -124,7 +131,7 @@ public sealed partial class SaveSystemController
                 Log.Error("SaveSystemController: The loading screen could not be shown.");
 
             await ClearWorld();
-            await LoadProfile();
+            isProfileUnreadable = !await LoadProfile();
             screen.SetTargetRegion(RespawnRegion());
             new MountainResetController(Get<MountainResetModel>()).Reset();
             RepairStoryOnce();
@@ -145,6 +152,8 @@ public sealed partial class SaveSystemController
             Log.Exception(exception);
             screen.AbandonLoading();
         }
+
+        return isProfileUnreadable;
     }
 
     private async Task ClearWorld()
@@ -161,12 +170,26 @@ public sealed partial class SaveSystemController
         ClearAllSaveLocks();
     }
 
-    private async Task LoadProfile()
+    /// <returns>False when the profile's file was there but nothing could be read from it.</returns>
+    private async Task<bool> LoadProfile()
     {
         await PrepareGameData();
         model.HasLoadedGameThisRun = true;
-        var timestamp = await AddressableData.LoadGameData(model.CurrentProfile.SaveProfileID);
-        new SaveProfileController(model.CurrentProfile).SetLastSaveTimestamp(timestamp);
+        var isReadable = true;
+        AddressableData.OnLoadFailed += OnLoadFailed;
+        try
+        {
+            var timestamp = await AddressableData.LoadGameData(model.CurrentProfile.SaveProfileID);
+            new SaveProfileController(model.CurrentProfile).SetLastSaveTimestamp(timestamp);
+        }
+        finally
+        {
+            AddressableData.OnLoadFailed -= OnLoadFailed;
+        }
+
+        return isReadable;
+
+        void OnLoadFailed(string label) => isReadable &= label != AddressableLabelLookup.GameDataLabel;
     }
 
     private static void RepairStoryOnce()

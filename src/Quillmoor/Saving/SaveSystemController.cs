@@ -53,6 +53,7 @@ public sealed partial class SaveSystemController(SaveSystemModel model)
         model.LockHandles.Add(handle);
         if (!model.IsSavingLocked)
         {
+            // Off before anyone hears of the lock, so that no listener can slip a write in between.
             AddressableData.ToggleSavingEnabled(false);
             model.IsSavingLocked = true;
         }

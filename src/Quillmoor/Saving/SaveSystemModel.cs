@@ -1,6 +1,7 @@
 using Kestrel.SettingsToolkit;
 using Kestrel.Utils;
 using Quillmoor.Transitions;
+using Quillmoor.UI;
 
 namespace Quillmoor.Saving;
 
@@ -15,6 +16,7 @@ public sealed class SaveSystemModel : BriskServiceModel
     [Stored] private ButtonModel? _resetGameButtonModel;
     [Stored] private SingleVariableDataModel<bool> _autoSaveEnabled = null!;
     [Stored] private SingleVariableDataModel<float> _autoSaveInterval = null!;
+    [Stored] private ToastModel _unreadableSaveToast = null!;
 
     private List<SaveProfileModel>? _activeProfiles;
     private SaveProfileModel _currentProfile = null!;
@@ -48,6 +50,10 @@ public sealed class SaveSystemModel : BriskServiceModel
     public TransitionModel Transition => _transition;
 
     public ButtonModel? ResetGameButtonModel => _resetGameButtonModel;
+
+    /// <summary>Tells the player that their save could not be read, was kept aside, and that a new game begins.</summary>
+    public ToastModel UnreadableSaveToast => _unreadableSaveToast;
+
     public SingleVariableDataModel<bool> AutoSaveEnabled => _autoSaveEnabled;
 
     /// <summary>In seconds.</summary>

@@ -84,8 +84,8 @@ public static class GameStateTransitionController
 
         // A menu opened as the screen went dark would stop time, and with it the transition that hides it.
         await HideAllMenus();
-        MenuServiceController.ForService().Reset();
         new UILayerSystemController(Get<UILayerSystemModel>()).Reset();
+        MenuServiceController.ForService().Reset();
         HUDServiceController.ForService().Reset();
         PromptSystemController.ForService().HideAllPrompts();
         new PopupResetSystemController(Get<PopupResetSystemModel>()).RequestReset();

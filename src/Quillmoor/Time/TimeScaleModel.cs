@@ -10,8 +10,10 @@ public sealed class TimeScaleModel : BaseDataModel
     public float TimeScale
     {
         get => _timeScale;
-        set => Change.Set(ref _timeScale, value, OnTimeScaleChanged);
+        set => Change.Set(ref _timeScale, value, OnTimeScaleChanged, IsSame);
     }
+
+    private static bool IsSame(float a, float b) => MathF.Abs(a - b) <= float.Epsilon;
 }
 
 /// <summary>Changes a <see cref="TimeScaleModel"/>.</summary>

@@ -49,6 +49,17 @@ public sealed class PlatformTests : DataTest
         Assert.Equal((42, 4.5f, "yes"), (Preferences.GetInt("whole"), Preferences.GetFloat("part"), Preferences.GetString("word")));
     }
 
+    [Fact]
+    public void A_preferences_file_that_holds_no_texts_is_passed_over_in_silence()
+    {
+        File.WriteAllText($"{DataFolder}/ImportPreferences.json", """{"whole":{"nested":1}}""");
+
+        AddressableData.AddressableData.Init();
+
+        Assert.False(PlatformSerialiserPersistent.PrefsLoaded);
+        Assert.DoesNotContain(Host.LogEntries, entry => entry.Level != LogLevel.Info);
+    }
+
     [Theory]
     [InlineData(100, 90, true)]
     [InlineData(355, 10, true)]

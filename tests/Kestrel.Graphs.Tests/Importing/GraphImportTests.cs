@@ -29,6 +29,20 @@ public sealed class GraphImportTests : GraphTest
         ExpectError(message);
     }
 
+    [Theory]
+    [InlineData("Kindling", true)]
+    [InlineData("[Kindling, ActionGraphHistory]", false)]
+    public void The_check_asks_a_history_requirement_for_its_history(string requirement, bool reported)
+    {
+        AddContent("Data/World/Story.assets.yaml", "Kindling: { ActionGraphModel: { actionGraph: Main } }");
+        AddGraph("Main", $"nodes: [RequirementWaitNode: {{ ActionGraphModelCompleteDataRequirement: {requirement} }}]");
+
+        ContentCheck.RunAll();
+
+        if (reported)
+            ExpectError("ActionGraphModelCompleteDataRequirement _actionGraphHistoryModel is null");
+    }
+
     [Fact]
     public void A_node_keeps_its_identifier_when_other_kinds_and_other_sections_change()
     {

@@ -1,3 +1,4 @@
+using Kestrel.BriskActionGraph;
 using Kestrel.BriskActionGraph.Audio;
 using Kestrel.Engine.Audio;
 using Kestrel.Engine.Content;
@@ -8,6 +9,13 @@ namespace Kestrel.Graphs.Tests;
 public sealed class SceneNodeTests : GraphTest
 {
     private static SceneObject Cart => World.FindByName("Cart")!;
+
+    [Theory]
+    [InlineData(int.MinValue, 31, true)] // the last layer counts like any other
+    [InlineData(1, 32, true)]            // layer numbers wrap at 32
+    [InlineData(1, 1, false)]
+    public void A_layer_is_in_a_mask_that_holds_its_bit(int mask, int layer, bool expected) =>
+        Assert.Equal(expected, LayerMaskExtensions.ContainsLayer(new LayerMask(mask), layer));
 
     [Theory]
     [InlineData("MoveSceneObjectToTargetNode: [$cart, $goal, 1]", 0.25, 1, 1f)]

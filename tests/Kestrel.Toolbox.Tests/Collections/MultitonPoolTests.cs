@@ -2,7 +2,7 @@ using Kestrel.Collections;
 
 namespace Kestrel.Toolbox.Tests.Collections;
 
-public class MultitonPoolTests
+public class MultitonPoolTests : EngineTest
 {
     private readonly MultitonPool<string> _registry = new();
 
@@ -34,11 +34,35 @@ public class MultitonPoolTests
     }
 
     [Fact]
+    public void A_deferred_change_that_fails_is_logged_and_those_after_it_still_apply()
+    {
+        var registry = new BookkeepingRegistry();
+        registry.AddReference("old");
+
+        registry.Find(_ =>
+        {
+            registry.Defer(() => throw new InvalidOperationException("books out of step"));
+            registry.AddReference("new");
+            registry.RemoveReference("old");
+            return false;
+        });
+
+        ExpectError("books out of step");
+        Assert.Equal(["new"], registry.Order());
+        Assert.False(registry.IsQuerying);
+    }
+
+    [Fact]
     public void A_removal_fails_a_plain_walk()
     {
         var walk = _registry.GetEnumerator();
         _registry.RemoveReference("old");
 
         Assert.Throws<InvalidOperationException>(() => walk.MoveNext());
+    }
+
+    private sealed class BookkeepingRegistry : MultitonPool<string>
+    {
+        public void Defer(Action change) => QueryCompleteAction += change;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Kestrel.Collections;
 using Kestrel.Pools;
 
@@ -84,6 +85,37 @@ public class PoolTests : EngineTest
         Assert.Null(Assert.Single(ArrayPool<Token>.Get(1).array));
         Assert.NotSame(array.array, ArrayPool<Token>.Get(1).array);
         ExpectLog(LogLevel.Warning, "already in the pool");
+    }
+
+    [Fact]
+    public void A_pooled_copy_of_a_collection_holds_what_walking_it_gives()
+    {
+        var walked = new SortedSet<int>([3, 1, 2]);
+
+        Assert.Equal([1, 2, 3], ArrayPool<int>.GetCopy(new WalkedOnly(walked)).array);
+        Assert.Throws<IndexOutOfRangeException>(() => ArrayPool<int>.GetCopy(new WalkedOnly(walked, count: 2)));
+    }
+
+    /// <summary>A collection whose own copy disagrees with its walk, and whose count may be too small.</summary>
+    private sealed class WalkedOnly(SortedSet<int> items, int? count = null) : ICollection<int>
+    {
+        public int Count => count ?? items.Count;
+
+        public bool IsReadOnly => true;
+
+        public void CopyTo(int[] array, int arrayIndex) => Array.Fill(array, -1);
+
+        public IEnumerator<int> GetEnumerator() => items.GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+        public void Add(int item) => throw new NotSupportedException();
+
+        public void Clear() => throw new NotSupportedException();
+
+        public bool Contains(int item) => items.Contains(item);
+
+        public bool Remove(int item) => throw new NotSupportedException();
     }
 
     private sealed class Token

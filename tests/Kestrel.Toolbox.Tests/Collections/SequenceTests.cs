@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 using Kestrel.Collections;
 using Kestrel.Utils;
 
@@ -24,6 +25,22 @@ public class SequenceTests : EngineTest
         Assert.Equal([2, 3], ArrayUtil.Except(source, 1));
         Assert.Equal([1, 2, 1, 3], source);
         Assert.Equal(["a"], new object?[] { null, "a", 1 }.Like(typeof(string)).Cast<string>());
+    }
+
+    [Fact]
+    public void A_walked_sequence_is_read_only_as_far_as_needed_and_copied_as_far_as_it_fits()
+    {
+        static IEnumerable<int> Counting()
+        {
+            for (var i = 0; ; i++)
+                yield return i;
+        }
+
+        var room = new object[2];
+
+        Assert.Equal(6, Counting().GetValueAfterOrDefault(5));
+        Assert.Throws<IndexOutOfRangeException>(() => ArrayUtil.Copy(Counting(), room, 0));
+        Assert.Equal([0, 1], room);
     }
 
     [Fact]
@@ -83,6 +100,24 @@ public class SequenceTests : EngineTest
 
         Assert.Equal(1, heard);
         Assert.Throws<ArgumentException>(() => new EventForwardingPool<Bell, Action>(() => { }, "Tolled"));
+        Assert.Empty(new EventForwardingPool<Bell, Action>(() => { }, "rang", BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase));
+    }
+
+    [Fact]
+    public void A_light_walk_sees_what_is_appended_and_cannot_start_over()
+    {
+        List<int> grown = [1];
+        var walk = LightEnumerator.Create<int>(grown);
+        var seen = 0;
+        while (walk.MoveNext())
+        {
+            if (++seen < 3)
+                grown.Add(seen);
+        }
+
+        Assert.Equal(3, seen);
+        Assert.Equal(0, walk.Current);
+        Assert.Throws<NotImplementedException>(() => walk.Reset());
     }
 
     private sealed class Bell

@@ -107,6 +107,24 @@ public class UniqueCollectionTests
         Assert.Equal("abc", string.Concat(list));
     }
 
+    [Fact]
+    public void Adding_asks_whether_a_held_item_equals_the_new_one_not_the_other_way_round()
+    {
+        // Held "a" does not start with "ab", so "ab" is no duplicate, though "ab" starts with "a".
+        var list = new UniqueList<string>(new StartsWith()) { "a" };
+
+        list.Add("ab");
+
+        Assert.Equal(["a", "ab"], list);
+    }
+
+    private sealed class StartsWith : IEqualityComparer<string>
+    {
+        public bool Equals(string? x, string? y) => x is not null && y is not null && x.StartsWith(y, StringComparison.Ordinal);
+
+        public int GetHashCode(string obj) => 0;
+    }
+
     private static int TableSize<T>(UniqueHashSet<T> set) =>
         ((Array)typeof(UniqueHashSet<T>).GetField("_table", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(set)!).Length;
 }

@@ -83,6 +83,7 @@ public sealed class EvaluatorTests : EngineTest
         Assert.Equal(new Vector2(3, 2), Evaluator.TrySum(new Vector2(1, 2), 2));
         Assert.Equal(new Color32(50, 0, 0), Evaluator.TryLerp(new Color32(0, 0, 0), new Color32(200, 0, 0), 0.25f));
         Assert.Equal(-4, Evaluator.TryToggle(4));
+        Assert.True(double.IsNegative((double)Evaluator.TryToggle(0.0)!));
     }
 
     [Theory]

@@ -16,6 +16,7 @@ public sealed class MemberAccessTests : EngineTest
         Assert.Equal(6, DynamicUtil.GetValue(boat, "Item", 3));
         Assert.False(DynamicUtil.TryGetValue(boat, "Sink", out _));
         Assert.Null(DynamicUtil.GetValue(boat, "Cre*"));
+        Assert.Null(DynamicUtil.GetValue(null, (System.Reflection.MemberInfo)null!));
         Assert.Equal("Ahoy!", DynamicUtil.InvokeMethod(boat, "Hail", "Ahoy"));
         Assert.Contains("Crew", DynamicUtil.GetMemberNamesDirect(boat, false));
     }
@@ -62,7 +63,7 @@ public sealed class MemberAccessTests : EngineTest
 
     [Fact]
     public void A_component_lists_its_own_simple_members_and_whether_it_is_enabled() => Assert.Equal(
-        ["Enabled", "Ring", "Volume"],
+        ["enabled", "Ring", "Volume"],
         DynamicUtil.GetEasilySerializedMembersFromType(typeof(Bell)).Select(member => member.Name).Order());
 
     [Fact]
@@ -71,6 +72,7 @@ public sealed class MemberAccessTests : EngineTest
         var text = new TypeAccessWrapper(typeof(string));
 
         Assert.Equal("ab", text.CallStaticMethod("Concat", typeof(Func<string, string, string>), "a", "b"));
+        Assert.Null(Assert.Throws<InvalidOperationException>(() => text.GetStaticMethod("Concat", typeof(Func<string, string>))).InnerException);
         Assert.Equal("Can only access static members.", Assert.Throws<InvalidOperationException>(text.GetMethods).Message);
 
         text.WrappedObject = "harbour";

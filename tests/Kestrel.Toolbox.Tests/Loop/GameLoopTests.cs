@@ -110,6 +110,16 @@ public class GameLoopTests : EngineTest
         Assert.IsType<MissingMethodException>(Assert.Throws<InvalidOperationException>(() => Services.Create<IService>()).InnerException);
     }
 
+    [Theory]
+    [InlineData(false, "Persistent")]
+    [InlineData(true, "Untitled")]
+    public void A_persistent_service_wakes_in_the_scene_it_is_made_for(bool getOrCreate, string sceneAtWake)
+    {
+        var service = getOrCreate ? Services.GetOrCreate<Bell>(persistent: true) : Services.Create<Bell>(persistent: true);
+
+        Assert.Equal((sceneAtWake, "Persistent", "Service.Bell"), (service.SceneAtWake, service.SceneObject.Scene?.Name, service.Name));
+    }
+
     [Fact]
     public void Traits_hear_of_enables_at_their_own_moments_even_before_there_is_a_loop()
     {
@@ -185,6 +195,10 @@ public class GameLoopTests : EngineTest
         public int Rings { get; private set; }
 
         public int LateRings { get; private set; }
+
+        public string? SceneAtWake { get; private set; }
+
+        protected override void OnValidAwake() => SceneAtWake = SceneObject.Scene?.Name;
 
         public void OnStartOrEnable() => Rings++;
 

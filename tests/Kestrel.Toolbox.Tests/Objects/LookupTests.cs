@@ -71,6 +71,18 @@ public class LookupTests : HierarchyTest
     }
 
     [Fact]
+    public void An_interface_counts_only_when_the_class_lists_it_exactly()
+    {
+        var reporter = _leaf.AddComponent<Reporter>();
+
+        Assert.Equal([reporter], _leaf.GetInterfaces<IProgress<object>>());
+        Assert.Empty(_leaf.GetInterfaces<IProgress<string>>());
+        Assert.Empty(At("R/A").GetInterfacesInChildren<IProgress<string>>());
+        Assert.Null(At("R/A").GetInterfaceInChildren<IProgress<string>>());
+        Assert.Same(reporter, At("R/A").GetInterfaceInChildren<IProgress<object>>());
+    }
+
+    [Fact]
     public void A_cached_name_is_stale_until_it_is_marked_dirty()
     {
         Assert.True(NameCache.CompareName(_leaf, "X"));
@@ -121,5 +133,12 @@ public class LookupTests : HierarchyTest
         public Transform? ParentAtWake { get; private set; }
 
         protected override void OnWake() => ParentAtWake = Transform.Parent;
+    }
+
+    private sealed class Reporter : Behaviour, IProgress<object>
+    {
+        public void Report(object value)
+        {
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.Serialization;
 
 namespace Kestrel.Toolbox.Tests.Values;
@@ -47,6 +48,15 @@ public class ValueTypeTests : EngineTest
 #pragma warning restore SYSLIB0050
         copy.Lost.GetObjectData(written, default);
         Assert.Equal("Gone|Gone.Type", written.GetString("hash"));
+
+        // A type named by its assembly's full name is written in the short form.
+#pragma warning disable SYSLIB0050
+        var rewritten = new SerializationInfo(typeof(TypeReference), new FormatterConverter());
+        var longForm = new SerializationInfo(typeof(TypeReference), new FormatterConverter());
+#pragma warning restore SYSLIB0050
+        longForm.AddValue("hash", $"{typeof(ColorHSV).Assembly.FullName}|{typeof(ColorHSV).FullName}");
+        new TypeReference(longForm, default).GetObjectData(rewritten, default);
+        Assert.Equal("Kestrel.Toolbox|Kestrel.ColorHSV", rewritten.GetString("hash"));
     }
 
     [Theory]
@@ -55,6 +65,23 @@ public class ValueTypeTests : EngineTest
     [InlineData(0.49999997f, 0)]
     [InlineData(8388609f, 8388609)]
     public void A_discrete_float_rounds_half_to_even(float value, int expected) => Assert.Equal(expected, (int)new DiscreteFloat(value));
+
+    [Theory]
+    [InlineData(1000f, "1e3", true)]
+    [InlineData(float.PositiveInfinity, "Infinity", true)]
+    [InlineData(3f, "three", false)]
+    public void A_discrete_float_equals_what_converts_to_its_value(float value, object other, bool expected) =>
+        Assert.Equal(expected, new DiscreteFloat(value).Equals(other));
+
+    [Fact]
+    public void Only_the_longer_percentages_convert_to_text_in_the_culture_asked_for()
+    {
+        var comma = new NumberFormatInfo { NumberDecimalSeparator = "," };
+
+        Assert.Equal("0.5", Convert.ToString(new FixedPercent(0.5), comma));
+        Assert.Equal("0,5", Convert.ToString(new FixedPercentLong(0.5m), comma));
+        Assert.Equal("0,5", Convert.ToString(new FixedPercentDecimal(0.5m), comma));
+    }
 
     [Fact]
     public void Bytes_are_big_endian_and_reading_leaves_them_alone()

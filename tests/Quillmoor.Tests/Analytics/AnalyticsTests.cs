@@ -52,6 +52,21 @@ public sealed class AnalyticsTests : GameTest
     }
 
     [Fact]
+    public void A_yes_is_flushed_and_stopped_on_quitting_even_before_the_services_report()
+    {
+        BootToMenu();
+        var client = new CallsClient();
+        AnalyticsService.Client = client;
+        Model.AnalyticsFTUEComplete.Value = false;
+        Model.AnalyticsOptIn.Value = true;
+        RunFrames(3);
+
+        Relaunch();
+
+        Assert.Equal(["Flush", "Stop"], client.Calls);
+    }
+
+    [Fact]
     public void Only_tracked_quests_and_memories_report_and_only_on_completion()
     {
         AddContent("Data/World/Trial.quests.yaml", """
@@ -74,6 +89,7 @@ public sealed class AnalyticsTests : GameTest
                 memory.IsComplete = quest.IsComplete = quest.Objectives[0].IsComplete = isComplete;
         }
 
+        Assert.Equal(3, (int)QuestModel.QuestType.Tertiary);
         Assert.Equal(
             [
                 "ObjectiveComplete QuestID=Tracked QuestType=Tertiary ObjectiveID=Do",
@@ -171,5 +187,21 @@ public sealed class AnalyticsTests : GameTest
     {
         Model.AnalyticsOptIn.Value = Model.AnalyticsFTUEComplete.Value = true;
         RunFrames(3);
+    }
+
+    /// <summary>Notes what the game asks of the client.</summary>
+    private sealed class CallsClient : IAnalyticsClient
+    {
+        public List<string> Calls { get; } = [];
+
+        public void StartDataCollection() => Calls.Add("Start");
+
+        public void StopDataCollection() => Calls.Add("Stop");
+
+        public void RecordEvent(AnalyticsRecord record) { }
+
+        public void Flush() => Calls.Add("Flush");
+
+        public void RequestDataDeletion() => Calls.Add("Delete");
     }
 }

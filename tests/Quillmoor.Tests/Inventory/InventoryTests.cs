@@ -12,12 +12,15 @@ public class InventoryTests : EngineTest
     [InlineData(5, false, 0, 0, 12, new[] { 5 }, 5)]    // one stack only
     [InlineData(5, true, 2, 0, 12, new[] { 5, 5 }, 10)] // out of slots
     [InlineData(0, true, 0, 3, 900, new[] { 903 }, 900)] // no limit anywhere
+    [InlineData(9, false, 0, 7, 1, new[] { 5 }, -2, 5)]  // a stack over a lowered limit is cut, and the net change reported
     public void Adding_fills_stacks_and_reports_what_fitted(
-        int stackSize, bool manyStacks, int capacity, int held, int added, int[] stacks, int reported)
+        int stackSize, bool manyStacks, int capacity, int held, int added, int[] stacks, int reported, int loweredStackSize = -1)
     {
         (_peg.MaxStackSize, _peg.AllowMultipleStacks, _bag.Capacity) = (stackSize, manyStacks, capacity);
         var controller = new InventoryController(_bag);
         controller.AddItem(_peg, held);
+        if (loweredStackSize >= 0)
+            _peg.MaxStackSize = loweredStackSize;
         var (gained, leftOver) = (0, 0);
         _bag.OnItemQuantityAdded += (_, quantity) => gained += quantity;
         controller.AddItemPartialSuccess += (_, _, notAdded) => leftOver = notAdded;
@@ -69,6 +72,7 @@ public class InventoryTests : EngineTest
     [InlineData(50, 48, 5, true, 50)]  // tops up to the cap
     [InlineData(50, 48, 5, false, 48)] // all or nothing
     [InlineData(0, 48, 5, false, 53)]  // lifting the cap keeps what was held
+    [InlineData(99, 120, 0, false, 99)] // setting the same cap again still holds the amount to it
     public void Adding_currency_respects_the_cap(int capacity, int held, int added, bool allowPartial, int expected)
     {
         var purse = new CurrencyModel { Capacity = 99, Amount = held };

@@ -87,8 +87,10 @@ public sealed class PortcullisTests() : DraggingGameTest("Portcullis")
     public void A_dragged_gear_is_red_over_a_bad_peg_and_goes_back_to_the_rack_from_it()
     {
         ArriveAndEnter(PlayedBy.Touch);
+        Assert.Same(Peg('A'), ((GearSlotView)View.CurrentNavigationElement!).Model);
         Carry(Gear(4).StashedPosition, Peg('C').Position);
         Assert.Equal(Game.ValidColor, PreviewTint);
+        AssertStandsAt(Peg('C').Position, Game.CurrentPreviewPosition);
         LetGo();
         RunSeconds(1.5);
 

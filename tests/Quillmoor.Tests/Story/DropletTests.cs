@@ -80,12 +80,15 @@ public sealed class DropletTests : StoryTest
             """);
         tracker.CollectedDropletsSaveData.SavedStrings.AddRange(["a", "c", "other"]);
         var controller = new DropletTrackerSystemController(tracker);
+        var shown = new List<int>();
+        tracker.DropletData[0].OnCounterUpdated += (_, current, _) => shown.Add(current);
 
         controller.LoadExistingDropletCounters();
         controller.CollectDroplet(1, Asset<RegionModel>("ReflectionPoint_RegionModel"));
 
         const int bonusForNoGnomes = 1;
         Assert.Equal(2 + 5 + 1 + 1 + bonusForNoGnomes, tracker.DropletData[0].Current);
+        Assert.Equal([0, 2, 7, 8, 9, 10], shown); // a counter shown while it is rebuilt counts up through every source
         ExpectError("invalid region counter");
     }
 }

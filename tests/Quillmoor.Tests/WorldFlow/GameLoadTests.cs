@@ -1,3 +1,4 @@
+using Kestrel.Engine.Text;
 using Kestrel.Engine.UI;
 using Kestrel.UI.PanelSystem;
 using Quillmoor.Audio.Music;
@@ -169,16 +170,34 @@ public sealed class GameLoadTests : GameTest
         }
     }
 
-    [Fact]
-    public void A_damaged_save_is_kept_aside_and_a_new_game_starts()
+    [Theory]
+    [InlineData("""{"Version":"1.0.0","Stat""", new[] { "Failed to read save data" })] // cut short
+    [InlineData("[1, 2]", new[] { "Failed to read save data" })]
+    [InlineData("""{"Version":"99.0","StaticNodes":{}}""", new[] { "made by a newer version", "Failed to convert" })]
+    [InlineData(null, new string[0])] // a first game has nothing to tell
+    public void A_damaged_save_is_kept_aside_and_a_new_game_starts_with_word_of_it(string? text, string[] errors)
     {
-        SafeFile.WriteAllText(SaveFilePath, """{"Version":"1.0.0","Stat""");
+        if (text is not null)
+            SafeFile.WriteAllText(SaveFilePath, text);
 
         EnterWorld();
+        RunSeconds(1);
 
-        ExpectError("Failed to read save data");
-        Assert.EndsWith("\"Stat", File.ReadAllText(SaveFilePath + ".unreadable-1"));
+        var toast = World.FindAll<ToastView>().Single(view => view.SceneObject.Name == "Unreadable save");
+        var shown = string.Join('\n', toast.GetComponentsInChildren<TextLabel>().Select(label => label.ShownText));
         Assert.True(PlayerModel.HasPlayedBefore);
+        if (text is null)
+        {
+            Assert.Equal((false, 0f), (Asset<ToastModel>("Flow/UnreadableSave").IsToasting, toast.GetComponent<CanvasGroup>()!.Alpha));
+            return;
+        }
+
+        foreach (var error in errors)
+            ExpectError(error);
+
+        Assert.Equal(text, File.ReadAllText(SaveFilePath + ".unreadable-1"));
+        Assert.Equal(1, toast.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.Equal("Your file could not be read\nA copy is kept aside, beside your saves.\nA fresh file begins.", shown);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Kestrel.Engine.Content;
 using Kestrel.Engine.Rendering;
 using Kestrel.SettingsToolkit;
 using Quillmoor.AssetManagement;
+using Quillmoor.Timing;
 using Quillmoor.Utilities;
 
 namespace Quillmoor.Tests.WorldFlow;
@@ -59,6 +60,21 @@ public sealed class UtilityTests : GameTest
             Assert.Equal((false, null, false), (popup.IsPopupOpened, popup.ConfirmationCallback, reset.ResetRequested));
             EnterWorld();
         }
+    }
+
+    [Theory]
+    [InlineData(0, float.Epsilon, false)] // the very next float is no change
+    [InlineData(0, 2 * float.Epsilon, true)]
+    [InlineData(1, 0, true)]
+    public void The_time_scale_changes_only_by_more_than_the_smallest_float(float from, float to, bool isRaised)
+    {
+        var model = LoadAsset<TimeScaleModel>($"TimeScaleModel: {{ timeScale: {from} }}");
+        var raised = false;
+        model.OnTimeScaleChanged += _ => raised = true;
+
+        new TimeScaleController(model).SetTimeScale(to);
+
+        Assert.Equal(isRaised, raised);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ internal static class PageViews
     public static Behaviour Create(
         MenuPageModel page, PageMenuTemplates templates, IParentPageModel parent, Transform contentParent, PaginationModel pagination)
     {
-        var chosen = templates.GetCombinedOverrides(page.TemplateOverrides);
+        var chosen = page.TemplateOverrides.OverridePageTemplate ? page.TemplateOverrides : templates;
         if (page.HasSubPages)
         {
             var tabs = Copy(chosen.ParentPageView, contentParent);

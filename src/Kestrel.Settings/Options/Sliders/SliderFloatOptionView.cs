@@ -9,5 +9,5 @@ public class SliderFloatOptionView : SliderOptionView<float>
 
     // Adding zero turns a rounded -0 into 0.
     protected override string FormatCounter(float value) =>
-        (Math.Round(value, SliderOptionModel?.DecimalPlacesToDisplayTo ?? 0) + 0d).ToString(CultureInfo.InvariantCulture);
+        (Math.Round(value, SliderOptionModel?.DecimalPlacesToDisplayTo ?? 0) + 0d).ToString(CultureInfo.CurrentCulture);
 }

@@ -14,5 +14,6 @@ public class SliderIntegerMenuOptionView : SliderOptionView<int>
         set => base.SliderStepAmount = Math.Max(1, MathF.Round(value));
     }
 
+    // The control can rest between whole numbers; its rounded position would show a number that the option does not hold.
     protected override string FormatCounter(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

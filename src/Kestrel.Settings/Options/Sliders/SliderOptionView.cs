@@ -87,7 +87,8 @@ public abstract class SliderOptionView<T> : OptionView<T> where T : INumber<T>
 
     protected virtual void OnSettingValueChanged(T newValue) => _slider.Value = float.CreateTruncating(newValue);
 
-    protected virtual void OnStepNumberChanged(int value) => SliderStepAmount = (_slider.Max - _slider.Min) / Math.Max(1, value);
+    // No steps on an empty range would make the step NaN, which the control would hand on to the option and its setting.
+    protected virtual void OnStepNumberChanged(int value) => SliderStepAmount = (_slider.Max - _slider.Min) / (value == 0 ? 1 : value);
 
     protected override void IncrementValue() => Step(SliderStepAmount);
 

@@ -140,14 +140,24 @@ public class MultitonPool<T>(IEqualityComparer<T>? comparer = null) : IMultitonP
 
         public void Dispose()
         {
-            try
+            // One deferred change that fails must not cost the others theirs; what they defer in turn runs too.
+            while (_owner.QueryCompleteAction is { } pending)
             {
-                _owner.QueryCompleteAction?.Invoke();
+                _owner.QueryCompleteAction = null;
+                foreach (var action in pending.GetInvocationList())
+                {
+                    try
+                    {
+                        ((Action)action)();
+                    }
+                    catch (Exception exception)
+                    {
+                        Log.Exception(exception);
+                    }
+                }
             }
-            finally
-            {
-                (_owner.QueryCompleteAction, _owner.IsQuerying) = (null, false);
-            }
+
+            _owner.IsQuerying = false;
         }
     }
 }

@@ -40,12 +40,6 @@ public partial class PointOctree<T>
             return true;
         }
 
-        public void Clear()
-        {
-            _objects.Clear();
-            _children = [];
-        }
-
         /// <summary>An octant twice the size, extended towards the position, with this one as a child.</summary>
         public Octant Grow(Vector3 towards)
         {

@@ -58,14 +58,16 @@ public partial class PointOctree<T>
         using var positions = TempCollection.GetList<Vector3>();
         _root.GetAll(all);
 
-        // Asked before the tree is emptied, so that a failing position function loses nothing.
+        // Asked before anything moves, so that a failing position function loses nothing.
         foreach (var obj in all)
             positions.Add(_getPositionFunc(obj));
 
-        _root.Clear();
-        Count = 0;
         for (var i = 0; i < all.Count; i++)
+        {
+            _root.Remove(all[i]);
+            Count--;
             Place(all[i], positions[i]);
+        }
     }
 
     public T[] GetNearby(Vector3 position, float maxDistance)

@@ -55,8 +55,15 @@ public class UniqueList<T>(int capacity, IEqualityComparer<T>? comparer = null) 
 
     public void Add(T item)
     {
-        if (MoveDuplicatesToTopOnAdd || !Contains(item))
-            Insert(Count, item);
+        if (Contains(item))
+        {
+            if (!MoveDuplicatesToTopOnAdd)
+                return;
+
+            Remove(item);
+        }
+
+        _lst.Add(item);
     }
 
     public void AddRange(IEnumerable<T> collection)

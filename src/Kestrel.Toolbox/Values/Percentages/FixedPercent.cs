@@ -65,6 +65,9 @@ public struct FixedPercent : IDecimalValue, IEquatable<FixedPercent>
 
     public readonly string ToString(string? format, IFormatProvider? formatProvider = null) => Value.ToString(format, formatProvider);
 
+    /// <summary>Always in the current culture: unlike the other percentages, this one does not heed the provider.</summary>
+    readonly string IConvertible.ToString(IFormatProvider? provider) => ToString();
+
     public static FixedPercent Clamp01(FixedPercent percent) => new() { RawValue = Math.Clamp(percent._value, 0, PRECISION) };
 
     private static int Saturated(double value, double millionths) =>

@@ -9,7 +9,12 @@ public abstract class AnalyticsConsentBehaviour : Behaviour
     protected abstract SingleVariableDataModel<bool> IsAnswered { get; }
     protected abstract SingleVariableDataModel<bool> AreServicesInitialised { get; }
 
-    protected override void OnStart() => FollowConsent().Forget();
+    protected override void OnStart()
+    {
+        // The last flush is owed to a yes given in an earlier run too, whether or not the services have reported yet.
+        App.Quitting += OnQuitting;
+        FollowConsent().Forget();
+    }
 
     protected override void OnDestroy()
     {
@@ -40,7 +45,6 @@ public abstract class AnalyticsConsentBehaviour : Behaviour
 
         _followedOptIn = OptIn;
         _followedOptIn.ValueChanged += OnOptInChanged;
-        App.Quitting += OnQuitting;
     }
 
     private void OnQuitting()

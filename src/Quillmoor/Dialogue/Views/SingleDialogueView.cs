@@ -50,7 +50,6 @@ public sealed class SingleDialogueView : DialogueView
     {
         _isShowing = false;
         _typewriter.StartDisappearing();
-        _typeoutSFX.IsTypingInProgress = false;
         base.Hide();
     }
 
@@ -96,15 +95,13 @@ public sealed class SingleDialogueView : DialogueView
         if (speaker is not null)
         {
             _inSpeakerColour.ForEach(graphic => graphic.Color = speaker.NameColour);
-
-            // A mood with no face of its own keeps the last one, or starts from the everyday one.
             if (speaker.TryGetPortraitDataByEmotion(line.Emotion, out mood))
+            {
                 ShowPortrait(mood);
-            else if (_portrait is { Sprite: null } && speaker.TryGetPortraitDataByEmotion(default, out var everyday))
-                ShowPortrait(everyday);
+                _buttonPrompt?.SetActive(false);
+            }
         }
 
-        _buttonPrompt?.SetActive(false);
         _typeoutSFX.MumbleType = line.MumbleType;
         _typeoutSFX.SFXEvent = mood.ChatterSFX ?? speaker?.DefaultChatterSFX ?? SystemModel.DefaultChatterSFX;
     }
@@ -153,8 +150,6 @@ public sealed class SingleDialogueView : DialogueView
             return;
         }
 
-        // The line may stay up while its graph does something else, and a press would then do nothing.
-        _buttonPrompt?.SetActive(false);
         _dialogueController?.NotifyDialogueComplete();
     }
 

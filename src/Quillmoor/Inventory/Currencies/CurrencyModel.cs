@@ -30,7 +30,8 @@ public sealed class CurrencyModel : BaseDataModel
         get => _capacity;
         set
         {
-            if (Change.Set(this, ref _capacity, Math.Max(value, 0), CapacityChanged) && _capacity > 0)
+            Change.Set(this, ref _capacity, Math.Max(value, 0), CapacityChanged);
+            if (_capacity > 0)
                 Amount = Math.Min(Amount, _capacity);
         }
     }

@@ -43,7 +43,14 @@ public sealed class InventoryController(InventoryModel model)
         }
 
         var remaining = FillNewSlots(item, TopUpSlots(item, quantity));
-        if (remaining > 0 && remaining >= quantity)
+        if (remaining < 1)
+        {
+            model.ReportAdded(item, quantity);
+            return;
+        }
+
+        var added = quantity - remaining;
+        if (added == 0)
         {
             Refuse(
                 item,
@@ -52,10 +59,8 @@ public sealed class InventoryController(InventoryModel model)
             return;
         }
 
-        if (remaining > 0)
-            AddItemPartialSuccess?.Invoke(item, quantity - remaining, remaining);
-
-        model.ReportAdded(item, quantity - remaining);
+        AddItemPartialSuccess?.Invoke(item, added, remaining);
+        model.ReportAdded(item, added);
     }
 
     public void RemoveItem(ItemModel? item, int quantity)

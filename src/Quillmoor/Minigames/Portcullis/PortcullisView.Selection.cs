@@ -15,17 +15,23 @@ public sealed partial class PortcullisView
         get => _equippedGear;
         private set
         {
-            if (HasSelection && value != _equippedGear)
+            // Without every gear there is nothing to place: an unowned gear has no graphic and must stay in the stash.
+            if (!HasSelection || value == _equippedGear)
+                return;
+
+            if (_equippedGear is { CurrentState: not MinigameDynamicSelectableState.Slotted } previous)
+                new GearController(previous).Stash();
+
+            _equippedGear = value;
+            if (value is not null)
             {
-                if (_equippedGear is { CurrentState: not MinigameDynamicSelectableState.Slotted } previous)
-                    new GearController(previous).Stash();
-
-                _equippedGear = value;
-                _isAutoCompleteRequested = value is null && Portcullis.StashedGears.Count == 0;
+                _isAutoCompleteRequested = false;
+                new GearController(value).Select();
             }
-
-            if (_equippedGear is not null)
-                new GearController(_equippedGear).Select();
+            else if (Portcullis.StashedGears.Count == 0)
+            {
+                _isAutoCompleteRequested = true;
+            }
 
             RefreshPreview();
             RefreshPrompts();
@@ -44,7 +50,7 @@ public sealed partial class PortcullisView
 
     /// <summary>Where the preview stands during a drag.</summary>
     public Vector3 PreviewPosition => DragSystem.CurrentContainer.OrNull() is { } peg
-        ? InFrontOf(peg.GetCurrentContainerPosition())
+        ? peg.GetCurrentContainerPosition()
         : DragSystem.CurrentSelectable.OrNull()?.GetActiveFingerPosition() ?? Vector3.Zero;
 
     /// <summary>False until the puzzle is built, and for good while gears are missing.</summary>
@@ -63,6 +69,8 @@ public sealed partial class PortcullisView
         if (NavigationUtility.Navigate(direction, _currentNavigation) is { } neighbour)
             CurrentNavigationElement = neighbour;
     }
+
+    private bool IsPreviewFollowingDrag => DragSystem.CurrentContainer.IsAlive() || DragSystem.CurrentSelectable.IsAlive();
 
     private Vector3 InFrontOf(Vector3 peg) => peg + PortcullisModel.MinigameForward * (Portcullis.GearUnPegOffset + PreviewClearance);
 

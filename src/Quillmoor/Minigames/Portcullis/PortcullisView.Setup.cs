@@ -35,8 +35,16 @@ public sealed partial class PortcullisView
         Destroy(_selectionGuideInstance?.SceneObject);
         Destroy(_previewInstance?.SceneObject);
         Destroy(_controlPromptsInstance?.SceneObject);
-        _spawnedGears.ForEach(static view => Destroy(view.SceneObject));
+        foreach (var view in _spawnedGears)
+        {
+            view.OnSlottingComplete -= OnPlacedGearSlotted;
+            Destroy(view.SceneObject);
+        }
+
         _spawnedGears.Clear();
+
+        // The gears are back in the stash; the next visit equips one afresh, and so shows it selected.
+        _equippedGear = null;
     }
 
     private async Task BuildPuzzle()
@@ -84,7 +92,6 @@ public sealed partial class PortcullisView
             view.Name = gear.Name;
             view.Model = gear;
             view.PlacementVFXTemplate = placementEffect;
-            view.OnSlottingComplete += _ => RefreshPreview();
             _spawnedGears.Add(view);
         }
     }
@@ -99,7 +106,16 @@ public sealed partial class PortcullisView
 
     private void SetupNavigation()
     {
-        _gearSlots.ForEach(static peg => peg.IsAvailable = true);
-        RefreshSelectables();
+        if (_gearSlots.Count > 0)
+        {
+            _gearSlots.ForEach(static peg => peg.IsAvailable = true);
+            _currentNavigation = _gearSlots[0];
+            _selectionGuideInstance?.SelectionPosition = _currentNavigation.Model.Position;
+        }
+
+        if (!DragAndDrop.IsPlayedByHand && Portcullis.StashedGears.Count > 0)
+            EquippedGear = Portcullis.StashedGears[^1];
+
+        RefreshPreview();
     }
 }

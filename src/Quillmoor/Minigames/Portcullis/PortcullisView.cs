@@ -30,7 +30,8 @@ public sealed partial class PortcullisView : MinigameView
     private DragAndDropSystemModel DragSystem => field ??= BriskServiceLocator.Get<DragAndDropSystemModel>();
     private DragAndDropSystemController DragAndDrop => field ??= new DragAndDropSystemController(DragSystem);
 
-    private bool CanChangeBoard => !Portcullis.IsWinning && !DragSystem.IsDragging;
+    // Select, undo or restart during a winning spin would run a second test on the turning train, which fails.
+    private bool CanChangeBoard => !Portcullis.IsWinning;
 
     protected override void AddListeners()
     {
@@ -65,7 +66,7 @@ public sealed partial class PortcullisView : MinigameView
         if (Portcullis.StartGear.IsSpinning)
             UpdateSpin();
 
-        if (DragSystem.IsDragging)
+        if (IsPreviewFollowingDrag)
             MinigameController.SetPreviewPosition(PreviewPosition);
     }
 
@@ -104,8 +105,7 @@ public sealed partial class PortcullisView : MinigameView
 
         DragAndDrop.CancelDrag();
         _isAutoCompleteRequested = false;
-        var next = MinigameController.ReturnAllGears();
-        EquippedGear = DragAndDrop.IsPlayedByHand ? null : next;
+        EquippedGear = MinigameController.ReturnAllGears();
         MinigameController.ResetMinigameRestart();
     }
 
@@ -125,13 +125,30 @@ public sealed partial class PortcullisView : MinigameView
     private void Place(GearModel gear, GearSlotModel peg)
     {
         EquippedGear = null;
-        EquippedGear = MinigameController.RequestAssignGearToSlot(gear, peg) ? MinigameController.EquipNextGear() : gear;
+        if (!MinigameController.RequestAssignGearToSlot(gear, peg))
+        {
+            // Left empty, the equipped slot would read as "all placed", and the next select would test the train.
+            EquippedGear = gear;
+            return;
+        }
+
+        _sfxController.TryPlayOneShot(Portcullis.PlaceCogSFX);
+        if (_spawnedGears.Find(view => view.Model == gear) is { } placed)
+            placed.OnSlottingComplete += OnPlacedGearSlotted;
+
+        EquippedGear = MinigameController.EquipNextGear();
+    }
+
+    private void OnPlacedGearSlotted(GearView placed)
+    {
+        placed.OnSlottingComplete -= OnPlacedGearSlotted;
+        RefreshPreview();
     }
 
     private void OnGearPlaced()
     {
-        _sfxController.TryPlayOneShot(Portcullis.PlaceCogSFX);
-        _isAutoCompleteRequested = Portcullis.StashedGears.Count == 0;
+        if (Portcullis.StashedGears.Count == 0)
+            _isAutoCompleteRequested = true;
     }
 
     private void OnGearRefused() => _minigameTobbin.SetTrigger(IncorrectTrigger);

@@ -79,7 +79,7 @@ public sealed partial class SecondaryQuestSaveMigratorController
     private void CaravanParkVibingVan(QuestModel quest)
     {
         if (IsFirstStepOpen(quest))
-            model.CdsFoundCounter?.Value = model.AllCDs.Count(Holds);
+            model.CdsFoundCounter?.Value = model.AllCDs.Distinct().Count(Holds);
     }
 
     private void CaravanParkSowingSeeds(QuestModel quest)
