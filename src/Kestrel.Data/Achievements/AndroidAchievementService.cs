@@ -19,6 +19,7 @@ public sealed class AndroidAchievementService(AchievementsManager achievementsMa
         if (!gamesService.IsSignedIn)
             return false;
 
+        // Kept per call: a flag left from an earlier report would answer for this one before the service has.
         var accepted = false;
         gamesService.ReportProgress(achievementId, 100, success =>
         {

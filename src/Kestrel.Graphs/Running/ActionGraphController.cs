@@ -146,6 +146,7 @@ public partial class ActionGraphController : SharedValueSetProvider, IModelRepla
         if (_startOnEnable)
             StartActionGraph();
 
+        // A controller disabled while it waited would otherwise answer start requests until it is enabled and disabled again.
         if (IsActiveAndEnabled)
             ListenForStartRequests();
 
@@ -181,6 +182,8 @@ public partial class ActionGraphController : SharedValueSetProvider, IModelRepla
             return;
 
         Log.Info("ActionGraph complete: " + _actionGraphModel.Name, this);
+
+        // Marked ended first: a listener to the model or the history may abandon this run, which must not end twice.
         _runnersToRemove.Add(runner);
         _actionGraphModel.NotifyRunnerComplete(runner.Model);
         History.CompleteActionGraphModel(_actionGraphModel);
@@ -193,6 +196,8 @@ public partial class ActionGraphController : SharedValueSetProvider, IModelRepla
             return;
 
         Log.Info("ActionGraph abandoned: " + _actionGraphModel.Name, this);
+
+        // As above: ended before anyone hears of it.
         _runnersToRemove.Add(runner);
         _actionGraphModel.NotifyRunnerCancelled(runner.Model);
         History.RemoveActiveActionGraphModel(_actionGraphModel);

@@ -49,6 +49,8 @@ public sealed partial class ActionGraphRunner
 
         node.ActionGraphRunner = this;
         Attach(child, node.OnComplete);
+
+        // A sub-run that came back with no node would never end, and its node in this run would wait for ever.
         if (child.Model.CurrentNodes.Count > 0)
             child.ReactivateNodes();
         else

@@ -118,6 +118,7 @@ public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
         EngineObject.Destroy(copy);
         _activeNodesChanged = true;
 
+        // A node whose deactivation abandoned the run must not start the next steps of a run that is over.
         if (IsAbandoned)
             return;
 
@@ -206,6 +207,8 @@ public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
         void OnRead()
         {
             valueSet.DeserializationComplete -= OnRead;
+
+            // A run abandoned while it waited has been let go by its owner: starting it now would run it unseen.
             if (!IsAbandoned)
                 Run(graph, valueSet);
         }
@@ -218,6 +221,8 @@ public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
         void OnDefined()
         {
             variables.DeserializeComplete -= OnDefined;
+
+            // As above: an abandoned run stays abandoned.
             if (!IsAbandoned)
                 Run(model.ActionGraph!, model.GraphModelValueSet!);
         }
