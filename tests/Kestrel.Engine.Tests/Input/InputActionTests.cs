@@ -88,11 +88,13 @@ public sealed class InputActionTests : EngineTest
     public void Rebinding_skips_excluded_and_foreign_controls_and_swallows_the_chosen_press()
     {
         var completed = 0;
-        var rebind = new RebindOperation(_jump, 0).Exclude("<Keyboard>/leftMeta").Exclude("<Keyboard>/anyKey");
+        var rebind = new RebindOperation(_jump, 0)
+            .Exclude("<Keyboard>/leftMeta").Exclude("<Keyboard>/anyKey").Exclude("<Keyboard>/leftShift");
         rebind.Completed += () => completed++;
         rebind.Start();
 
         Host.Input.Press(Key.LeftMeta);
+        Host.Input.Press(Key.LeftShift);
         Host.Input.Press("<Gamepad>/buttonNorth");
         Host.Input.Press(Key.K);
         RunFrames(6);
