@@ -59,8 +59,8 @@ public sealed class CursorView : Behaviour
 
     private void OnDeviceTypeChanged(InputDeviceType? device) => IsCursorDeviceEnabled = HasCursor(device);
 
-    // Unscaled, or the threshold would mean nothing in the pause menu.
-    private void OnMouseMoved(Vector2 motion) => IsCursorVisible |= motion.Length() > MouseMoveThreshold * Clock.UnscaledDeltaTime;
+    // At a time scale of 0, as in the pause menu, any move at all is brisk enough.
+    private void OnMouseMoved(Vector2 motion) => IsCursorVisible |= motion.Length() > MouseMoveThreshold * Clock.DeltaTime;
 
     private void OnAnyButtonPressed(InputControl button)
     {

@@ -22,6 +22,15 @@ public sealed class DialogueSystemView : EnableDisableInputContext
 
     public override void OnInputFocusLost() => _model.ProgressInput.OnButtonPress -= OnProgressButtonPressed;
 
+    public override void ReselectLastNavigation()
+    {
+        // The focus arrives a frame after the choice has come up, and its options are new: none of them was selected before.
+        if (!LastSelection.IsAlive() && _currentDialogueView is BranchingDialogueView choice)
+            choice.SelectFirstOption();
+        else
+            base.ReselectLastNavigation();
+    }
+
     // Unlike other contexts, it joins the focus stack with its views rather than by being enabled.
     protected override void OnEnable()
     {
@@ -95,15 +104,16 @@ public sealed class DialogueSystemView : EnableDisableInputContext
     private void OnCurrentDialogueViewVisibilityChanged(DialogueViewVisibilityStatus status)
     {
         if (status != DialogueViewVisibilityStatus.Hidden)
+        {
+            TakeInput();
             return;
+        }
 
         var next = _pendingActiveDialogue;
         _pendingActiveDialogue = null;
         DestroyView();
-
-        // The input is kept from one speaker to the next, or the player could walk off between them.
-        if (!Open(next))
-            ReleaseInput();
+        ReleaseInput();
+        Open(next);
     }
 
     private bool Open(ActiveDialogueModel? line)
@@ -112,7 +122,6 @@ public sealed class DialogueSystemView : EnableDisableInputContext
             return false;
 
         (_currentDisplayedDialogue, _currentDialogueView) = (line, view);
-        TakeInput();
         view.Show();
         return true;
     }
@@ -160,6 +169,7 @@ public sealed class DialogueSystemView : EnableDisableInputContext
 
     private void TakeInput()
     {
+        // Pushed again, the group would stay on for good under a handle that nobody holds.
         if (_dialogueInputHandle is not null)
             return;
 

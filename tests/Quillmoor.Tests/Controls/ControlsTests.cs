@@ -33,6 +33,29 @@ public sealed class ControlsTests : GameTest
         Assert.InRange(Vector3.Distance(paused, PlayerObject.Transform.Position), 1.5f, 20);
     }
 
+    [Theory]
+    [InlineData(false, false)] // a nudge in play stays below the threshold
+    [InlineData(true, true)]   // with the game's clock stopped, any move counts as brisk
+    public void A_gentle_mouse_move_after_the_pad_shows_the_cursor_only_while_time_stands_still(bool paused, bool shown)
+    {
+        Host.Input.MoveMouse(new Vector2(400, 300));
+        RunFrames(3);
+        Host.Input.Press("<Gamepad>/rightShoulder");
+        RunFrames(3);
+        Assert.False(Devices.CursorVisible);
+        if (paused)
+        {
+            Host.Input.Press("<Gamepad>/start");
+            RunSeconds(1);
+            Assert.True(IsPaused);
+        }
+
+        Host.Input.MoveMouse(new Vector2(401, 300));
+        RunFrames(3);
+
+        Assert.Equal(shown, Devices.CursorVisible);
+    }
+
     [Fact]
     public void Unplugging_the_pad_in_play_toasts_and_pauses_but_in_the_main_menu_only_toasts()
     {

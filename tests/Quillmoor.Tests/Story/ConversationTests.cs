@@ -69,14 +69,14 @@ public sealed class ConversationTests : StoryTest
     }
 
     [Fact]
-    public void The_player_is_held_between_speakers_and_can_talk_again_after_leaving_by_an_end()
+    public void Between_speakers_the_input_goes_back_until_the_next_view_has_grown_and_an_end_lets_the_player_talk_again()
     {
         EnterExample();
         PutPlayer(At(3, 1), yaw: 90);
         Interact();
         Read("underfed");
         RunUntil(() => InputGroup != "Dialogue" || IsOnScreen("spring"));
-        Assert.Equal("Dialogue", InputGroup);
+        Assert.Equal("Gameplay", InputGroup);
 
         Read("spring");
         Read("no answers");

@@ -48,7 +48,9 @@ public abstract partial class StoryTest : YardTest
     /// <summary>Waits for a speech to be typed out, and goes on.</summary>
     protected void Read(string text)
     {
-        RunUntil(() => IsOnScreen(text) && World.Find<Typewriter>() is { IsTyping: false }, timeoutSeconds: 10);
+        // A press counts once the view has grown and the input has come to it, a frame later.
+        RunUntil(() => IsOnScreen(text) && World.Find<Typewriter>() is { IsTyping: false } && InputGroup == "Dialogue", timeoutSeconds: 10);
+        RunFrames(1);
         Press(Key.E);
     }
 

@@ -61,13 +61,8 @@ public abstract class SharedVariable<T> : SharedVariable
         }
         set
         {
-            if (value is not (null or SharedVariable<T>))
-                return;
-
-            _referenceVariable = (SharedVariable<T>?)value;
-
-            // The name goes too, or the next read would find the variable again by it.
-            RenameReference(value);
+            if (value is null or SharedVariable<T>)
+                _referenceVariable = (SharedVariable<T>?)value;
         }
     }
 

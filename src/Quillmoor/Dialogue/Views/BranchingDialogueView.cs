@@ -78,7 +78,8 @@ public sealed class BranchingDialogueView : DialogueView
         _optionsToShow.Clear();
     }
 
-    private void SelectFirstOption()
+    /// <summary>Without a selection sound: nobody has moved yet.</summary>
+    public void SelectFirstOption()
     {
         if (_optionViews is [var first, ..])
             InitialSelectionEventData.Select(first.SceneObject);
