@@ -111,7 +111,7 @@ public sealed class InputActionTests : EngineTest
     public void Overrides_survive_export_and_import_with_one_notice_and_damaged_text_changes_nothing()
     {
         _jump.ApplyBindingOverride(0, "");
-        _move.ApplyBindingOverride(_move.FindBindingIndex("wasd/up"), "<Keyboard>/i");
+        _move.ApplyBindingOverride(1, "<Keyboard>/i");
         var saved = _asset.ExportOverrides();
         _asset.RemoveAllOverrides();
         var notices = 0;
