@@ -25,17 +25,34 @@ public sealed class InputManagerTests : InputTest
     [Fact]
     public void An_icon_follows_a_rebind_and_a_fixed_one_keeps_its_device()
     {
-        var holder = SpawnTemplate("""
-            InputUIIconParent: { inputAction: Move, inputStyle: Plain, useStaticBinding: true, staticBinding: wasd/left, deviceMode: DeskMode }
-            """);
         var action = Get<EngineInputActionDefinition>("Move").InputAction!;
+        var left = action.Bindings.Single(binding => binding.Key == "wasd/left");
+        var holder = SpawnTemplate($$"""
+            InputUIIconParent: { inputAction: Move, inputStyle: Plain, useStaticBinding: true, staticBinding: {{left.Id}}, deviceMode: DeskMode }
+            """);
         Assert.Equal("A", IconUnder(holder));
 
-        action.ApplyBindingOverride(action.FindBindingIndex("wasd/left"), "<Keyboard>/j");
+        action.ApplyBindingOverride(action.FindBindingIndex(left.Id.ToString()), "<Keyboard>/j");
         Host.Input.Press(PadSouth);
         RunFrames(3);
 
         Assert.Equal("J", IconUnder(holder));
+    }
+
+    [Fact]
+    public void A_binding_is_found_by_its_identifier_alone()
+    {
+        var move = Get<EngineInputActionDefinition>("Move");
+        var left = move.InputAction!.Bindings.Single(binding => binding.Key == "wasd/left");
+
+        Assert.True(InputBindingUtility.TryGetActionAndBinding(move, left.Id.ToString(), out _, out var index));
+        Assert.Same(left, move.InputAction.Bindings[index]);
+
+        Assert.False(InputBindingUtility.TryGetActionAndBinding(move, "wasd/left", out _, out index));
+        Assert.Equal(-1, index);
+        ExpectError("Cannot find binding with ID 'wasd/left' on 'All/Move'");
+
+        Assert.False(InputBindingUtility.TryGetActionAndBinding(move, "", out _, out _));
     }
 
     [Fact]

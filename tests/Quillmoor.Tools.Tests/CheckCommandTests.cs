@@ -33,6 +33,27 @@ public sealed class CheckCommandTests : IDisposable
         Assert.Matches($@"\d+ assets, {exitCode} errors\s*$", output);
     }
 
+    [Fact]
+    public void A_binding_named_by_its_key_is_reported_with_its_identifier()
+    {
+        Write("project.yaml", "{ firstScene: Menu, locales: [en] }");
+        Write("Menu.scene.yaml", "Stay:");
+        Write("Controls.controls.yaml", "{ schemes: [Keys], maps: { All: { Use: { Keys: <Keyboard>/e } } } }");
+        Write("Rows.assets.yaml", """
+            Use: { EngineInputActionDefinition: { inputAction: Controls#Use } }
+            Right: { RebindButtonModel: { inputToRebind: "#Use", bindingToRebind: fb0c6028-79cb-e34c-2f2e-c7d79f26793c } }
+            Wrong: { RebindButtonModel: { inputToRebind: "#Use", bindingToRebind: <Keyboard>/e } }
+            """);
+
+        var (code, output) = Check();
+
+        Assert.True(code == 1, output);
+        Assert.Contains(
+            "Rows.assets.yaml:3: Wrong: '<Keyboard>/e' is the identifier of no binding of 'All/Use'. "
+            + "The binding '<Keyboard>/e' is 'fb0c6028-79cb-e34c-2f2e-c7d79f26793c'.", output);
+        Assert.Matches(@"\d+ assets, 1 errors\s*$", output);
+    }
+
     private void Write(string name, string text) => File.WriteAllText(Path.Combine(_folder, name), text);
 
     private (int ExitCode, string Output) Check()

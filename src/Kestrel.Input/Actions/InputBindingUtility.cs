@@ -5,7 +5,7 @@ using Kestrel.Engine.Localization;
 
 namespace Kestrel.InputSystem;
 
-/// <summary>Answers questions about one binding of an action, named by its identifier or its key.</summary>
+/// <summary>Answers questions about one binding of an action, named by the text of its identifier.</summary>
 public static class InputBindingUtility
 {
     public static bool TryGetActionAndBinding(

@@ -94,6 +94,7 @@ public sealed class GestureRunner : Behaviour
         var start = StartOfLeg(_currentGesturePoint);
         var end = CurrentGesturePoint.InputPosition;
         var covered = Vector2.Distance(start, end) - Vector2.Distance(ProjectInputOntoLine(start, end, _inputPos), end);
+        // A gesture whose points all sit on the origin has no length to divide by.
         GestureProgressValue = _totalDistance > 0 ? (covered + _previousDistance) / _totalDistance : 0;
     }
 

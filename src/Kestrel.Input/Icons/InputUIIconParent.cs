@@ -43,6 +43,9 @@ public sealed class InputUIIconParent : Behaviour
         }
     }
 
+    /// <summary>The identifier of the one binding shown, or null when the icon follows the device in use.</summary>
+    public string? StaticBinding => _useStaticBinding ? _staticBinding : null;
+
     public bool ShowCompositeParent
     {
         get => _showCompositeParent;

@@ -88,11 +88,13 @@ public sealed class InputActionTests : EngineTest
     public void Rebinding_skips_excluded_and_foreign_controls_and_swallows_the_chosen_press()
     {
         var completed = 0;
-        var rebind = new RebindOperation(_jump, 0).Exclude("<Keyboard>/leftMeta").Exclude("<Keyboard>/anyKey");
+        var rebind = new RebindOperation(_jump, 0)
+            .Exclude("<Keyboard>/leftMeta").Exclude("<Keyboard>/anyKey").Exclude("<Keyboard>/leftShift");
         rebind.Completed += () => completed++;
         rebind.Start();
 
         Host.Input.Press(Key.LeftMeta);
+        Host.Input.Press(Key.LeftShift);
         Host.Input.Press("<Gamepad>/buttonNorth");
         Host.Input.Press(Key.K);
         RunFrames(6);
@@ -109,7 +111,7 @@ public sealed class InputActionTests : EngineTest
     public void Overrides_survive_export_and_import_with_one_notice_and_damaged_text_changes_nothing()
     {
         _jump.ApplyBindingOverride(0, "");
-        _move.ApplyBindingOverride(_move.FindBindingIndex("wasd/up"), "<Keyboard>/i");
+        _move.ApplyBindingOverride(1, "<Keyboard>/i");
         var saved = _asset.ExportOverrides();
         _asset.RemoveAllOverrides();
         var notices = 0;

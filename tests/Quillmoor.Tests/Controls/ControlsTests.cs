@@ -1,6 +1,7 @@
 using Kestrel.Engine.Input;
 using Kestrel.Engine.Rendering;
 using Kestrel.InputSystem;
+using Kestrel.SettingsToolkit.Rebinding;
 using Quillmoor.Memories;
 using Quillmoor.UI;
 
@@ -143,11 +144,12 @@ public sealed class ControlsTests : GameTest
     }
 
     [Theory]
-    [InlineData("wasd/up", "<Keyboard>/k", false)]
-    [InlineData("buttons/up", "<Gamepad>/dPad/up", true)]
-    public void Only_a_rebound_pad_direction_counts_as_a_move_composite(string binding, string path, bool expected)
+    [InlineData("Keys/Up", "<Keyboard>/k", false)]
+    [InlineData("Pad/Up", "<Gamepad>/dPad/up", true)]
+    public void Only_a_rebound_pad_direction_counts_as_a_move_composite(string row, string path, bool expected)
     {
-        Move.InputAction!.ApplyBindingOverride(Move.InputAction.FindBindingIndex(binding), path);
+        var action = Move.InputAction!;
+        action.ApplyBindingOverride(action.FindBindingIndex(Asset<RebindButtonModel>($"Options/{row}").BindingToRebind), path);
 
         Assert.Equal(expected, Utility.IsMoveCompositeInUse.Value);
     }

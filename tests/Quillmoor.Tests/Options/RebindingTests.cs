@@ -109,7 +109,9 @@ public class RebindingTests : OptionsTest
     public void A_composite_is_rebound_part_by_part_and_each_part_is_reverted_to_its_own_earlier_key()
     {
         Bind("Keys/Down", "<Keyboard>/k");
-        var controller = new InputRebindController(new RebindInputData(Asset<EngineInputActionDefinition>("Actions/Move"), "wasd", null));
+        var move = Asset<EngineInputActionDefinition>("Actions/Move");
+        var wasd = move.InputAction!.Bindings.Single(binding => binding.Key == "wasd").Id.ToString();
+        var controller = new InputRebindController(new RebindInputData(move, wasd, null));
         string[] Paths() => [.. new[] { "Up", "Down", "Left", "Right" }.Select(part => PathOf($"Keys/{part}")[^1..])];
 
         controller.StartRebind();
@@ -128,7 +130,7 @@ public class RebindingTests : OptionsTest
         definition.InputAction = action;
         action.Enable();
 
-        new InputRebindController(new RebindInputData(definition, "keys", null)).StartRebind();
+        new InputRebindController(new RebindInputData(definition, action.Bindings[0].Id.ToString(), null)).StartRebind();
 
         Assert.True(action.Enabled);
     }

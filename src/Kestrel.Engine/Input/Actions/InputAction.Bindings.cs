@@ -32,9 +32,8 @@ public sealed partial class InputAction
         return this;
     }
 
-    /// <summary>Finds a binding by the text of its identifier or by its key; -1 when there is none.</summary>
-    public int FindBindingIndex(string? id) =>
-        Guid.TryParse(id, out var guid) ? _bindings.FindIndex(b => b.Id == guid) : _bindings.FindIndex(b => b.Key == id);
+    /// <summary>Finds a binding by the text of its identifier; -1 when there is none, and for a text that is no identifier.</summary>
+    public int FindBindingIndex(string? id) => Guid.TryParse(id, out var guid) ? _bindings.FindIndex(b => b.Id == guid) : -1;
 
     /// <summary>Binds another control in place of the authored one. An empty path unbinds.</summary>
     public void ApplyBindingOverride(int index, string path) =>

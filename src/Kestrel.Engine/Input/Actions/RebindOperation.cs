@@ -18,7 +18,10 @@ public sealed class RebindOperation(InputAction action, int bindingIndex) : IDis
 
     private InputBinding Binding => action.Bindings[bindingIndex];
 
-    /// <summary>Refuses exactly this control; its directions and axes stay eligible unless excluded themselves.</summary>
+    /// <summary>
+    /// Refuses exactly this control, and the controls derived from it as it moves ("shift" of "leftShift"); its directions and
+    /// axes stay eligible unless excluded themselves.
+    /// </summary>
     public RebindOperation Exclude(string path)
     {
         _excluded.Add(path);
@@ -89,6 +92,7 @@ public sealed class RebindOperation(InputAction action, int bindingIndex) : IDis
             && !control.IsNoisy
             && !control.IsPressed
             && control.Read(report).Length() >= InputSettings.PressPoint
-            && !_excluded.Contains(control.Path);
+            && !_excluded.Contains(control.Path)
+            && !(control.IsDerived && report.Control is { } source && _excluded.Contains(source.Path));
     }
 }

@@ -41,7 +41,7 @@ public sealed class RebindPopupView : PopupBase, IInputContext, IImported
 
     public void ReselectLastNavigation()
     {
-        // With nothing remembered, the row that opened the popup keeps the selection, and has it again afterwards.
+        // Nothing remembered: the selection stays, or the player would lose their place on the controls page after every rebind.
         if (_previouslySelectedSceneObject.IsAlive())
             EventSystem.Current?.Select(_previouslySelectedSceneObject);
     }
