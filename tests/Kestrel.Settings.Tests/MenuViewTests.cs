@@ -78,6 +78,17 @@ public sealed class MenuViewTests : MenuTest
     }
 
     [Fact]
+    public void Moving_a_sliders_end_leaves_the_options_value_and_step_alone()
+    {
+        var gamma = Row<SliderFloatOptionView>("Gamma");
+        var (value, step) = (gamma.SliderOptionModel!.Value, gamma.SliderStepAmount);
+
+        gamma.SliderOptionModel.MinSliderValue = 0.5f;
+
+        Assert.Equal((value, step, 0.5f), (gamma.SliderOptionModel.Value, gamma.SliderStepAmount, gamma.GetComponent<Slider>()!.Value));
+    }
+
+    [Fact]
     public void A_float_counter_is_written_in_the_current_culture()
     {
         var usual = CultureInfo.CurrentCulture;

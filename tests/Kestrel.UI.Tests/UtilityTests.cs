@@ -1,4 +1,5 @@
 using Kestrel.Engine.UI;
+using Kestrel.UI.Pooling;
 using Kestrel.UI.Utility;
 
 namespace Kestrel.UI.Tests;
@@ -32,6 +33,22 @@ public sealed class UtilityTests : EngineTest
 
         ExpectError("already released to pool");
         Assert.Equal(2, pool.CountInactive);
+    }
+
+    [Fact]
+    public void A_pool_reuses_its_oldest_idle_copy_but_never_one_destroyed_while_idle()
+    {
+        var pool = new Pool(SpawnTemplate("{ active: false, PoolableSceneObject: {} }").GetComponent<PoolableSceneObject>()!);
+        var (first, second, third) = (pool.Spawn(), pool.Spawn(), pool.Spawn());
+        first.Despawn();
+        second.Despawn();
+        third.Despawn();
+
+        EngineObject.DestroyImmediate(first.SceneObject);
+
+        Assert.Same(second, pool.Spawn());
+        Assert.Same(third, pool.Spawn());
+        Assert.True(pool.Spawn().IsAlive());
     }
 
     [Fact]

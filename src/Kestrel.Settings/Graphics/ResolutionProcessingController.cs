@@ -44,6 +44,7 @@ public class ResolutionProcessingController(
             Screen.SetResolution(size.Width, size.Height, Screen.Mode);
     }
 
+    // Against the raw index, an option showing the size in use for an unlisted one would turn dirty and leave its lock listed.
     protected override bool DoesCurrentMenuOptionMatchSetting() => OptionModel.Value == IndexShownFor(Setting.Value);
 
     protected override void SetMenuOptionToValue(int setting) => OptionModel.Value = IndexShownFor(setting);

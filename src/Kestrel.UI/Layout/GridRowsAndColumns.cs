@@ -11,6 +11,7 @@ public sealed class GridRowsAndColumns : UIBehaviour
 
     protected override void OnRectChanged()
     {
+        // No rows or columns would make an infinite cell.
         if (_rows <= 0 || _columns <= 0 || GetComponent<GridLayout>() is not { } grid)
             return;
 

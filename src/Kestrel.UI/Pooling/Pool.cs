@@ -10,6 +10,8 @@ public sealed class Pool(PoolableSceneObject template)
     /// <param name="parent">For a new copy only: one that is reused stays where it was.</param>
     public PoolableSceneObject Spawn(Transform? parent = null)
     {
+        // An instance that never woke gets no destroy step to leave the queue by.
+        _instanceQueue.RemoveAll(static idle => !idle.IsAlive());
         PoolableSceneObject instance;
         if (_instanceQueue.Count == 0)
         {

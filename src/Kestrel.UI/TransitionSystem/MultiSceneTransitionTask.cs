@@ -13,6 +13,7 @@ public sealed class MultiSceneTransitionTask : ITransitionTask
     public async Task ExecuteAsync()
     {
         Progress = 0;
+        // With both lists empty the progress would be 0 / 0.
         var sceneCount = Math.Max(1, UnloadScenes.Length + LoadScenes.Length);
         var unloads = UnloadScenes.Select(StartUnload).OfType<AssetHandle>().ToList();
         var loads = LoadScenes.Select(name => SingleSceneTransitionTask.StartLoad(name, Mode)).OfType<SceneLoad>().ToList();

@@ -127,6 +127,21 @@ public sealed class PanelStackTests : PanelTest
     }
 
     [Fact]
+    public void A_visible_entry_without_a_panel_type_fails_the_change_with_a_plain_message()
+    {
+        Present();
+        var untyped = new PanelViewController(null!);
+
+        Await(Stack.PushAsync([untyped, Panel("Bag")]));
+        var failing = Stack.PushAsync(untyped);
+        RunFrames();
+
+        Assert.Equal("Bag", OnScreen);
+        Assert.Equal("Unable to get visible panel view controllers.", failing.Exception!.InnerException!.Message);
+        Assert.True(TakesInput);
+    }
+
+    [Fact]
     public void A_view_is_destroyed_once_its_last_owner_lets_go()
     {
         Present();

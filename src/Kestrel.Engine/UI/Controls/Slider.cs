@@ -27,8 +27,9 @@ public class Slider : Selectable, IDragHandler
         get => _min;
         set
         {
+            // Moving an end keeps the handle inside the range without reporting it as the user's choice.
             _min = value;
-            Value = _value;
+            Set(_value, notify: false);
         }
     }
 
@@ -38,7 +39,7 @@ public class Slider : Selectable, IDragHandler
         set
         {
             _max = value;
-            Value = _value;
+            Set(_value, notify: false);
         }
     }
 

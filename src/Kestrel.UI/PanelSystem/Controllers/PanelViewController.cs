@@ -5,9 +5,7 @@ public class PanelViewController(PanelType panelType) : PanelViewControllerBase<
 {
     public static SynchronizationContext? MainSyncContext { get; private set; }
 
-    // Taken before the first scene rather than after it: a plain controller dropped while the first scene starts up
-    // would otherwise find no context to post its clean-up to, and leave its view behind.
-    [RunAt(BootMoment.BeforeFirstScene)]
+    [RunAt(BootMoment.AfterFirstScene)]
     public static void Initialize() => MainSyncContext = MainThread.Context;
 
     public static void CleanupDestroyedPanel(object? state)

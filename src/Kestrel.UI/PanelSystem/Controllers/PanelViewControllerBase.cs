@@ -47,6 +47,7 @@ internal sealed class PanelViewControllerBase(PanelType panelType, PanelViewBase
         if (IsViewLoaded)
             return;
 
+        // A copy made under a container that went during the load would be orphaned at once.
         if (ParentViewContainer is EngineObject { IsDestroyed: true })
             throw new OperationCanceledException();
 

@@ -69,8 +69,16 @@ public class PanelStackController(IPanelStackSystem stackSystem, IPanelViewConta
         }
         catch (Exception exception)
         {
-            throw new AggregateException("Unable to get visible panel view controllers.", exception);
+            throw new VisibleSetFailure(exception);
         }
+    }
+
+    /// <summary>Says only what failed; the cause is its inner error, not part of the message.</summary>
+    private sealed class VisibleSetFailure(Exception cause) : AggregateException(Text, cause)
+    {
+        private const string Text = "Unable to get visible panel view controllers.";
+
+        public override string Message => Text;
     }
 
     private void SortViews()

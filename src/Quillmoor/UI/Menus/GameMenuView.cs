@@ -41,6 +41,8 @@ public sealed class GameMenuView : TabbedMenuView
     {
         base.OnDisable();
         UnsubscribeFromInput();
+
+        // A close still waiting on its locks would otherwise shut the menu at the next tab change after it reopens.
         Closer.UnsubscribeFromLockProcess();
         _debugHandler?.OnPopupToggled -= PopupToggled;
         foreach (var popup in WatchedPopups)

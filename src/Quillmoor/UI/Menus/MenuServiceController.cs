@@ -29,6 +29,7 @@ public sealed class MenuServiceController(MenuServiceModel model)
             if (shouldCloseAllGamePanels)
                 await GameMenus.ClearAsync();
 
+            // Pushed as the player quits, the menu would be left open over the title.
             if (!GameStateTransitionController.IsReturningToMainMenu)
                 await GameMenus.PushAsync(panel);
         });

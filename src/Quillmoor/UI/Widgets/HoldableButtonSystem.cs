@@ -13,32 +13,43 @@ public sealed class HoldableButtonSystem : Behaviour
     {
         Fingers.Down += Hold;
         Fingers.Updated += Hold;
-        Fingers.Up += Release;
+        Fingers.Up += Lift;
     }
 
     protected override void OnDisable()
     {
         Fingers.Down -= Hold;
         Fingers.Updated -= Hold;
-        Fingers.Up -= Release;
+        Fingers.Up -= Lift;
         _currentHolds.Clear();
     }
 
     private void Hold(Finger finger)
     {
         var button = _screenQuery.Query<HoldableButton>(finger.ScreenPosition);
-        if (_currentHolds.GetValueOrDefault(finger) != button)
-            Release(finger);
+        if (_currentHolds.TryGetValue(finger, out var held) && held != button)
+        {
+            Release(held);
+            _currentHolds.Remove(finger);
+        }
 
         button?.IsHeld = true;
-        _currentHolds[finger] = button;
+        _currentHolds.TryAdd(finger, button);
     }
 
-    // A lifted finger never touches again (each touch is a new finger), so its entry goes even when it holds no button:
-    // kept, every tap on empty space would stay in the map for as long as the system is enabled.
-    private void Release(Finger finger)
+    /// <summary>Lets go of the finger's button. An entry that holds none stays until the finger touches again.</summary>
+    private void Lift(Finger finger)
     {
-        if (_currentHolds.Remove(finger, out var button) && button.IsAlive())
+        if (_currentHolds.GetValueOrDefault(finger) is not { } held || !held.IsAlive())
+            return;
+
+        held.IsHeld = false;
+        _currentHolds.Remove(finger);
+    }
+
+    private static void Release(HoldableButton? button)
+    {
+        if (button.IsAlive())
             button.IsHeld = false;
     }
 }
