@@ -27,6 +27,7 @@ public sealed class LoadingScreenView : Behaviour
         FadeTo(1, Controller.NotifyFadeInComplete);
         Model.OnIsDataLoadCompleteChanged += OnIsDataLoadCompleteChanged;
         Model.OnIsLoadingChanged += OnIsLoadingChanged;
+        App.Quitting += OnQuitting;
     }
 
     protected override void OnUpdate() => _loadingProgressImage.FillAmount = Controller.GetLoadingProgress(LoaderView);
@@ -35,8 +36,11 @@ public sealed class LoadingScreenView : Behaviour
     {
         Model.OnIsDataLoadCompleteChanged -= OnIsDataLoadCompleteChanged;
         Model.OnIsLoadingChanged -= OnIsLoadingChanged;
+        App.Quitting -= OnQuitting;
         _tween?.Stop();
     }
+
+    private void OnQuitting() => Enabled = false;
 
     private void OnIsDataLoadCompleteChanged(bool isComplete)
     {

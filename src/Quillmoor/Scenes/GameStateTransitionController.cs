@@ -75,6 +75,8 @@ public static class GameStateTransitionController
             await saves.PerformSaveAsyncImmediate();
 
         saves.AddSavingLock("Return to menu");
+
+        // A minigame cut off by the quit would otherwise still count as running in the next game.
         MinigameSystemController.ForService().AbandonActiveMinigame();
 
         new LoopedAudioSystemController(Get<MusicSystemModel>()).Reset();

@@ -232,4 +232,20 @@ public sealed class GameLoadTests : GameTest
         ExpectError("The loading screen could not be shown");
         Assert.NotNull(PlayerObject);
     }
+
+    [Fact]
+    public void Quitting_during_a_load_stops_the_loading_screen_where_it_is()
+    {
+        BootToMenu();
+        Saves.RequestGameLoad();
+        RunUntil(() => World.Find<LoadingScreenView>() is not null);
+        var screen = World.Find<LoadingScreenView>()!;
+        RunFrames(3);
+        var alpha = screen.GetComponent<CanvasGroup>()!.Alpha;
+
+        App.Quit();
+        RunFrames(3);
+
+        Assert.Equal((false, alpha), (screen.Enabled, screen.GetComponent<CanvasGroup>()!.Alpha));
+    }
 }

@@ -5,6 +5,7 @@ public sealed class StringReplacementVersionConverter : VersionConverter
 {
     [Stored] private List<StringReplacementPair> _findAndReplacePairs = [];
 
+    // An empty text to find would throw, and with it end the load of every older save.
     public override string Convert(string version, string saveData) => _findAndReplacePairs
         .Where(pair => !string.IsNullOrEmpty(pair.oldSave))
         .Aggregate(saveData, (text, pair) => text.Replace(pair.oldSave, pair.newSave));

@@ -25,6 +25,8 @@ public sealed class ZoneVolumeTriggerView : ZoneBaseTriggerView, ITriggerExitLis
     protected override void OnDisable()
     {
         Player.OnTeleportPerformed -= OnTeleportPerformed;
+
+        // Quitting takes every scene down, and releasing then would move each system's active zone on the way out.
         if (!App.IsQuitting)
             LeaveIfInside();
     }

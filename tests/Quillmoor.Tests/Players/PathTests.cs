@@ -1,0 +1,35 @@
+using Kestrel.Engine.Content;
+using Kestrel.Engine.Navigation;
+
+namespace Quillmoor.Tests.Players;
+
+public sealed class PathTests : EngineTest
+{
+    public PathTests()
+    {
+        Spawn<NavigationSurface>(surface => surface.Ground = DataAsset.Create<WalkableGround>(ground =>
+        {
+            ground.AddTriangle(new(0, 0, 0), new(0, 0, 10), new(10, 0, 10));
+            ground.AddTriangle(new(0, 0, 0), new(10, 0, 10), new(10, 0, 0));
+        }));
+        RunFrames(2);
+    }
+
+    // The ground's walkable edge lies a character's radius in, at x = 9.75.
+    [Theory]
+    [InlineData(1, 1, 9, "(9.00, 0.00, 5.00)")]     // the start is left out, also from above
+    [InlineData(1, 5, 11, "(9.75, 0.00, 5.00)")]    // a goal off the ground is moved onto it
+    [InlineData(-0.5f, 5, 11, "(9.75, 0.00, 5.00)")] // and so is a start
+    [InlineData(9.7f, 0, 11, "(9.75, 0.00, 5.00)")]
+    [InlineData(9.75f, 0, 11, "")]                   // no closer to the ground than to the start: no way
+    public void A_way_leaves_out_its_start_and_brings_ends_off_the_ground_onto_it(float fromX, float fromY, float toX, string corners)
+    {
+        var (from, to) = (new Vector3(fromX, fromY, 5), new Vector3(toX, 0, 5));
+
+        var path = NavigationManager.GetPointsArray(from, to);
+
+        Assert.Equal(corners, string.Join(' ', path.Select(corner => corner.ToText())));
+        if (corners.Length == 0)
+            ExpectLog(Kestrel.Engine.LogLevel.Warning, $"No path could be calculated between {from.ToText()} and {to.ToText()}");
+    }
+}
