@@ -44,6 +44,15 @@ public sealed class TileModelTests : TileTest
         Assert.Equal((TileOrientation.Rotated270, TileFlipStatus.None), (locked.DecoratorOrientation, locked.DecoratorFlipStatus));
     }
 
+    [Theory]
+    [InlineData(TileOrientation.Rotated270, TileOrientation.Rotated180, TileOrientation.Rotated90, TileOrientation.Rotated90)]
+    [InlineData(TileOrientation.Default, TileOrientation.Rotated90, TileOrientation.Rotated90, TileOrientation.Rotated270)]
+    [InlineData(TileOrientation.Count, TileOrientation.Count, TileOrientation.Count, TileOrientation.Default)] // a single wrap
+    [InlineData(TileOrientation.Count, TileOrientation.Default, TileOrientation.Default, TileOrientation.Count)]
+    public void Orientations_add_and_subtract_with_a_single_wrap(
+        TileOrientation orientation, TileOrientation other, TileOrientation sum, TileOrientation difference) =>
+        Assert.Equal((sum, difference), (orientation.AddOrientation(other), orientation.SubtractOrientation(other)));
+
     [Fact]
     public void A_region_lists_each_tile_once_and_refuses_a_taken_cell()
     {

@@ -46,6 +46,7 @@ public sealed class TileToolTests : TileTest, IRegionEventProvider
         region.Tiles[2].RotateDecoratorClockwise();
         region.Tiles.ForEach(tile => preview.AddTilePreview(tile));
         preview.CurrentVisibleLayer = TileLayer.Decorator;
+        preview.RefreshPreviews();
         preview.CentrePreview();
         Vector3[] Tips() => [.. preview.GetComponentsInChildren<MeshRenderer>().Select(flag => flag.Transform.GetChild(0).Position)];
         var start = Tips();

@@ -114,6 +114,21 @@ public sealed class TileViewTests : TileTest
         Assert.Equal(Vector3.Up, view.Transform.Position);
     }
 
+    [Fact]
+    public void In_play_a_tile_with_nothing_to_show_keeps_the_children_of_its_view()
+    {
+        var saved = new SceneObject("Tile_View");
+        saved.SetActive(false);
+        new SceneObject("Kept").Transform.SetParent(saved.Transform);
+        saved.AddComponent<TileView>(view => view.TileModel = DataAsset.Create<TileModel>(tile => tile.Region = Region(1, 1)));
+
+        saved.SetActive(true);
+        RunFrames();
+
+        Assert.Equal("Kept", saved.Transform.GetChild(0).SceneObject.Name);
+        Assert.Equal(1, saved.Transform.ChildCount);
+    }
+
     private static MeshRenderer Shown(TileRegionView view) => Assert.Single(view.GetComponentsInChildren<MeshRenderer>());
 
     private static TileRegionView Edit(TileModel tile)

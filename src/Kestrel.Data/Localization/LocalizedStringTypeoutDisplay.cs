@@ -68,6 +68,8 @@ public partial class LocalizedStringTypeoutDisplay : LocalizedStringDisplay, ITe
     {
         var wasComplete = TypeoutComplete;
         _targetText = ParseDelays(text);
+
+        // A text of tags alone shows nothing, rather than leaving the last text standing.
         if (_targetText.Length == 0)
             ClearText();
         else if (wasComplete)

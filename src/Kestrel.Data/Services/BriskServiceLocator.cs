@@ -116,6 +116,8 @@ public sealed class BriskServiceLocator : Behaviour
         RegisterAndWake(_services);
 
         var loaded = await Task.WhenAll(_serviceAssetReferences.Select(reference => reference.LoadAssetAsync().Task));
+
+        // A locator destroyed meanwhile has let its services go: waking them now would enable them with no locator.
         if (!this.IsAlive())
             return;
 

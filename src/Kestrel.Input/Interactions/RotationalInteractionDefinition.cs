@@ -15,4 +15,14 @@ public class RotationalInteractionDefinition : InputInteractionDefinition
 
     /// <summary>Whether a step, in degrees counter-clockwise, goes the wanted way.</summary>
     internal bool IsForward(float step) => (step > 0) != _isClockwise;
+
+    /// <summary>The turn between two readings in degrees, anticlockwise positive; none when either points nowhere.</summary>
+    internal static float StepAngle(Vector2 previous, Vector2 current)
+    {
+        var lengths = MathF.Sqrt(current.LengthSquared() * previous.LengthSquared());
+        var angle = lengths < 1e-15f
+            ? 0
+            : MathF.Acos(Math.Clamp(Vector2.Dot(previous, current) / lengths, -1, 1)) * 57.29578f;
+        return previous.X * current.Y - previous.Y * current.X >= 0 ? angle : -angle;
+    }
 }

@@ -20,7 +20,7 @@ public sealed class RotationalInteractionRunner : InputInteractionRunner
         if (AvailableInput is { } input)
         {
             var stick = input.GetAxis2D();
-            var step = Vector2.SignedAngle(_previousInputPosition, stick);
+            var step = RotationalInteractionDefinition.StepAngle(_previousInputPosition, stick);
             if (_input.IsForward(step))
                 _currentCycleAngle += step;
 

@@ -25,6 +25,8 @@ public sealed class TouchRotationalRunner : TouchRunner
     public override void ResetRunner()
     {
         base.ResetRunner();
+
+        // A finger lifted while no one listened would stay current and keep every new finger out.
         _currentFinger = null;
     }
 
@@ -92,7 +94,7 @@ public sealed class TouchRotationalRunner : TouchRunner
 
     private bool IsPositionPositiveProgress(Vector2 current, Vector2 previous, out float angle)
     {
-        angle = Vector2.SignedAngle((previous - _origin).Normalized, (current - _origin).Normalized);
+        angle = RotationalInteractionDefinition.StepAngle((previous - _origin).Normalized, (current - _origin).Normalized);
         return _interaction.IsForward(angle);
     }
 

@@ -16,12 +16,14 @@ public class PaginationView : Behaviour
     protected override void OnDisable()
     {
         _paginationModel.OnPageChangeRequested -= TryChangePage;
+
+        // Left waiting, a closed menu's request would change its page on some later, unrelated answer.
         Locks.Stop();
     }
 
     private void TryChangePage((MenuPageModel Page, IParentPageController Parent) request)
     {
-        // A request that is still unanswered gives way to this one.
+        // A request that is still unanswered gives way to this one, or its wait would answer a later outcome too.
         Locks.Stop();
         _lastRequest = request;
         if (!Controller.HasLocks)

@@ -15,6 +15,9 @@ public abstract class PopupBase : Behaviour
 
     protected Component PopupContent => _popupContent;
 
+    /// <summary>For a view that finds, as it is read, that it was given a model of a kind it cannot show.</summary>
+    protected void ClearPopupModel() => _popupModel = null!;
+
     protected LocalizedStringDisplay? TitleText => _titleText;
 
     protected LocalizedStringDisplay? DescriptionText => _descriptionText;

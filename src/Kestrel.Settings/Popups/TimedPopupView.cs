@@ -26,6 +26,7 @@ public class TimedPopupView : PopupBase
         base.OnEnable();
         _okButton.OnClick.AddListener(ConfirmPopup);
         _cancelButton.OnClick.AddListener(DeclinePopup);
+        // A popup opened while this view was off must still time out: the player may be unable to see it to answer.
         if (PopupModel.IsPopupOpened && _countdown is null)
             ShowPopup();
     }

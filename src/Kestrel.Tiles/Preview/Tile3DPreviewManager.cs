@@ -65,7 +65,7 @@ public partial class Tile3DPreviewManager : Behaviour
         set
         {
             if (Change.Set(ref _currentVisibleLayer, value))
-                RefreshPreviews();
+                _previewTiles.ForEach(tile => tile.RefreshVisibleLayer(value));
         }
     }
 

@@ -104,6 +104,7 @@ public class TileModel : DataAsset
             if (!Change.Set(ref _archetypeFlipStatus, value))
                 return;
 
+            // Without an archetype there are no locked axes to read, and the decorator keeps its own mirroring.
             if (_archetype.IsAlive())
                 _decoratorFlipStatus ^= (value ^ _decoratorFlipStatus) & ~_archetype.AllowFlipAxisByDecorator;
             OnFlipStatusChanged?.Invoke(value);

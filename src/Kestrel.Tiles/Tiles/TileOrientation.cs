@@ -16,17 +16,16 @@ public static class TileOrientationExtensions
 {
     private const int Count = (int)TileOrientation.Count;
 
-    public static TileOrientation RotateClockwise(this TileOrientation orientation) =>
-        orientation.AddOrientation(TileOrientation.Rotated90);
+    public static TileOrientation RotateClockwise(this TileOrientation orientation) => (TileOrientation)(((int)orientation + 1) % Count);
 
-    public static TileOrientation RotateCounterClockwise(this TileOrientation orientation) =>
-        orientation.SubtractOrientation(TileOrientation.Rotated90);
+    public static TileOrientation RotateCounterClockwise(this TileOrientation orientation) => (TileOrientation)(((int)orientation + 3) % Count);
 
+    /// <summary>Wraps once: the sum of two orientations is at most six.</summary>
     public static TileOrientation AddOrientation(this TileOrientation orientation, TileOrientation other) =>
-        (TileOrientation)(((int)orientation + (int)other) % Count);
+        (int)orientation + (int)other is var sum && sum > 3 ? (TileOrientation)(sum - Count) : (TileOrientation)sum;
 
     public static TileOrientation SubtractOrientation(this TileOrientation orientation, TileOrientation other) =>
-        (TileOrientation)((orientation - other + Count) % Count);
+        (int)orientation - (int)other is var difference && difference < 0 ? (TileOrientation)(difference + Count) : (TileOrientation)difference;
 
     public static Quaternion ToRotation(this TileOrientation orientation) =>
         orientation is > TileOrientation.Default and < TileOrientation.Count

@@ -21,6 +21,7 @@ public class TempCharacterController : Behaviour
 
     protected override void OnStart()
     {
+        // Without a camera there is nothing to steer by, and every frame would fail.
         if (!SceneCamera.Main.IsAlive())
         {
             Log.Error("A test character needs a main camera to steer by.", this);

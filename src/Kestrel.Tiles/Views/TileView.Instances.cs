@@ -82,7 +82,9 @@ public partial class TileView
     {
         if (_tileModel.IsAlive())
         {
-            RemoveAllChildren();
+            // A tile with neither archetype nor decorator has nothing to build, and leaves what its object holds alone.
+            if (_tileModel.HasDecorator || _tileModel.Archetype.IsAlive())
+                RemoveAllChildren();
             if (_tileModel.Archetype.IsAlive())
                 CreateArchetypeInstances(_tileModel.Archetype, _tileModel.HasDecorator);
 

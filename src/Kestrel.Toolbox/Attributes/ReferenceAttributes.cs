@@ -34,19 +34,20 @@ public sealed class CreateInlineAttribute : BriskPropertyAttribute
     public string DefaultCreatePath = "";
 }
 
-public class SelectableObjectAttribute : BriskPropertyAttribute
+public sealed class SelectableObjectAttribute : BriskPropertyAttribute
 {
     public Type? InheritsFromType;
     public bool AllowSceneObjects = true;
     public bool AllowProxy;
 }
 
-public sealed class SelectableComponentAttribute : SelectableObjectAttribute
+public sealed class SelectableComponentAttribute(Type? inheritsFromType = null) : BriskPropertyAttribute
 {
+    public Type? InheritsFromType = inheritsFromType;
+    public bool AllowSceneObjects = true;
     public bool ForceOnlySelf;
     public bool SearchChildren;
-
-    public SelectableComponentAttribute(Type? inheritsFromType = null) => InheritsFromType = inheritsFromType;
+    public bool AllowProxy;
 }
 
 public sealed class TypeRestrictionAttribute(Type inheritsFromType) : BriskPropertyAttribute

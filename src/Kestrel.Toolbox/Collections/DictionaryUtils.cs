@@ -1,7 +1,7 @@
 namespace Kestrel;
 
 /// <summary>Copies dictionaries while cloning their keys, values or both. The source's comparer is not carried over.</summary>
-public static class DictionaryUtils
+public class DictionaryUtils
 {
     public static Dictionary<T1, T2>? Clone<T1, T2>(Dictionary<T1, T2>? dict) where T1 : ICloneable where T2 : ICloneable =>
         Copy(dict, Cloned, Cloned);

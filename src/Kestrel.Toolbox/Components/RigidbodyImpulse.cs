@@ -8,20 +8,20 @@ public class RigidbodyImpulse : Behaviour
     public Vector3 Force = new(0, 5, 0);
     public float Spin = 0.2f;
 
-    protected RigidBody? Body { get; private set; }
+    protected RigidBody? _body;
 
-    protected override void OnWake() => Body = GetComponent<RigidBody>();
+    protected override void OnWake() => _body = GetComponent<RigidBody>();
 
     protected override void OnEnable()
     {
-        if (!Body.IsAlive())
+        if (!_body.IsAlive())
             return;
 
         if (!Force.IsCloseTo(Vector3.Zero))
-            Body.AddForce(Force, ForceMode.Impulse);
+            _body.AddForce(Force, ForceMode.Impulse);
 
         if (Spin != 0)
-            Body.AddTorque(RandomRotation().EulerAngles * Spin);
+            _body.AddTorque(RandomRotation().EulerAngles * Spin);
     }
 
     private static Quaternion RandomRotation() =>

@@ -24,7 +24,7 @@ public static partial class ConvertUtil
 
     public static object? ToPrim(object? value, Type? tp, TypeCode code) => code switch
     {
-        _ when tp is { IsEnum: true } => Convert.GetTypeCode(value) is TypeCode.Empty or (>= TypeCode.SByte and <= TypeCode.UInt64)
+        _ when tp is { IsEnum: true } => value is not Enum && Convert.GetTypeCode(value) is TypeCode.Empty or (>= TypeCode.SByte and <= TypeCode.UInt64)
             ? Enum.ToObject(tp, value ?? 0)
             : ToEnumOfType(tp, value),
         TypeCode.Object => ToComposite(value, tp),

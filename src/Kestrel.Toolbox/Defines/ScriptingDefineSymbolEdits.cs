@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Kestrel.Collections;
+using Kestrel.Utils;
 
 namespace Kestrel.Scripting;
 
@@ -28,7 +30,16 @@ public partial class ScriptingDefineSymbolEdits
     public ScriptingDefineSymbolEdits AddDefinedSymbols(string definedSymbols, char sep = Separator)
     {
         foreach (var symbol in definedSymbols.Split(sep))
-            Set(symbol, willEnable: true, isDefined: true);
+        {
+            try
+            {
+                Set(symbol, willEnable: true, isDefined: true);
+            }
+            catch (Exception)
+            {
+                // One symbol that cannot be read must not cost the rest of the list.
+            }
+        }
 
         return this;
     }
@@ -58,9 +69,21 @@ public partial class ScriptingDefineSymbolEdits
 
     public string ToSymbolString(char sep = Separator, bool sort = true)
     {
-        List<ScriptingDefineSymbolData> options = [];
+        using var options = TempCollection.GetList<ScriptingDefineSymbolData>();
         Get(options, sort);
-        return string.Join(sep, options.Where(static option => option is { willDefine: true, symbol.Length: > 0 }).Select(o => o.symbol));
+        var text = StringUtil.GetTempStringBuilder();
+        foreach (var option in options)
+        {
+            if (!option.willDefine)
+                continue;
+
+            // An option without a chosen symbol still leaves its separator, so the next one adds none.
+            if (text.Length > 0 && text[^1] != sep)
+                text.Append(sep);
+            text.Append(option.symbol);
+        }
+
+        return StringUtil.Release(text);
     }
 
     public override string ToString() => ToSymbolString();

@@ -87,19 +87,14 @@ public class TypeAccessWrapper
 
         var parameters = DynamicUtil.GetParameters(shape);
         MethodInfo? method;
-        if (target is null)
-            method = Exact(WrappedType.GetMethod(name, scope, parameters), parameters);
-        else
+        try
         {
-            try
-            {
-                method = Exact(WrappedType.GetMethod(name, scope, parameters), parameters);
-            }
-            catch (Exception)
-            {
-                // Several overloads fit the shape: the name alone may still pick one.
-                method = ByNameAlone(scope, name);
-            }
+            method = Exact(WrappedType.GetMethod(name, scope, parameters), parameters);
+        }
+        catch (Exception) when (target is not null)
+        {
+            // Several overloads fit the shape: the name alone may still pick one. A static lookup lets its failure through.
+            method = ByNameAlone(scope, name);
         }
 
         try

@@ -32,13 +32,15 @@ public struct Line(Vector3 p, Vector3 d)
     public static bool ClosestPoints(Line line1, Line line2, out Vector3 line1ClosestPoint, out Vector3 line2ClosestPoint)
     {
         line1ClosestPoint = line2ClosestPoint = Vector3.Zero;
-        var normal = Vector3.Cross(line1._dir, line2._dir);
-        if (normal.IsCloseTo(Vector3.Zero))
+        var cosine = Vector3.Dot(line1._dir, line2._dir);
+        var sineSquared = 1 - cosine * cosine;
+        if (sineSquared == 0)
             return false;
 
-        var along = Vector3.Dot(Vector3.Cross(line2.Point - line1.Point, line2._dir), normal) / normal.LengthSquared();
-        line1ClosestPoint = line1.Point + line1._dir * along;
-        line2ClosestPoint = ClosestPoint(line2, line1ClosestPoint);
+        var gap = line1.Point - line2.Point;
+        var (alongSecond, alongFirst) = (Vector3.Dot(line2._dir, gap), Vector3.Dot(line1._dir, gap));
+        line1ClosestPoint = line1.Point + line1._dir * ((cosine * alongSecond - alongFirst) / sineSquared);
+        line2ClosestPoint = line2.Point + line2._dir * ((alongSecond - cosine * alongFirst) / sineSquared);
         return true;
     }
 

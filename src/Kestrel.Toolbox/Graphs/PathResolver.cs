@@ -84,12 +84,29 @@ public abstract class PathResolver<T>(IGraph<T> graph, IHeuristic<T> heuristic) 
 
     private protected virtual void OpenGoal() => Reach(Goal!, null, OriginCost);
 
+    /// <summary>Whether a vertex that nothing has reached at a finite cost ends the search without a path.</summary>
+    private protected virtual bool EndsAtInfiniteCost => false;
+
+    /// <summary>Puts a node in the open set as it stands, reached from nowhere.</summary>
+    private protected void Open(T node, float cost)
+    {
+        var vertex = _tracked[node] = Pool.GetInstance();
+        (vertex.Node, vertex.Next, vertex.Cost, vertex.Remaining) = (node, null, cost, Estimate(node));
+        _open.Add(vertex);
+    }
+
     private protected void ExpandCheapest()
     {
         if (HasPath || _open.Count == 0)
             return;
 
         var vertex = _open.Pop();
+        if (EndsAtInfiniteCost && float.IsPositiveInfinity(vertex.Cost))
+        {
+            _open.Clear();
+            return;
+        }
+
         if (ReferenceEquals(vertex.Node, Start))
         {
             _reachedStart = vertex;

@@ -13,11 +13,12 @@ public static partial class MathUtil
     {
         while (n != 0)
             (m, n) = (n, m % n);
-        return Math.Abs(m);
+        return AbsWrapped(m);
     }
 
     public static bool IsRelativelyPrime(long m, long n) => Gcd(m, n) == 1;
 
+    // Dividing before multiplying keeps a common multiple that fits from wrapping through the product.
     public static int Lcm(int m, int n) => m == 0 && n == 0 ? 0 : m / Gcd(m, n) * n;
 
     public static bool IsPrime(long value)
@@ -38,7 +39,7 @@ public static partial class MathUtil
     /// <summary>The positive divisors in ascending order. Zero is taken to have none.</summary>
     public static int[] FactorsOf(int value)
     {
-        value = Math.Abs(value);
+        value = (int)AbsWrapped(value);
         var factors = new SortedSet<int>();
         for (var divisor = (int)Math.Sqrt(value); divisor > 0; divisor--)
         {
@@ -50,6 +51,9 @@ public static partial class MathUtil
     }
 
     public static int[] CommonFactorsOf(int m, int n) => m == 0 || n == 0 ? [] : FactorsOf(Gcd(m, n));
+
+    // The smallest integer has no positive counterpart and stays as it is.
+    private static long AbsWrapped(long value) => value < 0 ? unchecked(-value) : value;
 
     public static long Factorial(uint value) => RisingFactorial(1, value);
 

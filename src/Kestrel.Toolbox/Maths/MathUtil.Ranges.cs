@@ -20,13 +20,16 @@ public static partial class MathUtil
         input < min || input > max ? defaultValue : input;
 
     public static int ClampOrDefault(int input, int defaultValue, Type enumType) =>
-        Enum.IsDefined(enumType, input) ? input : defaultValue;
+        Enum.GetValuesAsUnderlyingType(enumType).Cast<object>().Any(value => Convert.ToDecimal(value) == input)
+            ? input
+            : defaultValue;
 
     // The fraction of a tiny negative value rounds up to 1, which is outside the range.
     public static float Wrap01(float value) => MathF.Min((float)(value - Math.Floor(value)), MathF.BitDecrement(1));
 
     public static int Wrap(int value, int max, int min = 0) => (int)Wrap((long)value, max, min);
 
+    // Exact whole turns: a quotient in doubles loses them past 2^53, and a wrapped range would leave the range.
     public static long Wrap(long value, long max, long min = 0)
     {
         var range = (Int128)max - min;

@@ -6,7 +6,11 @@ public static partial class QuaternionUtil
     public static bool IsNaN(Quaternion q) => float.IsNaN(q.X * q.Y * q.Z * q.W);
 
     /// <summary>Unguarded: the zero quaternion gives NaN.</summary>
-    public static Quaternion Normalize(Quaternion q) => Quaternion.Normalize(q);
+    public static Quaternion Normalize(Quaternion q)
+    {
+        var length = Math.Sqrt((double)q.X * q.X + (double)q.Y * q.Y + (double)q.Z * q.Z + (double)q.W * q.W);
+        return new((float)(q.X / length), (float)(q.Y / length), (float)(q.Z / length), (float)(q.W / length));
+    }
 
     public static Vector3 Normalize(Vector3 euler) =>
         new(MathUtil.ClampIn180(euler.X), MathUtil.ClampIn180(euler.Y), MathUtil.ClampIn180(euler.Z));
@@ -24,6 +28,7 @@ public static partial class QuaternionUtil
         if (cross.LengthSquared() >= MathUtil.Epsilon)
             return Normalize(new Quaternion(cross, w));
 
+        // Two tiny vectors along the same line have a small sum too, and must not be taken for opposite ones.
         var opposite = MathF.Abs(w) < MathUtil.Epsilon && Vector3.Dot(v1, v2) < 0;
         var axisLength = defaultAxis.Length();
         return opposite && axisLength > 0 ? new Quaternion(defaultAxis / axisLength, 0) : Quaternion.Identity;
@@ -46,6 +51,7 @@ public static partial class QuaternionUtil
 
     public static void GetAngleAxis(this Quaternion q, out Vector3 axis, out float angle)
     {
+        // A rotation stretched past -1 would give no angle at all, so it is brought back onto the unit sphere too.
         if (MathF.Abs(q.W) > 1)
             q = Normalize(q);
 

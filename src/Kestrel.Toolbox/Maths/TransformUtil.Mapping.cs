@@ -59,6 +59,7 @@ public static partial class TransformUtil
     public static Ray InverseTransformRay(this Transform t, Ray r) =>
         new(t.InverseTransformPoint(r.Origin), t.InverseTransformDirection(r.Direction));
 
+    // Scaled whatever the scale: one like (0.6, 0.8, 0), whose squared length is 1, still shortens the cast.
     public static RaycastInfo TransformRayCastInfo(this Matrix4 m, RaycastInfo r) =>
         new(m.TransformRay(r.Ray), m.ScaleVector(r.Direction).Length() * r.Distance);
 

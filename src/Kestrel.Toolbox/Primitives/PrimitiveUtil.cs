@@ -32,18 +32,49 @@ public static class PrimitiveUtil
     /// <summary>The engine's shared mesh, which it builds again if it has been destroyed.</summary>
     public static Mesh CreateMesh(PrimitiveType type) => Primitives.MeshOf(type);
 
-    /// <summary>An object named after the shape, with a collider that fits it.</summary>
+    /// <summary>An object named after the shape, with a collider that fits it. A trigger is set on its first collider.</summary>
     public static SceneObject? CreatePrimitive(PrimitiveType type, bool bLeaveOutMesh = false, bool bTrigger = false)
     {
-        if (bLeaveOutMesh && !Enum.IsDefined(type))
+        var primitive = bLeaveOutMesh ? CreateWithoutMesh(type, bTrigger) : CreateWithMesh(type);
+        primitive?.GetComponent<Collider>()?.IsTrigger = bTrigger;
+        return primitive;
+    }
+
+    /// <summary>What the engine's primitives come with: the shape's mesh and a collider that fits it.</summary>
+    private static SceneObject CreateWithMesh(PrimitiveType type)
+    {
+        var primitive = Primitives.CreateVisible(type);
+        if (type is PrimitiveType.Plane or PrimitiveType.Quad)
+            primitive.AddComponent<MeshCollider>(collider => collider.Mesh = CreateMesh(type));
+        else
+            AddPrimitiveCollider(primitive, type);
+
+        return primitive;
+    }
+
+    /// <summary>The shapes that have no simple collider are made whole and then lose their renderers at the frame's end.</summary>
+    private static SceneObject? CreateWithoutMesh(PrimitiveType type, bool bTrigger)
+    {
+        if (type is PrimitiveType.Sphere or PrimitiveType.Capsule or PrimitiveType.Cube)
+        {
+            var bare = new SceneObject(type.ToString());
+            AddPrimitiveCollider(bare, type);
+            return bare;
+        }
+
+        if (type is not (PrimitiveType.Cylinder or PrimitiveType.Plane or PrimitiveType.Quad))
             return null;
 
-        var primitive = bLeaveOutMesh ? new SceneObject(type.ToString()) : Primitives.CreateVisible(type);
-        if (type is PrimitiveType.Plane or PrimitiveType.Quad || (type == PrimitiveType.Cylinder && bLeaveOutMesh))
-            primitive.AddComponent<MeshCollider>(collider => (collider.Mesh, collider.IsTrigger) = (CreateMesh(type), bTrigger));
-        else
-            AddPrimitiveCollider(primitive, type, bTrigger);
+        var primitive = CreateWithMesh(type);
+        if (type == PrimitiveType.Cylinder)
+        {
+            ObjUtil.SmartDestroy(primitive.GetComponent<MeshCollider>());
 
+            // A trigger whose mesh still blocked would be no trigger, so this collider takes the flag too.
+            primitive.AddComponent<MeshCollider>(collider => (collider.Mesh, collider.IsTrigger) = (CreateMesh(type), bTrigger));
+        }
+
+        ObjUtil.SmartDestroy(primitive.GetComponent<MeshRenderer>());
         return primitive;
     }
 

@@ -15,7 +15,7 @@ public static class ObjectExtensions
     public static bool IsPrimitive(Type type) => type.IsPrimitive || type == typeof(string);
 
     [return: NotNullIfNotNull(nameof(source))]
-    public static T? Copy<T>(T? source) => (T?)Copy(source, new Dictionary<object, object>(ReferenceEqualityComparer.Instance));
+    public static T? Copy<T>(T? source) => (T?)Copy(source, new Dictionary<object, object>(new ReferenceEqualityComparer()));
 
     private static object? Copy(object? source, Dictionary<object, object> visited)
     {

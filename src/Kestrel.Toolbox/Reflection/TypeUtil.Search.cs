@@ -43,6 +43,7 @@ public static partial class TypeUtil
             .FirstOrDefault(type => (!useFullName && typeName.Equals(type.Name, comparison)) || typeName.Equals(type.FullName, comparison));
     }
 
+    // Asking each assembly by name would load the assemblies that the arguments of a generic name mention.
     public static Type? Find(string name) => FindType(name, useFullName: true);
 
     /// <summary>Takes names as <see cref="Type.GetType(string)"/> does.</summary>

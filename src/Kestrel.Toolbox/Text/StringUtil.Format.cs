@@ -75,6 +75,7 @@ public static partial class StringUtil
             bool flag when format.Contains(';') => format.Split(';')[flag ? 0 : 1],
             string text when FixedWidth.IsMatch(format) =>
                 EnsureLength(text, int.Parse(format.AsSpan(1)), bPadWhiteSpace: true, (Alignment)AlignmentMarks.IndexOf(format[0])),
+            // The standard span formats print a sign of their own, which would then come twice.
             TimeSpan span when format is ['-', '?', .. var rest] => (span < TimeSpan.Zero ? "-" : "") + span.Duration().ToString(rest),
             IFormattable formattable => formattable.ToString(format, null),
             _ => ConvertUtil.ToString(arg),

@@ -51,7 +51,7 @@ public struct ColorHSV(float h, float s, float v, float a = 1) : IEquatable<Colo
     public static Color ToColor(ColorHSV color)
     {
         color = color.normalized;
-        var sector = color.h * 6;
+        var sector = color.h * 360 / 60;
         var chroma = color.v * color.s;
         var second = chroma * (1 - MathF.Abs(sector % 2 - 1));
         Vector3 offsets = sector switch

@@ -55,7 +55,12 @@ public sealed partial class VariantReference
 
     public float FloatValue
     {
-        get => (float)DoubleValue;
+        get => LiteralKind switch
+        {
+            _ when IsProperty => ConvertUtil.ToSingle(EvaluateProperty()),
+            Kind.Numeric => ConvertUtil.ToSingle(NumericValue),
+            _ => (float)DoubleValue,
+        };
         set => Store(Kind.Float, value);
     }
 
@@ -149,6 +154,7 @@ public sealed partial class VariantReference
     {
         get => LiteralKind == Kind.Rect ? 0 : !IsProperty ? IntValue : EvaluateProperty() switch
         {
+            // Read as a number, a mask member has no number and would give the empty mask.
             LayerMask mask => mask.Value,
             var other => ConvertUtil.ToInt(other),
         };

@@ -6,6 +6,8 @@ namespace Kestrel.UI.TransitionSystem;
 public class SceneTransitionSystem : DataAsset
 {
     private Transition _transition = new();
+    private SingleSceneTransitionTask _singleSceneTransitionTask = new();
+    private MultiSceneTransitionTask _multiSceneTransitionTask = new();
 
     public bool IsTransitioning { get; private set; }
 
@@ -13,11 +15,19 @@ public class SceneTransitionSystem : DataAsset
 
     public void RemovePresenter(ITransitionPresenter presenter) => _transition.RemovePresenter(presenter);
 
-    public Task LoadSceneAsync(string sceneName, LoadSceneMode mode = LoadSceneMode.Single) =>
-        RunAsync(new SingleSceneTransitionTask { SceneName = sceneName, Mode = mode });
+    public async Task LoadSceneAsync(string sceneName, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        ThrowIfTransitioning();
+        (_singleSceneTransitionTask.Mode, _singleSceneTransitionTask.SceneName) = (mode, sceneName);
+        await RunAsync(_singleSceneTransitionTask);
+    }
 
-    public Task LoadScenesAsync(string[] loadScenes, string[] unloadScenes) =>
-        RunAsync(new MultiSceneTransitionTask { LoadScenes = loadScenes, UnloadScenes = unloadScenes });
+    public async Task LoadScenesAsync(string[] loadScenes, string[] unloadScenes)
+    {
+        ThrowIfTransitioning();
+        (_multiSceneTransitionTask.LoadScenes, _multiSceneTransitionTask.UnloadScenes) = (loadScenes, unloadScenes);
+        await RunAsync(_multiSceneTransitionTask);
+    }
 
     public Task LoadSceneAsync(string[] loadScenes, string[] unloadScenes) => LoadScenesAsync(loadScenes, unloadScenes);
 
@@ -29,13 +39,17 @@ public class SceneTransitionSystem : DataAsset
 
     public void LoadScenes(string[] scenesToLoad) => LoadScenesAsync(scenesToLoad).Forget();
 
-    protected override void OnEnable() => (_transition, IsTransitioning) = (new Transition(), false);
+    protected override void OnEnable() =>
+        (_transition, _singleSceneTransitionTask, _multiSceneTransitionTask, IsTransitioning) = (new(), new(), new(), false);
 
-    private async Task RunAsync(ITransitionTask task)
+    private void ThrowIfTransitioning()
     {
         if (IsTransitioning)
             throw new InvalidOperationException("Cannot load scenes while scene transition is in progress");
+    }
 
+    private async Task RunAsync(ITransitionTask task)
+    {
         IsTransitioning = true;
         _transition.AddTransitionTask(task);
         try

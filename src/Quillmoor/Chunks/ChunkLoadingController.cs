@@ -18,6 +18,7 @@ public sealed class ChunkLoadingController(ChunkLoadingModel model)
     public void IncrementChunkUsageCounter(ChunkModel chunk) => Uses[chunk]++;
 
     /// <summary>Unpins a chunk, which stays loaded until an unload next touches it.</summary>
+    // Never below 0: a count left at -1 would never reach the 1 that loads the chunk again.
     public void DecrementChunkUsageCounter(ChunkModel chunk) => Uses[chunk] = Math.Max(0, Uses[chunk] - 1);
 
     public ChunkModel GetChunkModelForLocation(Vector3 position)
@@ -55,7 +56,7 @@ public sealed class ChunkLoadingController(ChunkLoadingModel model)
     /// <summary>Adds a use to every member of a chunk's set. A load that fails leaves no use behind.</summary>
     public async Task LoadChunk(ChunkModel chunk)
     {
-        var unused = chunk.ChunksToLoad.FindAll(member => Uses[member] == 0);
+        var unused = chunk.ChunksToLoad.Where(member => Uses[member] == 0).Distinct().ToList();
         chunk.ChunksToLoad.ForEach(IncrementChunkUsageCounter);
         model.LoadingChunks = unused.Count;
         model.LoadedChunks = 0;

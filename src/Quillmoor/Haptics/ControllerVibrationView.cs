@@ -25,6 +25,8 @@ public sealed class ControllerVibrationView : Behaviour
     {
         _model?.OnIsVibratingChanged -= OnIsVibratingChanged;
         _model?.VibrationEnabled?.ValueChanged -= OnSettingChanged;
+
+        // With the view gone, nothing would stop a rumble that is running.
         _rumblingPad?.StopMotors();
     }
 

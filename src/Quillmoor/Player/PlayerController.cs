@@ -66,7 +66,7 @@ public sealed partial class PlayerController(PlayerModel model)
 
             var rest = model.TransitionMinimumTime - (Clock.UnscaledTime - coveredAt);
             if (rest > 0)
-                await Wait.Seconds(rest);
+                await Wait.Seconds(MathF.Round(rest * 1000) / 1000);
 
             var exit = model.IsExitTransitionReversedEntry ? model.EntryTransition : model.ExitTransition!;
             await new TransitionController(exit).Play(model.IsExitTransitionReversedEntry);

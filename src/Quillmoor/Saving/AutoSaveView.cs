@@ -12,6 +12,8 @@ public sealed class AutoSaveView : Behaviour
     protected override void OnEnable()
     {
         TryEnable();
+
+        // Every flag is heard, not only those false now: one that falls and rises again must not leave autosave off for good.
         _validStateBools.ForEach(flag => flag.ValueChanged += OnValidStateBoolChanged);
     }
 

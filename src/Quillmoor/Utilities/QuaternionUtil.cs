@@ -9,6 +9,6 @@ public static class QuaternionUtil
     public static bool FuzzyEquals(this Quaternion q, Quaternion other)
     {
         var alignment = MathF.Abs(Quaternion.Dot(q, other));
-        return MathF.Abs(1 - alignment) < Tolerance * MathF.Max(alignment, 1);
+        return MathF.Abs(1 - alignment) < MathF.Max(Tolerance * MathF.Max(alignment, 1), 8 * float.Epsilon);
     }
 }

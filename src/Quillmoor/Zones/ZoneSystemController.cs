@@ -19,11 +19,11 @@ public sealed class ZoneSystemController(ZoneSystemModel model)
         return handle;
     }
 
-    /// <summary>A handle that is not in the stack, such as one from before a reset, changes nothing.</summary>
+    /// <summary>Takes the handle's entries off, and makes the top of what is left the active zone, or none.</summary>
     public void ReleaseActiveZone(ZoneHandle? handle)
     {
-        if (Stack.RemoveAll(entry => entry.zoneHandle == handle) > 0)
-            model.ActiveZone = Stack.Count > 0 ? Stack[^1].zoneModel : null;
+        Stack.RemoveAll(entry => entry.zoneHandle == handle);
+        model.ActiveZone = Stack.Count > 0 ? Stack[^1].zoneModel : null;
     }
 
     public bool IsValidZoneHandle(ZoneHandle? handle) => Stack.Exists(entry => entry.zoneHandle == handle);

@@ -56,4 +56,21 @@ public sealed class VariableTests : GraphTest
         ExpectLog(LogLevel.Warning, "SharedVariable cannot set value while overrides are present!");
         Assert.Equal(0, size.Value);
     }
+
+    [Fact]
+    public void A_field_that_lets_go_of_its_graph_variable_finds_it_again_by_name()
+    {
+        AddGraph("Main", "variables: { size: Float }\nnodes: [HoldNode]");
+        Play();
+        var set = Controller().ActionGraph.Graph.VariableSet;
+        var size = (SharedFloat)set.GetVariable("size")!;
+        size.Value = 3;
+        var field = new SharedFloat { Value = 7 };
+        field.ReferTo(set, "size");
+
+        field.InReferenceMode = false;
+
+        Assert.False(field.HasReferenceVariable);
+        Assert.Equal(3, field.Value);
+    }
 }

@@ -82,6 +82,17 @@ public sealed class VariantTests : EngineTest
     }
 
     [Fact]
+    public void A_member_read_as_a_float_is_rounded_once()
+    {
+        var variant = new VariantReference();
+
+        // Halfway between two floats but for the last digit, which a detour through a double would lose.
+        variant.SetToProperty(new SceneObject("1.0000000596046447753906250001"), "Name");
+
+        Assert.Equal(BitConverter.Int32BitsToSingle(0x3F800001), variant.FloatValue);
+    }
+
+    [Fact]
     public void A_broken_expression_warns_once_a_read_and_spoils_nothing()
     {
         var variant = new VariantReference();

@@ -25,6 +25,16 @@ public class GraphTests : EngineTest
     }
 
     [Fact]
+    public void Dijkstra_settles_ties_by_its_heap_of_every_member()
+    {
+        var grid = Grid("abc/def/ghi/jkl");
+
+        var resolver = new DijkstraPathResolver<string>(grid, new Swamp()) { Start = grid[0], Goal = grid[11] };
+
+        Assert.Equal("adghil", string.Concat(resolver.Reduce()));
+    }
+
+    [Fact]
     public void A_stepped_search_holds_its_ends_until_it_is_over()
     {
         var grid = Grid("abc");

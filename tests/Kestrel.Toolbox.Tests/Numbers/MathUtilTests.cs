@@ -31,7 +31,12 @@ public class MathUtilTests : EngineTest
         Assert.Equal([3L, -2], [MathUtil.PerfectlyHashThem(1, 0), MathUtil.PerfectlyHashThem(-1, 0)]);
         Assert.Equal(int.MinValue, MathUtil.SetSeed(Vector3.PositiveInfinity));
         Assert.Equal([float.NaN, 0], [MathUtil.Min<float>(), MathUtil.Min<int>()]);
+        Assert.Equal([long.MinValue, 2], [MathUtil.Gcd(long.MinValue, 0), MathUtil.Gcd(long.MinValue, 6)]);
+        Assert.Empty(MathUtil.FactorsOf(int.MinValue));
+        Assert.Equal([200, 7], [MathUtil.ClampOrDefault(200, 7, typeof(SmallCode)), MathUtil.ClampOrDefault(300, 7, typeof(SmallCode))]);
     }
+
+    private enum SmallCode : byte { Large = 200 }
 
     [Theory]
     [InlineData(-1, 0, 0)]
@@ -54,6 +59,16 @@ public class MathUtilTests : EngineTest
         Assert.Equal(90, angle, 0.01f);
         Assert.True(axis.FuzzyEquals(Vector3.Left));
         Assert.True(VectorUtil.RotateTowardClamped(Vector2.Right, Vector2.Down * 3, 100).FuzzyEquals(Vector2.Down));
+    }
+
+    [Fact]
+    public void A_rotation_is_normalised_by_its_length_in_doubles()
+    {
+        var length = Math.Sqrt(30);
+
+        Assert.Equal(
+            new Quaternion((float)(1 / length), (float)(2 / length), (float)(3 / length), (float)(4 / length)),
+            QuaternionUtil.Normalize(new Quaternion(1, 2, 3, 4)));
     }
 
     [Fact]

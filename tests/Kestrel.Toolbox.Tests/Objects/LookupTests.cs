@@ -118,12 +118,18 @@ public class LookupTests : HierarchyTest
     [Fact]
     public void Every_primitive_has_a_collider_with_or_without_its_mesh()
     {
-        foreach (var type in Enum.GetValues<PrimitiveType>())
+        var hidden = Enum.GetValues<PrimitiveType>().Select(type => PrimitiveUtil.CreatePrimitive(type, bLeaveOutMesh: true, bTrigger: true)!).ToList();
+        RunFrames();
+
+        foreach (var (type, primitive) in Enum.GetValues<PrimitiveType>().Zip(hidden))
         {
-            var hidden = PrimitiveUtil.CreatePrimitive(type, bLeaveOutMesh: true, bTrigger: true)!;
-            Assert.Equal((true, false), (hidden.GetComponent<Collider>()!.IsTrigger, hidden.HasComponent<Renderer>()));
+            Assert.Equal((type.ToString(), false), (primitive.Name, primitive.HasComponent<Renderer>()));
+            Assert.All(primitive.GetComponents<Collider>(), collider => Assert.True(collider.IsTrigger));
             Assert.Same(PrimitiveUtil.GetMesh(type), PrimitiveUtil.CreatePrimitive(type)!.GetComponent<MeshRenderer>()!.Mesh);
         }
+
+        Assert.Equal([typeof(CapsuleCollider), typeof(MeshCollider)], hidden[2].GetComponents<Collider>().Select(collider => collider.GetType()));
+        Assert.Null(PrimitiveUtil.CreatePrimitive((PrimitiveType)7, bLeaveOutMesh: true));
 
         Assert.Equal((256, 256), (PrimitiveUtil.RingMesh.Vertices.Length, PrimitiveUtil.RingMesh.TriangleCount));
     }

@@ -44,6 +44,10 @@ public class ReflectionTests : EngineTest
         Assert.Same(copy, copy.Others![0, 1]);
         Assert.NotSame(source.Secret, copy.Secret);
         Assert.Null(copy.Changed);
+
+        var sameObject = new System.ReferenceEqualityComparer();
+        Assert.False(sameObject.Equals("ab", string.Concat("a", "b")));
+        Assert.Equal(("ab".GetHashCode(), 0), (sameObject.GetHashCode("ab"), sameObject.GetHashCode(null)));
     }
 
     [Fact]

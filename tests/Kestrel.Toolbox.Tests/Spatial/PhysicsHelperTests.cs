@@ -67,9 +67,36 @@ public sealed class PhysicsHelperTests : EngineTest
         Assert.False(PhysicsUtil.RaycastIgnoring(ray, row));
         Assert.Equal(2, PhysicsUtil.RaycastAllAgainst(ray, new CastHit[2], row));
         Assert.Equal(2, PhysicsUtil.OverlapCapsule(Vector3.Zero, new Vector3(4, 0, 0), 0.1f, new List<Collider>()));
+        var (farEnd, between, touched) = (BoxAt(13), BoxAt(11), new List<Collider>());
+        PhysicsUtil.OverlapCapsule(new Vector3(10, 0, 0), new Vector3(13, 0, 0), 0.1f, touched);
+        Assert.Equal([farEnd, between], touched); // the spheres at the ends come before the sweep between them
         Assert.Equal(2, PhysicsUtil.RadialCast(new Sphere(new Vector3(3, 0, 0), 0.1f), 1, 4, -1).Length);
         Assert.Equal(Vector3.Up, PhysicsUtil.RepairHitSurfaceNormal(hit with { Point = Vector3.Zero, Normal = Vector3.Up }, -1));
         Assert.All(PhysicsUtil.NonAllocRaycastBuffer, left => Assert.Null(left.Collider));
+    }
+
+    [Fact]
+    public void A_fan_about_an_axis_turns_against_the_engine_rotation_of_the_same_angle()
+    {
+        var (against, along) = (BoxAt(0), BoxAt(0));
+        against.Transform.Position = Quaternion.AngleAxis(-90, Vector3.Forward) * Vector3.Right * 3;
+        along.Transform.Position = Quaternion.AngleAxis(90, Vector3.Forward) * Vector3.Right * 3;
+        var hits = new List<CastHit>();
+
+        PhysicsUtil.RadialCast(new Sphere(Vector3.Zero, 0.1f), hits, 5, 4, -1, Vector3.Right, Vector3.Forward);
+
+        Assert.Equal([against, along], hits.Select(hit => hit.Collider));
+    }
+
+    [Fact]
+    public void A_push_along_a_surface_keeps_what_little_of_a_steep_way_lies_on_it()
+    {
+        var target = new Trans(new Vector3(1e-3f, 0, 1000), Quaternion.Identity);
+
+        var direction = ConfigurableForce.GetDirection(
+            XYPlanarSurface.Default, ConfigurableForce.ForceDirection.Relative, Trans.Identity, target);
+
+        Assert.Equal(Vector2.UnitX, direction);
     }
 
     [Fact]
@@ -100,6 +127,14 @@ public sealed class PhysicsHelperTests : EngineTest
         Assert.False(PhysicsWorld.Raycast(new Vector3(5, 0, -5), Vector3.Forward, out _));
         Assert.False(PhysicsWorld.Raycast(new Vector3(0, 0, 1), Vector3.Right, out _));
     }
+
+    [Theory]
+    [InlineData(1, 0, 0, 0, 0, 1, 0, 1, 0, -90)]
+    [InlineData(1, 0, 0, 0, 0, 1, 0, -1, 0, 90)]
+    [InlineData(1e-16f, 1, 0, 0, 0, 1, 0, 1, 0, 0)] // projected onto the plane, the first is too short to have a direction
+    public void An_angle_around_an_axis_is_signed_by_the_turn(
+        float ax, float ay, float az, float bx, float by, float bz, float nx, float ny, float nz, float expected) =>
+        Assert.Equal(expected, Utils3D.AngleAroundAxis(new(ax, ay, az), new(bx, by, bz), new(nx, ny, nz)), 3);
 
     [Fact]
     public void A_random_horizontal_direction_is_flat_and_of_unit_length() => Assert.All(

@@ -14,6 +14,12 @@ public sealed class ConversionTests : EngineTest
         Bow = 8,
     }
 
+    private enum Weekend
+    {
+        Saturday,
+        Sunday,
+    }
+
     [Theory]
     [InlineData("0x1A", 26)]
     [InlineData("&H1A", 26)]
@@ -31,6 +37,7 @@ public sealed class ConversionTests : EngineTest
     [InlineData("yes", typeof(bool), false)]
     [InlineData("monday", typeof(DayOfWeek), DayOfWeek.Monday)]
     [InlineData(null, typeof(DayOfWeek), DayOfWeek.Sunday)]
+    [InlineData(DayOfWeek.Sunday, typeof(Weekend), Weekend.Sunday)] // by name, not by number
     public void A_value_converts_to_a_type(object? value, Type type, object expected) =>
         Assert.Equal(expected, ConvertUtil.ToPrim(value, type));
 

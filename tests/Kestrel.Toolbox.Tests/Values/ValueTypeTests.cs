@@ -119,11 +119,15 @@ public class ValueTypeTests : EngineTest
     [Fact]
     public void Identifiers_made_in_one_tick_differ() => Assert.NotEqual(ShortUid.NewId(), ShortUid.NewId());
 
+    [Fact]
+    public void A_decimal_stored_in_other_than_four_words_reads_as_zero() =>
+        Assert.Equal(0m, LoadAsset<Holder>("Holder:\n  share: { bits: [150, 0] }\n").Share.Value);
+
     private static object?[] StoredParts(object value) => [.. StoredFields.Of(value.GetType()).Select(field => field.Info.GetValue(value))];
 
     private sealed class Holder : DataAsset
     {
-        public FixedPercentDecimal Share;
+        public FixedPercentDecimal Share = new(0.25m);
         public TypeReference Kind = new();
         public TypeReference Lost = new();
     }

@@ -68,6 +68,18 @@ public sealed class NoticeTests : InterfaceTest
     }
 
     [Fact]
+    public void A_timed_popup_view_given_a_model_without_a_countdown_says_so_and_lets_go_of_it()
+    {
+        AddContent("Test/Plain.asset.yaml", "PopupModel");
+        var view = Show<TimedInputPopupView>("{ use: Shell/TimedPopup, model: Test/Plain }");
+
+        Assert.Null(view.PopupModel);
+        view.SceneObject.SetActive(false);
+        ExpectError("Expected timed popup model on Question");
+        ExpectError("NullReferenceException"); // enabled and disabled with no model: the content must give it one it can use
+    }
+
+    [Fact]
     public void Leaving_a_screen_brings_back_the_prompts_of_the_one_before()
     {
         var outer = Show<ControlPromptsSetterView>("{ use: Shell/Prompts, prompts: Menus/PausePrompts }");

@@ -35,6 +35,25 @@ public sealed class WidgetTests : InterfaceTest
     }
 
     [Fact]
+    public void Bars_go_off_before_the_centre_is_sized_and_the_canvas_scaled_and_come_on_after()
+    {
+        var title = World.Find<UltrawideCanvasRootScaler>()!;
+        var parts = title.GetComponentsInChildren<RectTransform>(includeInactive: true);
+        var centre = parts.Find(part => part.Name == "Centre")!;
+        var seen = new List<string>();
+        foreach (var name in (string[])["Left bar", "Right bar", "Top bar", "Bottom bar"])
+            parts.Find(part => part.Name == name)!.SceneObject.AddComponent<BarWatch>().Switched = on =>
+                seen.Add(on ? $"{name} {centre.SizeDelta.Y} {title.GetComponent<Canvas>()!.ScaleFactor:0.###}" : $"{name} off");
+
+        Screen.SetResolution(2048, 1536, FullScreenMode.Windowed);
+        RunFrames(2);
+        Screen.SetResolution(2400, 1080, FullScreenMode.Windowed);
+        RunFrames(2);
+
+        Assert.Equal(["Top bar 1200 1.067", "Bottom bar 1200 1.067", "Top bar off", "Bottom bar off", "Left bar 1080 1", "Right bar 1080 1"], seen);
+    }
+
+    [Fact]
     public void A_finger_holds_the_button_under_it_and_only_that_one()
     {
         var buttons = Show<HoldableButtonSystem>("""
@@ -126,5 +145,14 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal(selectedAtLast, EventSystem.Current.Selected!.Name);
         if (selectedAtLast == "Pass")
             ExpectError("does not implement ISelectHandler");
+    }
+
+    private sealed class BarWatch : Behaviour
+    {
+        public Action<bool>? Switched;
+
+        protected override void OnEnable() => Switched?.Invoke(true);
+
+        protected override void OnDisable() => Switched?.Invoke(false);
     }
 }

@@ -1,3 +1,4 @@
+using Kestrel.Engine.Audio;
 using Kestrel.Engine.Particles;
 using Quillmoor.Minigames;
 using Quillmoor.Minigames.Burger;
@@ -64,6 +65,17 @@ public sealed class BurgerTests() : DraggingGameTest("Burger")
         Assert.Same(BottomUp[5], Game.CurrentlySelectedIngredient);
         Stack(BottomUp[4..]);
         AssertLeavesBy("Passed");
+    }
+
+    [Theory]
+    [InlineData(PlayedBy.Keys, true)]
+    [InlineData(PlayedBy.Mouse, false)] // a dragged ingredient lands with its own sound
+    public void Only_a_placement_by_button_sounds_the_placing(PlayedBy device, bool sounds)
+    {
+        ArriveAndEnter(device);
+        Stack(BottomUp[..1]);
+
+        Assert.Equal(sounds, SoundSystem.Sounding.Any(sound => sound.Event == Game.IngredientPlacedSFX!.Event));
     }
 
     [Fact]

@@ -34,6 +34,7 @@ public sealed class ChunkTests : DataTest
             Near: { DynamicChunkLocationModel: { chunksToLoad: [C1, C2] } }
             Middle: { DynamicChunkLocationModel: { chunksToLoad: C3 } }
             Far: { DynamicChunkLocationModel: { chunksToLoad: C5 } }
+            Twice: { DynamicChunkLocationModel: { chunksToLoad: [C3, C3] } }
             """);
         _model = Assets.Load<ChunkLoadingModel>("State");
         _locations = Assets.Load<DynamicChunkLocationSystemModel>("Locations");
@@ -87,6 +88,16 @@ public sealed class ChunkTests : DataTest
         RunFrames();
 
         Assert.Equal([0, 1], Standing);
+    }
+
+    [Fact]
+    public void A_chunk_named_twice_in_a_set_is_loaded_once_and_used_twice()
+    {
+        Await(new DynamicChunkLocationSystemController(_locations).LoadChunk(Location("Twice")));
+        RunFrames();
+
+        Assert.Equal((1, 2, 1f), (_model.LoadingChunks, _model.ChunkUsageCounter[Chunk(3)], _model.LoadingProgress));
+        Assert.Equal([3], Standing);
     }
 
     [Fact]

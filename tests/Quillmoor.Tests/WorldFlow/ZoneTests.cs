@@ -25,9 +25,16 @@ public sealed class ZoneTests : GameTest
         Assert.Same(Zone("B"), System.ActiveZone);
 
         zones.Reset();
+        var again = zones.SetActiveZone(Zone("A"), clearOtherZones: false);
         zones.ReleaseActiveZone(b);
-        zones.ReleaseActiveZone(zones.SetActiveZone(Zone("A"), clearOtherZones: false));
+        Assert.Same(Zone("A"), System.ActiveZone);
+        zones.ReleaseActiveZone(again);
         Assert.Same(Zone("B"), System.ActiveZone);
+
+        // A handle from before a reset takes nothing off, and what is left decides: here, nothing.
+        zones.Reset();
+        zones.ReleaseActiveZone(b);
+        Assert.Null(System.ActiveZone);
     }
 
     [Fact]

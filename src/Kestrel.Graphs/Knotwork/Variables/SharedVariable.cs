@@ -84,12 +84,10 @@ public abstract class SharedVariable : IStorageCallbacks
 
     private protected bool TryFindNamedVariable(out SharedVariable? variable)
     {
-        var isNamed = _referenceVariableName.Length > 0 && _referenceVariableSource is not null;
-        variable = isNamed ? _referenceVariableSource!.GetVariable(_referenceVariableName) : null;
+        var isNamed = _referenceVariableName.Length > 0;
+        variable = isNamed ? _referenceVariableSource?.GetVariable(_referenceVariableName) : null;
         return isNamed;
     }
-
-    private protected void RenameReference(SharedVariable? variable) => _referenceVariableName = variable?.Name ?? "";
 
     private void OnSourceDeserialized()
     {

@@ -61,11 +61,8 @@ public abstract class SharedVariable<T> : SharedVariable
         }
         set
         {
-            if (value is not (null or SharedVariable<T>))
-                return;
-
-            _referenceVariable = (SharedVariable<T>?)value;
-            RenameReference(value);
+            if (value is null or SharedVariable<T>)
+                _referenceVariable = (SharedVariable<T>?)value;
         }
     }
 

@@ -25,6 +25,7 @@ public class BinaryHeap<T> : ICollection<T>
 
     public BinaryHeap(IEnumerable<T> e, IComparer<T>? comparer = null) : this(comparer)
     {
+        // One pass: counting first and copying on a second pass breaks on a sequence that can be walked only once.
         _heap = [.. e];
         Count = _heap.Length;
         for (var i = Count / 2 - 1; i >= 0; i--)

@@ -102,7 +102,7 @@ public static partial class PhysicsUtil
         IPhysicsObject? geom, ICollection<CastHit> results, float dist, int detail, int layerMask, TriggerQuery query = default) =>
         RadialCast(geom, results, dist, detail, layerMask, Vector2.Right, query);
 
-    /// <summary>A fan in the plane of x and y.</summary>
+    /// <summary>A fan in the plane of x and y, turning from x towards y.</summary>
     public static bool RadialCast(
         IPhysicsObject? geom,
         ICollection<CastHit> results,
@@ -110,8 +110,16 @@ public static partial class PhysicsUtil
         int detail,
         int layerMask,
         Vector2 initialAxis,
-        TriggerQuery query = default) =>
-        RadialCast(geom, results, dist, detail, layerMask, initialAxis.WithZ(0), Vector3.Forward, query);
+        TriggerQuery query = default)
+    {
+        var first = VectorUtil.NearZeroVector(initialAxis) ? Vector2.Right : initialAxis.Normalized;
+        var hits = 0;
+        for (var i = 0; i < detail; i++)
+            hits += CastAll(geom, VectorUtil.RotateBy(first, 360f / detail * i).WithZ(0), results, dist, layerMask, query);
+
+        // Counted by casts, since an array that takes the hits never grows.
+        return hits > 0;
+    }
 
     /// <summary>Sweeps the shape in <paramref name="detail"/> directions, spread evenly over a full turn.</summary>
     public static bool RadialCast(
@@ -127,7 +135,7 @@ public static partial class PhysicsUtil
         var first = VectorUtil.NearZeroVector(initialAxis) ? Vector3.Right : initialAxis.Normalized;
         var hits = 0;
         for (var i = 0; i < detail; i++)
-            hits += CastAll(geom, Quaternion.AngleAxis(360f / detail * i, rotationalAxis) * first, results, dist, layerMask, query);
+            hits += CastAll(geom, VectorUtil.RotateAroundAxis(first, 360f / detail * i, rotationalAxis), results, dist, layerMask, query);
 
         return hits > 0;
     }
@@ -137,8 +145,12 @@ public static partial class PhysicsUtil
         RadialCast(geom, dist, detail, layerMask, Vector2.Right, query);
 
     public static CastHit[] RadialCast(
-        IPhysicsObject? geom, float dist, int detail, int layerMask, Vector2 initialAxis, TriggerQuery query = default) =>
-        RadialCast(geom, dist, detail, layerMask, initialAxis.WithZ(0), Vector3.Forward, query);
+        IPhysicsObject? geom, float dist, int detail, int layerMask, Vector2 initialAxis, TriggerQuery query = default)
+    {
+        using var found = ScratchList<CastHit>.Rent();
+        RadialCast(geom, found.Items, dist, detail, layerMask, initialAxis, query);
+        return [.. found.Items];
+    }
 
     public static CastHit[] RadialCast(
         IPhysicsObject? geom,

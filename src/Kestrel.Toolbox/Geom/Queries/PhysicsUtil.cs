@@ -1,4 +1,6 @@
+using Kestrel.Collections;
 using Kestrel.Engine.Physics;
+using Kestrel.Utils;
 
 namespace Kestrel.Geom;
 
@@ -92,13 +94,44 @@ public static partial class PhysicsUtil
         TriggerQuery query = default) =>
         CastInto(ConvexShape.Sphere(center, radius), direction, results, maxDistance, layerMask, query);
 
+    /// <summary>What the spheres at both ends touch, and what a sphere swept from one end to the other meets, each once.</summary>
     public static int OverlapCapsule(
         Vector3 point1,
         Vector3 point2,
         float radius,
         ICollection<Collider> results,
         int layerMask = AllLayers,
-        TriggerQuery query = default) => OverlapInto(ConvexShape.Capsule(point1, point2, radius), results, layerMask, query);
+        TriggerQuery query = default)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        using var found = TempCollection.GetSet<Collider>();
+        AddSphereOverlaps(found, point1, radius, layerMask, query);
+        if (!point1.FuzzyEquals(point2))
+        {
+            AddSphereOverlaps(found, point2, radius, layerMask, query);
+            var hits = SphereCastAll(
+                point1, radius, (point2 - point1).Normalized, NonAllocRaycastBuffer, Vector3.Distance(point1, point2), layerMask, query);
+            for (var i = 0; i < hits; i++)
+                found.Add(NonAllocRaycastBuffer[i].Collider);
+
+            Array.Clear(NonAllocRaycastBuffer, 0, hits);
+        }
+
+        if (results is Collider[] array)
+        {
+            var written = 0;
+            foreach (var collider in found.TakeWhile(_ => written < array.Length))
+                array[written++] = collider;
+
+            return written;
+        }
+
+        (results as List<Collider>)?.EnsureCapacity(results.Count + found.Count);
+        foreach (var collider in found)
+            results.Add(collider);
+
+        return found.Count;
+    }
 
     public static int CapsuleCastAll(
         Vector3 point1,
@@ -114,6 +147,15 @@ public static partial class PhysicsUtil
     /// <summary>The normal of the face that was struck, where a sweep reported a rounded one.</summary>
     public static Vector3 RepairHitSurfaceNormal(CastHit hit, int layerMask) =>
         PhysicsWorld.Raycast(hit.Point + hit.Normal * 0.01f, -hit.Normal, out var face, 0.011f, layerMask) ? face.Normal : hit.Normal;
+
+    private static void AddSphereOverlaps(HashSet<Collider> found, Vector3 center, float radius, int layerMask, TriggerQuery query)
+    {
+        var count = OverlapSphere(center, radius, NonAllocColliderBuffer, layerMask, query);
+        for (var i = 0; i < count; i++)
+            found.Add(NonAllocColliderBuffer[i]);
+
+        Array.Clear(NonAllocColliderBuffer, 0, count);
+    }
 
     internal static int OverlapInto(this ConvexShape shape, ICollection<Collider> results, int layerMask, TriggerQuery query)
     {

@@ -101,7 +101,7 @@ public struct Capsule(Vector3 start, Vector3 end, float radius) : IPhysicsGeom, 
     public readonly bool TestOverlap(int layerMask, TriggerQuery query = default) => PhysicsWorld.Check(Shape, layerMask, query);
 
     public readonly int Overlap(ICollection<Collider> results, int layerMask, TriggerQuery query = default) =>
-        Shape.OverlapInto(results, layerMask, query);
+        PhysicsUtil.OverlapCapsule(Start, End, Radius, results, layerMask, query);
 
     public readonly bool Cast(Vector3 direction, out CastHit hitinfo, float distance, int layerMask, TriggerQuery query = default) =>
         PhysicsWorld.Cast(Shape, direction, out hitinfo, distance, layerMask, query);

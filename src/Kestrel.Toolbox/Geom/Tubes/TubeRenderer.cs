@@ -1,4 +1,5 @@
 using Kestrel.Engine.Rendering;
+using Kestrel.Utils;
 
 namespace Kestrel.Geom;
 
@@ -35,10 +36,12 @@ public sealed partial class TubeRenderer : Behaviour, IStorageCallbacks
     {
         var ring = meshBuilder.VertexCount;
         var previousRing = ring - segmentCount;
+        var (stepSin, stepCos) = MathF.SinCos(MathUtil.TwoPi / segmentCount);
+        var (x, z) = (radius, 0f);
         for (var k = 0; k < segmentCount; k++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * k / segmentCount);
-            var offset = rotation * new Vector3(radius * cos, 0, radius * sin);
+            var offset = rotation * new Vector3(x, 0, z);
+            (x, z) = (x * stepCos - z * stepSin, x * stepSin + z * stepCos);
             meshBuilder.AddVertex(center + offset);
             meshBuilder.AddNormal(offset);
             if (!buildTriangles)

@@ -49,9 +49,17 @@ public sealed class ConfigurableForce(
         if (surface is null)
             return Vector2.Zero;
 
+        var across = dir switch
+        {
+            ForceDirection.Random => Vector3.Zero,
+            ForceDirection.Relative => forceTarget.Position - forceOrigin.Position,
+            _ => GetDirection(dir, forceOrigin, forceTarget),
+        };
+
+        // Projected at full length, a way that runs mostly out of the surface keeps what little lies along it.
         return dir == ForceDirection.Random
             ? RandomUtil.Standard.OnUnitCircle()
-            : surface.ProjectVectorTo2D(forceOrigin.Position, GetDirection(dir, forceOrigin, forceTarget)).Normalized;
+            : surface.ProjectVectorTo2D(forceOrigin.Position, across).Normalized;
     }
 
     public Vector3 GetForce(Transform forceOrigin, Transform forceTarget) => GetDirection(_direction, forceOrigin, forceTarget) * _strength;

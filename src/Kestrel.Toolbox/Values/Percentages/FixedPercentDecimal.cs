@@ -63,6 +63,8 @@ public struct FixedPercentDecimal(decimal value) : IDecimalValue, IEquatable<Fix
     {
         if (_bits is [var low, var middle, var high, var flags])
             _value = new decimal(low, middle, high, isNegative: flags < 0, scale: (byte)((flags >> 16) & 0x7F));
+        else if (_bits is not null)
+            _value = 0;
 
         _bits = null;
     }

@@ -28,12 +28,9 @@ public sealed class ColourProfileSettingProcessorController(
     {
         var system = processor.ColourBlockingSystemModel;
         var controller = new ColourBlockingSystemController(system);
-        var palette = settingValue == ColourProfile.Off
-            ? null
-            : system.ColourBlockingDataSet.FirstOrDefault(profile => profile.Key == settingValue);
-
-        controller.SetShaderKeywordEnabled(palette is not null, processor.ShaderKeywordModel);
-        if (palette is not null)
+        var isOn = settingValue != ColourProfile.Off;
+        controller.SetShaderKeywordEnabled(isOn, processor.ShaderKeywordModel);
+        if (isOn && system.ColourBlockingDataSet.FirstOrDefault(profile => profile.Key == settingValue) is { } palette)
             controller.SetActiveColourData(palette.ColourBlockingData);
     }
 }

@@ -10,7 +10,19 @@ public sealed partial class BurgerMinigameView
 
     private BurgerIngredientView? _currentNavigation;
 
-    public NavigationElement? CurrentNavigationElement => _currentNavigation;
+    /// <summary>Setting it to none, or to the ingredient already selected, changes nothing.</summary>
+    public NavigationElement? CurrentNavigationElement
+    {
+        get => _currentNavigation;
+        private set
+        {
+            if (value is not BurgerIngredientView view || view == _currentNavigation)
+                return;
+
+            _currentNavigation = view;
+            UpdateHighlight();
+        }
+    }
 
     protected override void NavigateUp() => Navigate(NavigationDirection.Up);
 
@@ -36,35 +48,49 @@ public sealed partial class BurgerMinigameView
 
     private void Navigate(NavigationDirection direction)
     {
-        if (Burger.IsHintShown)
-            return;
-
-        if (NavigationUtility.Navigate(direction, _currentNavigation) is BurgerIngredientView next && next != _currentNavigation)
-        {
-            DragAndDrop.CancelDrag();
-            Select(next);
-        }
-    }
-
-    private void Select(BurgerIngredientView? view)
-    {
-        _currentNavigation = view;
-        RefreshSelectables();
+        if (!Burger.IsHintShown)
+            CurrentNavigationElement = NavigationUtility.Navigate(direction, _currentNavigation);
     }
 
     private void OnTouchscreenActiveChanged(bool isActive) => RefreshSelectables();
 
     private void OnCurrentSelectableChanged(DragAndDropSelectable? selectable) => RefreshSelectables();
 
-    /// <summary>Lifts the selected ingredient off its plate and lowers the others. Play by hand has no selection.</summary>
+    // While fingers play there is no chosen plate: its label would stay over the empty plate once its ingredient was dragged away.
     private void RefreshSelectables()
     {
-        var selected = _currentNavigation is { IsAvailable: true } && !DragAndDrop.IsPlayedByHand ? _currentNavigation : null;
-        if (selected is not null)
-            _sfxController.TryPlayOneShot(Burger.SelectionChangedSFX);
+        if (DragAndDrop.IsPlayedByHand)
+            ClearChoice();
+        else
+            UpdateHighlight();
+    }
 
-        Burger.CurrentlySelectedIngredient = selected?.IngredientModel;
+    /// <summary>Lifts the selected ingredient off its plate and lowers the others.</summary>
+    private void UpdateHighlight()
+    {
+        DragAndDrop.CancelDrag();
+        if (DragAndDrop.IsPlayedByHand)
+        {
+            ClearChoice();
+            return;
+        }
+
+        _sfxController.TryPlayOneShot(Burger.SelectionChangedSFX);
+        if (_currentNavigation is { } selected)
+            Burger.CurrentlySelectedIngredient = selected.IngredientModel;
+
+        PlaceStashed(lifted: _currentNavigation);
+    }
+
+    private void ClearChoice()
+    {
+        Burger.CurrentlySelectedIngredient = null;
+        PlaceStashed(lifted: null);
+    }
+
+    private void PlaceStashed(BurgerIngredientView? lifted)
+    {
         foreach (var view in _allIngredientViews.Where(static view => view.IngredientModel.IsStashed))
-            view.Controller.SetPosition(view.IngredientModel.StashedPosition + Vector3.UnitY * (view == selected ? SelectedLift : 0));
+            view.Controller.SetPosition(view.IngredientModel.StashedPosition + Vector3.UnitY * (view == lifted ? SelectedLift : 0));
     }
 }

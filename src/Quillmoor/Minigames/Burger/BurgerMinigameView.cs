@@ -83,6 +83,7 @@ public sealed partial class BurgerMinigameView : MinigameView
         else if (Burger.CurrentlySelectedIngredient is { IsStashed: true } ingredient)
         {
             MinigameController.AddIngredientToStack(ingredient, _burgerStackOrigin.Position, false);
+            _sfxController.TryPlayOneShot(Burger.IngredientPlacedSFX);
         }
     }
 
@@ -92,7 +93,7 @@ public sealed partial class BurgerMinigameView : MinigameView
             return;
 
         _sfxController.TryPlayOneShot(Burger.IngredientRemovedSFX);
-        Select(ViewOf(ingredient));
+        CurrentNavigationElement = ViewOf(ingredient);
     }
 
     protected override void OnRestartInputPressed() => MinigameController.RestartMinigame();
@@ -107,7 +108,7 @@ public sealed partial class BurgerMinigameView : MinigameView
             MinigameController.TryRemoveIngredientFromStack(out _);
 
         MinigameController.ResetMinigameRestart();
-        Select(_allIngredientViews.FirstOrDefault());
+        CurrentNavigationElement = _allIngredientViews.FirstOrDefault();
         _sfxController.TryPlayOneShot(Burger.IngredientRemovedSFX);
     }
 
@@ -154,7 +155,7 @@ public sealed partial class BurgerMinigameView : MinigameView
         }
 
         SetupNavigationMap(NavigationColumns);
-        Select(_allIngredientViews.FirstOrDefault());
+        CurrentNavigationElement = _allIngredientViews.FirstOrDefault();
     }
 
     private BurgerIngredientView ViewOf(BurgerIngredientModel ingredient) =>
@@ -163,12 +164,27 @@ public sealed partial class BurgerMinigameView : MinigameView
     private void OnIngredientAdded(BurgerIngredientModel ingredient, bool isDragAndDrop)
     {
         ViewOf(ingredient).IsAvailable = false;
-        _sfxController.TryPlayOneShot(Burger.IngredientPlacedSFX);
-        _requestAutoComplete = Burger.IsStackFull;
-        if (!isDragAndDrop || _currentNavigation is { IsAvailable: false })
-            _currentNavigation = _allIngredientViews.Find(static view => view.IsAvailable) ?? _currentNavigation;
+        if (isDragAndDrop)
+        {
+            // A choice left on a stacked ingredient would keep its label over the empty plate.
+            if (_currentNavigation is { IsAvailable: false })
+                _currentNavigation = _allIngredientViews.Find(static view => view.IsAvailable) ?? _currentNavigation;
 
-        RefreshSelectables();
+            RefreshSelectables();
+        }
+        else
+        {
+            // From the end of the row, one step right lands on the first ingredient still on its plate.
+            CurrentNavigationElement = _allIngredientViews[^1];
+            NavigateRight();
+        }
+
+        if (Burger.IsStackFull)
+        {
+            Burger.CurrentlySelectedIngredient = null;
+            _requestAutoComplete = true;
+        }
+
         RefreshTutorial();
     }
 
@@ -178,8 +194,10 @@ public sealed partial class BurgerMinigameView : MinigameView
         view.IsAvailable = true;
         _requestAutoComplete = false;
         RefreshTutorial();
+
+        // The choice may have been left on a stacked ingredient, whose label would stand over an empty plate.
         if (_currentNavigation is { IsAvailable: false })
-            Select(view);
+            CurrentNavigationElement = view;
     }
 
     private void OnHintShownChanged(bool visible) => RefreshTutorial();

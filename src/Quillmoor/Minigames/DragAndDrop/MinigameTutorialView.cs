@@ -58,7 +58,11 @@ public sealed class MinigameTutorialView : Behaviour
             return;
 
         _timer += Clock.DeltaTime;
-        IsShown = _timer > TargetTime;
+        if (_timer <= TargetTime)
+            return;
+
+        InputReceived = false;
+        IsShown = true;
     }
 
     private void OnCurrentSelectableChanged(DragAndDropSelectable? selectable)

@@ -15,7 +15,7 @@ public sealed partial class PortcullisView
         get => _equippedGear;
         private set
         {
-            // Without every gear there is nothing to place: an unowned gear has no graphic and must stay in the stash.
+            // Without every gear the board has no guide and no preview, so nothing may be taken in hand there.
             if (!HasSelection || value == _equippedGear)
                 return;
 

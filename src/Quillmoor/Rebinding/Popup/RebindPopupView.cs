@@ -101,6 +101,8 @@ public sealed class RebindPopupView : PopupBase, IInputContext, IImported
         RebindPopupModel.OnPopupStateChanged -= ApplyState;
         ListenForAnswer(false);
         Controller.ResetPopup();
+
+        // Stopped here, not through the focus loss below, which would decline the closing popup again and rerun its cancel.
         StopListeningToRebind();
         _rebindController?.StopRebind();
         _rebindController = null;

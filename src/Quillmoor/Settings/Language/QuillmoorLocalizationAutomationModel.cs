@@ -1,5 +1,4 @@
 using Quillmoor.Accessibility;
-using Quillmoor.Player;
 using Quillmoor.Utilities;
 
 namespace Quillmoor.Settings;
@@ -7,5 +6,5 @@ namespace Quillmoor.Settings;
 /// <summary>The game's own enumerations that options offer, whose values need names in the "Enums" table.</summary>
 public sealed class QuillmoorLocalizationAutomationModel : LocalizationAutomationModel
 {
-    public override List<Type> EnumTypes => [typeof(RunControlSchemeType), typeof(ColourProfile), typeof(MobileMoveMode)];
+    public override List<Type> EnumTypes => [typeof(RunControlSchemeType), typeof(ColourProfile)];
 }

@@ -10,6 +10,9 @@ public sealed class TouchscreenDynamicBooleanSettingView : BoolOptionView
     public override void ToggleInteractable(bool value)
     {
         base.ToggleInteractable(value);
+        if (BoolOptionModel is not null)
+            UpdateMenuView(BoolOptionModel.Value);
+
         ColourText(_controls.CarouselText, _controls.ToggleInteractable(value));
     }
 
@@ -19,7 +22,8 @@ public sealed class TouchscreenDynamicBooleanSettingView : BoolOptionView
         backward: OnCarouselValueChanged,
         forward: OnCarouselValueChanged,
         chosen: index => OnMenuValueChanged(index != 0),
-        faceChanged: () => ToggleInteractable(IsInteractable));
+        faceChanged: () => ToggleInteractable(IsInteractable),
+        followsFace: !string.IsNullOrEmpty(BoolOptionModel.Name));
 
     protected override void TearDown() => _controls.TearDown();
 

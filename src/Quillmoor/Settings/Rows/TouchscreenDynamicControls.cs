@@ -22,18 +22,24 @@ public sealed class TouchscreenDynamicControls
     private SingleVariableDataModel<bool> IsTouchscreenActive =>
         field ??= BriskServiceLocator.Get<InputUtilityServiceModel>().IsTouchscreenActive;
 
-    /// <summary>Follows the controls, the names of the choices and the device in use, until <see cref="TearDown"/>.</summary>
-    public void Setup(Action backward, Action forward, Action<int> chosen, Action faceChanged)
+    /// <summary>
+    /// Follows the controls until <see cref="TearDown"/>, and with <paramref name="followsFace"/> also the names of the choices
+    /// and the device in use.
+    /// </summary>
+    public void Setup(Action backward, Action forward, Action<int> chosen, Action faceChanged, bool followsFace = true)
     {
-        var names = _carouselOptions;
+        IReadOnlyList<LocalizedString> names = followsFace ? _carouselOptions : [];
         _backwardButton.OnClick.AddListener(backward);
         _forwardButton.OnClick.AddListener(forward);
         _dropdown.OnValueChanged.AddListener(chosen);
         foreach (var name in names)
             name.StringChanged += OnNameChanged;
 
-        IsTouchscreenActive.ValueChanged += OnTouchscreenActiveChanged;
-        OnTouchscreenActiveChanged(IsTouchscreenActive.Value);
+        if (followsFace)
+        {
+            IsTouchscreenActive.ValueChanged += OnTouchscreenActiveChanged;
+            OnTouchscreenActiveChanged(IsTouchscreenActive.Value);
+        }
 
         _stopListening = () =>
         {
@@ -43,7 +49,8 @@ public sealed class TouchscreenDynamicControls
             foreach (var name in names)
                 name.StringChanged -= OnNameChanged;
 
-            IsTouchscreenActive.ValueChanged -= OnTouchscreenActiveChanged;
+            if (followsFace)
+                IsTouchscreenActive.ValueChanged -= OnTouchscreenActiveChanged;
         };
 
         void OnTouchscreenActiveChanged(bool isActive)

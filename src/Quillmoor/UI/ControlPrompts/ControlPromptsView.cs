@@ -21,6 +21,7 @@ public sealed class ControlPromptsView : Behaviour
 
     private void RedrawControls(ReadOnlyCollection<ControlPrompt>? prompts)
     {
+        _controlPromptParent.SceneObject.SetActive(true);
         foreach (var view in _instantiatedPrompts)
         {
             // Destruction waits for the frame's end, and the row would be drawn once with both sets in it.
@@ -29,8 +30,13 @@ public sealed class ControlPromptsView : Behaviour
         }
 
         _instantiatedPrompts.Clear();
-        _controlPromptParent.SceneObject.SetActive(prompts is { Count: > 0 });
-        foreach (var prompt in prompts ?? [])
+        if (prompts is not { Count: > 0 })
+        {
+            _controlPromptParent.SceneObject.SetActive(false);
+            return;
+        }
+
+        foreach (var prompt in prompts)
         {
             var view = Instantiate(_controlPointTemplate, _controlPromptParent);
             view.Setup(prompt);

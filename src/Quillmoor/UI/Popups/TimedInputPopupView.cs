@@ -8,7 +8,7 @@ namespace Quillmoor.UI;
 /// <summary>Counts a <see cref="TimedPopupModel"/> down in real time, and declines it unless it is answered first.</summary>
 public sealed class TimedInputPopupView : InputOnlyPopupView, IImported
 {
-    private readonly IntVariable _timerIntVariable = new();
+    private IntVariable _timerIntVariable = new();
 
     [Stored] private LocalizedStringDisplay _timerDescription = null!;
     private Tweener? _timerTween;
@@ -17,13 +17,17 @@ public sealed class TimedInputPopupView : InputOnlyPopupView, IImported
 
     void IImported.OnImported(ImportInfo info)
     {
-        if (PopupModel is not (null or UI.TimedPopupModel))
-            Log.Error($"Expected timed popup model on {Name}", this);
+        if (PopupModel is null or UI.TimedPopupModel)
+            return;
+
+        Log.Error($"Expected timed popup model on {Name}", this);
+        ClearPopupModel();
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        _timerIntVariable = new IntVariable();
         TimedPopupModel.OnTimerChanged += SetTimerText;
         TimedPopupModel.OnTimerDescriptionChanged += SetTimerDescription;
         SetTimerText(TimedPopupModel.Timer);

@@ -5,9 +5,16 @@ namespace Quillmoor.UI;
 /// <summary>Compares the screen's shape with the band of shapes that the interface is made for, whenever its size changes.</summary>
 public abstract class AspectBandView : Behaviour
 {
-    [Stored] private Vector2 _minimumAspectRatio = new(16, 10);
-    [Stored] private Vector2 _maximumAspectRatio = new(16, 9);
+    [Stored] private Vector2 _minimumAspectRatio;
+    [Stored] private Vector2 _maximumAspectRatio;
     private Vector2 _previousDisplaySize;
+
+    protected AspectBandView()
+    {
+    }
+
+    protected AspectBandView(Vector2 minimumAspectRatio, Vector2 maximumAspectRatio) =>
+        (_minimumAspectRatio, _maximumAspectRatio) = (minimumAspectRatio, maximumAspectRatio);
 
     protected float MinimumAspect => _minimumAspectRatio.X / _minimumAspectRatio.Y;
     protected float MaximumAspect => _maximumAspectRatio.X / _maximumAspectRatio.Y;
@@ -20,8 +27,9 @@ public abstract class AspectBandView : Behaviour
         if (MainCanvas is not { IsRoot: true } canvas || canvas.DisplaySize.IsCloseTo(_previousDisplaySize))
             return;
 
-        _previousDisplaySize = canvas.DisplaySize;
-        Fit(canvas, _previousDisplaySize.X / _previousDisplaySize.Y);
+        var displaySize = canvas.DisplaySize;
+        Fit(canvas, displaySize.X / displaySize.Y);
+        _previousDisplaySize = displaySize;
     }
 
     protected abstract void Fit(Canvas canvas, float aspect);

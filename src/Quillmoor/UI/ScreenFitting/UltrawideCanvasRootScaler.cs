@@ -12,9 +12,8 @@ public sealed class UltrawideCanvasRootScaler : LetterboxView
 
     public void UpdateScaling() => Refresh();
 
-    protected override void Fit(Canvas canvas, float aspect)
+    protected override void OnCentreSized(Canvas canvas, float aspect)
     {
-        base.Fit(canvas, aspect);
         var scale = canvas.DisplaySize / ReferenceResolution;
         canvas.ScaleFactor = aspect > MaximumAspect ? scale.Y : scale.X;
     }

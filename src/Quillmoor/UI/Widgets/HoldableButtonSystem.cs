@@ -34,6 +34,8 @@ public sealed class HoldableButtonSystem : Behaviour
         _currentHolds[finger] = button;
     }
 
+    // A lifted finger never touches again (each touch is a new finger), so its entry goes even when it holds no button:
+    // kept, every tap on empty space would stay in the map for as long as the system is enabled.
     private void Release(Finger finger)
     {
         if (_currentHolds.Remove(finger, out var button) && button.IsAlive())

@@ -7,9 +7,15 @@ public sealed class PopupResetSystemView : Behaviour
 {
     [Stored] private PopupResetSystemModel? _popupResetSystemModel;
 
+    private PopupResetSystemController? _popupResetSystemController;
+
     private PopupResetSystemModel Model => _popupResetSystemModel ??= BriskServiceLocator.Get<PopupResetSystemModel>();
 
-    protected override void OnEnable() => Model.OnResetRequestedChanged += OnResetRequestedChanged;
+    protected override void OnEnable()
+    {
+        _popupResetSystemController ??= new PopupResetSystemController(Model);
+        Model.OnResetRequestedChanged += OnResetRequestedChanged;
+    }
 
     protected override void OnDisable() => Model.OnResetRequestedChanged -= OnResetRequestedChanged;
 
@@ -21,6 +27,6 @@ public sealed class PopupResetSystemView : Behaviour
         foreach (var popup in Model.PopupModels)
             popup.Reset();
 
-        new PopupResetSystemController(Model).NotifyResetPerformed();
+        _popupResetSystemController!.NotifyResetPerformed();
     }
 }

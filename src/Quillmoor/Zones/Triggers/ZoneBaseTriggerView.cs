@@ -40,7 +40,7 @@ public abstract class ZoneBaseTriggerView : Behaviour, ITriggerEnterListener, IM
         if (Controller.IsActiveZoneHandle(ZoneHandle))
             return;
 
-        Leave();
+        LeaveIfInside();
         ZoneHandle = Controller.SetActiveZone(_zone, clearOtherZones: false);
     }
 
@@ -48,5 +48,12 @@ public abstract class ZoneBaseTriggerView : Behaviour, ITriggerEnterListener, IM
     {
         Controller.ReleaseActiveZone(ZoneHandle);
         ZoneHandle = null;
+    }
+
+    /// <summary>Leaves only while the handle is still in the stack.</summary>
+    protected void LeaveIfInside()
+    {
+        if (Controller.IsValidZoneHandle(ZoneHandle))
+            Leave();
     }
 }

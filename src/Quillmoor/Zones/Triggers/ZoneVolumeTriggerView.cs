@@ -26,13 +26,13 @@ public sealed class ZoneVolumeTriggerView : ZoneBaseTriggerView, ITriggerExitLis
     {
         Player.OnTeleportPerformed -= OnTeleportPerformed;
         if (!App.IsQuitting)
-            Leave();
+            LeaveIfInside();
     }
 
     private void OnTeleportPerformed(Vector3 before, Vector3 after)
     {
         if (!Contains(before))
-            Leave();
+            LeaveIfInside();
 
         if (Contains(after))
             Enter();
