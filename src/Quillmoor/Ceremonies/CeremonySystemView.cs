@@ -19,6 +19,8 @@ public sealed class CeremonySystemView : Behaviour
     {
         // First, or completing this ceremony would put up the next.
         Model.OnActiveCeremonyChanged -= Show;
+
+        // Not when quitting: the quit's save would keep as seen a ceremony that the player never dismissed.
         RemoveView(mustComplete: BriskServiceLocator.HasInstance && !App.IsQuitting);
     }
 

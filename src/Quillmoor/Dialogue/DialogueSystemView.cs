@@ -67,6 +67,7 @@ public sealed class DialogueSystemView : EnableDisableInputContext
 
     private bool ShouldDialogueViewChange(ActiveDialogueModel? line)
     {
+        // A line handed to a view on its way out would go with it, and its speech node would wait for good.
         if (!_model.DialogueSequenceActive || _currentDialogueView is { IsLeaving: true })
             return true;
 

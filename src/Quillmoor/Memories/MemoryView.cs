@@ -166,6 +166,7 @@ public sealed class MemoryView : Behaviour
         await Controller.TriggerCurrentCheckpointReset();
         _isResettingForPresentation = false;
 
+        // The graph starts again only once the player stands at the checkpoint, or what caught him would catch him again.
         var player = new PlayerController(BriskServiceLocator.Get<PlayerService>().CurrentPlayer);
         await Wait.While(() => player.IsTeleporting, DestroyToken);
     }

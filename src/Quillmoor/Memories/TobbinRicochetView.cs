@@ -35,6 +35,7 @@ public sealed class TobbinRicochetView : Behaviour, ITriggerEnterListener
             return;
 
         var player = _player.Transform;
+        // The ray starts behind the player and would otherwise find his own back.
         var obstacles = LayerMaskExtensions.Except(LayerMask.Everything, _player);
         if (!PhysicsWorld.Raycast(player.Position - player.Forward, player.Forward, out var hit, layerMask: obstacles))
             return;

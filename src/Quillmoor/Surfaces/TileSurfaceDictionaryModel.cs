@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using System.Globalization;
 using Kestrel.Chunks;
 using Kestrel.Engine.Content;
 using TileEditor3D;
@@ -41,5 +42,5 @@ public struct TilePositionKvp(string position, SurfaceModel surfaceModel)
     public string Position = position;
     public SurfaceModel SurfaceModel = surfaceModel;
 
-    public static string KeyOf(Vector3Int tile) => $"({tile.X}, {tile.Y}, {tile.Z})";
+    public static string KeyOf(Vector3Int tile) => string.Create(CultureInfo.InvariantCulture, $"({tile.X}, {tile.Y}, {tile.Z})");
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrel.Engine.Audio;
 using Quillmoor.Surfaces;
 
@@ -23,6 +24,21 @@ public sealed class FootstepTests : GameTest
 
         var step = LatestStep()!;
         Assert.Equal((sound, choice), (step.Event.Name, step.GetParameter(FootstepModel.SurfaceTypeAudioParameterName)));
+    }
+
+    [Fact]
+    public void A_tile_is_looked_up_by_the_same_text_wherever_the_minus_sign_is_another()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("sv-SE");
+        try
+        {
+            Assert.Equal("(3, 0, -2)", TilePositionKvp.KeyOf(new Vector3Int(3, 0, -2)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
     }
 
     private static SoundInstance? LatestStep() =>

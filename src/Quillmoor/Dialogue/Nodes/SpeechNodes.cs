@@ -31,6 +31,8 @@ public abstract class SpeechDialogueNode : BaseActionGraphNode
     public override void OnNodeDeactivated()
     {
         base.OnNodeDeactivated();
+
+        // A run that is stopped takes its line away too, or the view would hold the player with nobody to answer.
         Withdraw();
     }
 

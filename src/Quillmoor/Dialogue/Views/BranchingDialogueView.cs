@@ -87,6 +87,7 @@ public sealed class BranchingDialogueView : DialogueView
 
     private void OnOptionChosen(BranchingDialogueOptionView option)
     {
+        // A second click before the line is taken away would change the choice after its node has gone that way.
         if (_dialogueModel is { IsComplete: false })
             _dialogueController?.SelectOption(option.OptionLocalizedString);
     }

@@ -87,6 +87,8 @@ public sealed class SwordSwinger : Behaviour, IInputContext
     protected override void OnDisable()
     {
         _isSwordSwingInProgress.Value = false;
+
+        // Nothing updates it any more, and the HUD would offer a swing that nobody can make.
         _isSwordSwingAvailable.Value = false;
         StopWatchingGraphs();
         _swordInventory.OnItemQuantityAdded -= OnItemAdded;
