@@ -36,7 +36,6 @@ public sealed class MemoryUnlockToast : Behaviour
 
         _scaleTransitionWidget.OnShowComplete -= OnShowComplete;
         MenuService.GameMenuPanelStackSystem.Stack.ItemAdded -= OnPanelPushed;
-        _memoryPromptAttraction.Value = false;
     }
 
     protected override void OnUpdate()

@@ -21,5 +21,11 @@ public sealed class AnimationFastForwarder : Behaviour
 
     protected override void OnDisable() => _animationShouldSkip.ValueChanged -= SetSkipping;
 
-    private void SetSkipping(bool shouldSkip) => _animator.Speed = shouldSkip ? _fastForwardSpeed : _animationDefaultSpeed;
+    private void SetSkipping(bool shouldSkip)
+    {
+        if (shouldSkip)
+            _animator.Play(0);
+
+        _animator.Speed = shouldSkip ? _fastForwardSpeed : _animationDefaultSpeed;
+    }
 }

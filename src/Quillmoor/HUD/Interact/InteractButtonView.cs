@@ -28,9 +28,6 @@ public sealed class InteractButtonView : ClickView
         base.OnDisable();
         Hotspots.OnTargetHotspotChanged -= OnHotspotsChanged;
         Hotspots.OnHotspotAvailableChanged -= OnHotspotsChanged;
-
-        // Put away with the touch controls, it must not keep the sword button waiting.
-        Controller.Hide();
     }
 
     protected override void OnClick() => new ActiveHotspotsController(Hotspots).InitiateInteraction();
