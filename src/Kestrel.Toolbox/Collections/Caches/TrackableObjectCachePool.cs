@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace Kestrel.Collections;
 
 /// <summary>A pool for any thread that knows which of its objects are lent. The last one returned is the first lent again.</summary>
@@ -11,7 +13,7 @@ public class TrackableObjectCachePool<T>(int cacheSize, Func<T>? constructorDele
     /// <summary>The most objects, lent and idle together; below 1 it is 1,024.</summary>
     public int CacheSize { get; set; } = cacheSize;
 
-    public IReadOnlyCollection<T> ActiveMembers => _active;
+    public IReadOnlyCollection<T> ActiveMembers => field ??= new ReadOnlySet<T>(_active);
 
     public T GetInstance()
     {
