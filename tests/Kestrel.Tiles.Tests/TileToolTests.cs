@@ -1,3 +1,4 @@
+using Kestrel.Engine.Content;
 using Kestrel.Engine.Physics;
 using Kestrel.Engine.Rendering;
 using TileEditor3D;
@@ -71,6 +72,20 @@ public sealed class TileToolTests : TileTest, IRegionEventProvider
         preview.DrawHandles();
         Assert.Equal(Enumerable.Repeat(Color.Red, 36), Markers.Lines.Select(line => line.Color));
         Assert.Empty(World.ActiveScene.Roots);
+    }
+
+    [Fact]
+    public void Giving_a_ghost_its_orientation_again_turns_a_rebuilt_instance()
+    {
+        App.IsEditMode = true;
+        var preview = Tile3DPreviewManager.CreatePreview(Vector3.One, Vector3.Zero, Quaternion.Identity);
+        var ghost = preview.AddTilePreview(Assets.Load<TileArchetype>("Block"), orientation: TileOrientation.Rotated90);
+        preview.CurrentVisibleLayer = TileLayer.Decorator;
+
+        ghost.LocalArchetypeOrientation = TileOrientation.Rotated90;
+
+        var shown = Assert.Single(ghost.GetComponentsInChildren<MeshRenderer>()).Transform;
+        Near.Equal(Quaternion.Euler(0, 90, 0) * Vector3.Forward, shown.Forward);
     }
 
     [Fact]

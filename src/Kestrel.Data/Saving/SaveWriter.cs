@@ -11,7 +11,7 @@ internal sealed class SaveWriter(RuntimeSaveDataCache? cache, double frameBudget
     private readonly OrderedDictionary<string, string> _runtimeTypes = [];
     private readonly OrderedDictionary<string, string> _instancedPaths = [];
     private readonly OrderedDictionary<string, string> _genericDataTypes = [];
-    private readonly HashSet<object> _seen = new(System.Collections.Generic.ReferenceEqualityComparer.Instance);
+    private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
     private readonly JsonSerializer _runtimeObjects = JsonSerializer.CreateDefault(SaveJson.RuntimeObjects());
     private readonly JsonSerializer _assetNodes = JsonSerializer.CreateDefault(SaveJson.AssetNodes());
     private readonly StringBuilder _scratch = new(4096);

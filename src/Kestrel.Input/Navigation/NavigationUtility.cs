@@ -18,7 +18,7 @@ public static class NavigationUtility
     /// </summary>
     public static NavigationElement? Navigate(NavigationDirection direction, NavigationElement? start, int maxSearchDistance = 0)
     {
-        var skipped = new HashSet<NavigationElement>(System.Collections.Generic.ReferenceEqualityComparer.Instance);
+        var skipped = new HashSet<NavigationElement>(ReferenceEqualityComparer.Instance);
         for (var element = GetElement(direction, start); element is not null; element = GetElement(direction, element))
         {
             if (element == start || (maxSearchDistance >= 1 && skipped.Count > maxSearchDistance) || !skipped.Add(element))
@@ -36,7 +36,7 @@ public static class NavigationUtility
         var sideways = direction is NavigationDirection.Up or NavigationDirection.Down
             ? NavigationDirection.Right
             : NavigationDirection.Down;
-        var visited = new HashSet<NavigationElement>(System.Collections.Generic.ReferenceEqualityComparer.Instance);
+        var visited = new HashSet<NavigationElement>(ReferenceEqualityComparer.Instance);
         while (start is not null && visited.Add(start))
         {
             var result = Navigate(direction, start);

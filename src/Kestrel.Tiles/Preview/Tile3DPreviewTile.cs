@@ -65,8 +65,8 @@ public class Tile3DPreviewTile : Component
         get => _archetypeOrientation;
         set
         {
-            if (Change.Set(ref _archetypeOrientation, value))
-                RefreshOrientations();
+            _archetypeOrientation = value;
+            RefreshOrientations();
         }
     }
 
@@ -75,8 +75,8 @@ public class Tile3DPreviewTile : Component
         get => _isRotationRestricted ? _archetypeOrientation : _decoratorOrientation;
         set
         {
-            if (Change.Set(ref _decoratorOrientation, value))
-                RefreshOrientations();
+            _decoratorOrientation = value;
+            RefreshOrientations();
         }
     }
 

@@ -21,8 +21,14 @@ public static partial class TypeUtil
     public static IEnumerable<Type> GetTypesAssignableFrom(Type rootType) => GetTypes(rootType.IsAssignableFrom);
 
     /// <summary>Leaves out the root itself.</summary>
-    public static IEnumerable<Type> GetTypesAssignableFrom(Assembly assembly, Type rootType) =>
-        LoadableTypesOf(assembly).Where(type => type != rootType && IsType(type, rootType));
+    public static IEnumerable<Type> GetTypesAssignableFrom(Assembly assembly, Type rootType)
+    {
+        foreach (var type in LoadableTypesOf(assembly))
+        {
+            if (type != rootType && IsType(type, rootType))
+                yield return type;
+        }
+    }
 
     public static Type? ParseType(string? assembName, string? typeName) =>
         LoadedAssemblies.FirstOrDefault(assembly => assembly.GetName().Name == assembName || assembly.FullName == assembName) is { } home

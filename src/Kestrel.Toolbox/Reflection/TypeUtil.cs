@@ -36,6 +36,7 @@ public static partial class TypeUtil
         : tp!.GetGenericArguments().FirstOrDefault(typeof(object));
 
     /// <summary>The instance fields from the type down to its root, without the public ones that are hidden from authors.</summary>
+    // The bases are filtered like the type itself: asked for stored fields only, the unstored fields of a base are not wanted either.
     public static FieldInfo[] GetAllFieldInfos(Type? type, bool onlySerialized = false) =>
     [
         .. type.SelfAndBases()

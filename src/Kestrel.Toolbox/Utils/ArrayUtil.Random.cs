@@ -70,7 +70,10 @@ public static partial class ArrayUtil
     public static IEnumerable<T> PickRandom<T>(this IEnumerable<T> lst, int count, IRandom? rng = null) =>
         lst.Shuffled(rng).Take(count);
 
-    /// <summary>The first infinite weight wins outright. If nothing has a weight above 0, the first element is taken.</summary>
+    /// <summary>
+    /// The first infinite weight wins outright. Negative and NaN weights add nothing to the draw; when the draw finds nothing, the
+    /// last element whose weight is not 0 or less is taken, and failing that the first.
+    /// </summary>
     public static T? PickRandom<T>(this IEnumerable<T> lst, Func<T, float> weightPredicate, IRandom? rng = null)
     {
         var list = lst as IList<T> ?? lst.ToList();
@@ -78,13 +81,30 @@ public static partial class ArrayUtil
             return default;
 
         var weights = new float[list.Count];
+        var total = 0f;
         for (var i = 0; i < weights.Length; i++)
         {
             weights[i] = weightPredicate(list[i]);
             if (float.IsPositiveInfinity(weights[i]))
                 return list[i];
+            if (weights[i] >= 0)
+                total += weights[i];
         }
 
-        return list[rng.Range(weights)];
+        var draw = (rng ?? RandomUtil.Standard).Next();
+        var share = 0f;
+        for (var i = 0; i < weights.Length; i++)
+        {
+            if (weights[i] > 0 && (share += weights[i] / total) > draw)
+                return list[i];
+        }
+
+        for (var i = weights.Length - 1; i > 0; i--)
+        {
+            if (!(weights[i] <= 0))
+                return list[i];
+        }
+
+        return list[0];
     }
 }

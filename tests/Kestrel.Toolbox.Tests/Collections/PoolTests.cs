@@ -68,6 +68,7 @@ public class PoolTests : EngineTest
 
         Assert.Equal((false, true, true), (pool.Manages(first), pool.Manages(second), pool.IsActive(third)));
         Assert.Throws<ArgumentException>(() => pool.Release(second));
+        Assert.Throws<NotSupportedException>(() => ((ICollection<Token>)pool.ActiveMembers).Add(first));
     }
 
     [Fact]

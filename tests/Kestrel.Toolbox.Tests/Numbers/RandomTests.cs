@@ -63,6 +63,7 @@ public class RandomTests : EngineTest
         Assert.Equal("cab", string.Concat("abc".Shuffled(new Loaded(0.99f))));
         Assert.Equal("abc", string.Concat("abc".PickRandom(5).Order()));
         Assert.Equal('b', "abc".PickRandom(letter => letter == 'a' ? 0 : 2, new Loaded(0.3f)));
+        Assert.Equal('b', "abc".PickRandom(letter => letter == 'b' ? float.NaN : 0, new Loaded(0.3f))); // nothing drawn: the last not at or below 0
     }
 
     [Fact]

@@ -20,6 +20,8 @@ public class ReflectionTests : EngineTest
         Assert.Null(TypeUtil.FindType("ColorHSV", typeof(Component)));
         Assert.Equal(["Greet", "Greet"], TypeUtil.FindStaticMethodsWithAttribute<ConsoleMethodAttribute>().Select(method => method.Name));
         Assert.False(TypeUtil.AllTypesExist("System.Formats.Tar.TarFile, System.Formats.Tar"));
+        var withinNone = TypeUtil.GetTypesAssignableFrom(assembly: null!, typeof(object)); // read only when walked
+        Assert.Throws<NullReferenceException>(() => withinNone.First());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace Kestrel.Collections;
 
 /// <summary>A pool for any thread that knows which of its objects are lent. The last one returned is the first lent again.</summary>
@@ -11,7 +13,7 @@ public class TrackableObjectCachePool<T>(int cacheSize, Func<T>? constructorDele
     /// <summary>The most objects, lent and idle together; below 1 it is 1,024.</summary>
     public int CacheSize { get; set; } = cacheSize;
 
-    public IReadOnlyCollection<T> ActiveMembers => _active;
+    public IReadOnlyCollection<T> ActiveMembers => field ??= new ReadOnlySet<T>(_active);
 
     public T GetInstance()
     {
@@ -51,6 +53,25 @@ public class TrackableObjectCachePool<T>(int cacheSize, Func<T>? constructorDele
     }
 }
 
-/// <summary>Another spelling of <see cref="TrackableObjectCachePool{T}"/>.</summary>
+/// <summary>Another spelling of <see cref="TrackableObjectCachePool{T}"/>, with the same behaviour but a type of its own.</summary>
 public class TrackablObjectCachePool<T>(int cacheSize, Func<T>? constructorDelegate = null, Action<T>? resetObjectDelegate = null)
-    : TrackableObjectCachePool<T>(cacheSize, constructorDelegate, resetObjectDelegate) where T : class;
+    : ICachePool<T> where T : class
+{
+    private readonly TrackableObjectCachePool<T> _pool = new(cacheSize, constructorDelegate, resetObjectDelegate);
+
+    public int CacheSize
+    {
+        get => _pool.CacheSize;
+        set => _pool.CacheSize = value;
+    }
+
+    public IReadOnlyCollection<T> ActiveMembers => _pool.ActiveMembers;
+
+    public T GetInstance() => _pool.GetInstance();
+
+    public void Release(T obj) => _pool.Release(obj);
+
+    public bool IsActive(T obj) => _pool.IsActive(obj);
+
+    public bool Manages(T obj) => _pool.Manages(obj);
+}

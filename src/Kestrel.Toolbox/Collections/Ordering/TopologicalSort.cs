@@ -32,27 +32,27 @@ public static class TopologicalSort
         return sorted;
     }
 
-    /// <summary>The cell (x, y) is set where node x depends on node y.</summary>
-    private static Array2D<bool> Dependencies<T>(IReadOnlyList<T> nodes) where T : ITopologicalNode
+    /// <summary>The cell (x, y) is 1 where node x depends on node y.</summary>
+    private static Array2D<int> Dependencies<T>(IReadOnlyList<T> nodes) where T : ITopologicalNode
     {
         Dictionary<string, int> positions = [];
         for (var i = 0; i < nodes.Count; i++)
             positions[nodes[i].TopologicalIdentifier] = i;
 
-        var matrix = new Array2D<bool>(nodes.Count, nodes.Count, false);
+        var matrix = new Array2D<int>(nodes.Count, nodes.Count, 0);
         for (var x = 0; x < nodes.Count; x++)
         {
             foreach (var name in nodes[x].TopologicalDependencies ?? [])
             {
                 if (positions.TryGetValue(name, out var y))
-                    matrix.SetAt(x, y, true);
+                    matrix.SetAt(x, y, 1);
             }
         }
 
         return matrix;
     }
 
-    private static int FindNodeIndexWithNoDependencies(Array2D<bool> adjacencyMatrix) =>
+    private static int FindNodeIndexWithNoDependencies(Array2D<int> adjacencyMatrix) =>
         Enumerable.Range(0, adjacencyMatrix.Width)
-            .FirstOrDefault(x => !Enumerable.Range(0, adjacencyMatrix.Height).Any(y => adjacencyMatrix.GetAt(x, y)), -1);
+            .FirstOrDefault(x => Enumerable.Range(0, adjacencyMatrix.Height).All(y => adjacencyMatrix.GetAt(x, y) < 1), -1);
 }

@@ -61,25 +61,33 @@ public partial class Deque<T> : IList<T>
         set => At(CheckExistingIndexArgument(index)) = value;
     }
 
-    public void Push(T value) => Insert(Count, value);
+    public void Push(T value)
+    {
+        EnsureCapacityForOneElement();
+        OpenGap(Count, 1, atFront: false);
+        At(Count - 1) = value;
+    }
 
-    public void Shift(T value) => Insert(0, value);
+    public void Shift(T value)
+    {
+        EnsureCapacityForOneElement();
+        OpenGap(0, 1, atFront: true);
+        At(0) = value;
+    }
 
     public T PeekPop() => PeekAt(Count - 1);
 
     public T PeekUnshift() => PeekAt(0);
 
-    public T Pop() => TakeAt(Count - 1);
+    public T Pop() => TakeAt(Count - 1, atFront: false);
 
-    public T Unshift() => TakeAt(0);
+    public T Unshift() => TakeAt(0, atFront: true);
 
     public void Insert(int index, T item)
     {
         CheckNewIndexArgument(index);
-        if (Count == Capacity)
-            Capacity *= 2;
-
-        OpenGap(index, 1);
+        EnsureCapacityForOneElement();
+        OpenGap(index, 1, atFront: index == 0 || index < Count / 2);
         At(index) = item;
     }
 
@@ -89,7 +97,7 @@ public partial class Deque<T> : IList<T>
         T[] items = [.. collection];
         CheckNewIndexArgument(index);
         Capacity = Math.Max(Capacity, checked(Count + items.Length));
-        OpenGap(index, items.Length);
+        OpenGap(index, items.Length, atFront: index < Count / 2);
         for (var i = 0; i < items.Length; i++)
             At(index + i) = items[i];
     }
@@ -180,17 +188,23 @@ public partial class Deque<T> : IList<T>
 
     private T PeekAt(int index) => Count > 0 ? At(index) : throw new InvalidOperationException("The deque is empty.");
 
-    private T TakeAt(int index)
+    private T TakeAt(int index, bool atFront)
     {
         var item = PeekAt(index);
-        CloseGap(index, 1);
+        CloseGap(index, 1, atFront);
         return item;
     }
 
-    // Opening and closing a gap both move whichever side of it is shorter.
-    private void OpenGap(int index, int length)
+    private void EnsureCapacityForOneElement()
     {
-        if (index < Count - index)
+        if (Count == Capacity)
+            Capacity *= 2;
+    }
+
+    // Opening and closing a gap in the middle both move the shorter side.
+    private void OpenGap(int index, int length, bool atFront)
+    {
+        if (atFront)
         {
             _offset = (_offset + Capacity - length) % Capacity;
             Move(from: length, to: 0, count: index);
@@ -203,10 +217,13 @@ public partial class Deque<T> : IList<T>
         Count += length;
     }
 
-    private void CloseGap(int index, int length)
+    private void CloseGap(int index, int length) =>
+        CloseGap(index, length, atFront: index == 0 || (index != Count - length && index + length / 2 < Count / 2));
+
+    private void CloseGap(int index, int length, bool atFront)
     {
         var behind = Count - index - length;
-        if (index < behind)
+        if (atFront)
         {
             Move(from: 0, to: length, count: index);
             Vacate(0, length);

@@ -64,6 +64,7 @@ public partial class PointOctree<T>
             for (var i = 0; i < _children.Length; i++)
                 usedSlots |= _children[i].HasAnyObjects() ? 1 << i : 0;
 
+            // Its children would no longer tile a root of half the size, and what was put into them later would be lost to queries.
             if (usedSlots == 0)
                 return new(owner, sideLength / 2, center);
 
@@ -119,6 +120,7 @@ public partial class PointOctree<T>
 
         public void DrawAllBounds(int depth)
         {
+            _nestCount++;
             var tint = depth / 7f;
             Markers.DrawWireBox(center, new(sideLength), new(tint, 0, 1 - tint));
             foreach (var child in _children)

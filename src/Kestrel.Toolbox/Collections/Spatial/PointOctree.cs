@@ -13,6 +13,9 @@ public partial class PointOctree<T>
     private const int CHILD_COUNT = 8;
     private const int GrowthLimit = 20;
 
+    // How many octants the latest DrawAllBounds outlined, for all trees of the element type.
+    private static int _nestCount;
+
     private readonly Func<T, Vector3> _getPositionFunc;
     private readonly IEqualityComparer<T> _comparer;
     private readonly float _minSize;
@@ -93,7 +96,11 @@ public partial class PointOctree<T>
     public int GetNearby(ICollection<T> coll, Ray ray, float maxDistance) => _root.GetNearby(coll, ray, maxDistance);
 
     /// <summary>Outlines each octant in <see cref="Markers"/>, from blue at the root to red deep down.</summary>
-    public void DrawAllBounds() => _root.DrawAllBounds(0);
+    public void DrawAllBounds()
+    {
+        _nestCount = 0;
+        _root.DrawAllBounds(0);
+    }
 
     /// <summary>Marks each element in <see cref="Markers"/>, from green in small octants to blue in large ones.</summary>
     public void DrawAllObjects() => _root.DrawAllObjects();

@@ -23,7 +23,7 @@ public class CovariantCollection<TInner, TOuter>(ICollection<TInner> coll) : ICo
 
     public bool Contains(TOuter item) => Fits(item) && InnerCollection.Contains((item as TInner)!);
 
-    public virtual bool Remove(TOuter item) => Fits(item) && InnerCollection.Remove((item as TInner)!);
+    public bool Remove(TOuter item) => Fits(item) && InnerCollection.Remove((item as TInner)!);
 
     /// <summary>Copies as much as there is room for.</summary>
     public void CopyTo(TOuter[] array, int arrayIndex)
@@ -36,9 +36,9 @@ public class CovariantCollection<TInner, TOuter>(ICollection<TInner> coll) : ICo
 
     IEnumerator IEnumerable.GetEnumerator() => InnerCollection.GetEnumerator();
 
-    protected static bool Fits(TOuter item) => item is null or TInner;
+    internal static bool Fits(TOuter item) => item is null or TInner;
 
-    protected static TInner Narrow(TOuter item, string parameter) => Fits(item)
+    internal static TInner Narrow(TOuter item, string parameter) => Fits(item)
         ? (item as TInner)!
         : throw new ArgumentException($"item must be of type {typeof(TInner).Name} to be added to this collection.", parameter);
 }

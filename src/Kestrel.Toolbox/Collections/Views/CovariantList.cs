@@ -1,12 +1,16 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Kestrel.Collections;
 
-/// <summary>The indexed form of <see cref="CovariantCollection{TInner, TOuter}"/>.</summary>
-public class CovariantList<TInner, TOuter>(IList<TInner> coll) : CovariantCollection<TInner, TOuter>(coll), IList<TOuter>
-    where TInner : class, TOuter
+/// <summary>The indexed form of <see cref="CovariantCollection{TInner, TOuter}"/>, standing on its own.</summary>
+public class CovariantList<TInner, TOuter>(IList<TInner> coll) : IList<TOuter> where TInner : class, TOuter
 {
-    public new IList<TInner> InnerCollection => (IList<TInner>)base.InnerCollection;
+    public IList<TInner> InnerCollection { get; } = coll ?? throw new ArgumentNullException(nameof(coll));
+
+    public int Count => InnerCollection.Count;
+
+    public bool IsReadOnly => InnerCollection.IsReadOnly;
 
     public TOuter this[int index]
     {
@@ -24,5 +28,26 @@ public class CovariantList<TInner, TOuter>(IList<TInner> coll) : CovariantCollec
 
     public void RemoveAt(int index) => InnerCollection.RemoveAt(index);
 
-    public override bool Remove(TOuter item) => item is not null && base.Remove(item);
+    public void Add(TOuter item) => InnerCollection.Add(Narrow(item, nameof(item)));
+
+    public void Clear() => InnerCollection.Clear();
+
+    public bool Contains(TOuter item) => Fits(item) && InnerCollection.Contains((item as TInner)!);
+
+    public bool Remove(TOuter item) => item is TInner inner && InnerCollection.Remove(inner);
+
+    /// <inheritdoc cref="CovariantCollection{TInner, TOuter}.CopyTo"/>
+    public void CopyTo(TOuter[] array, int arrayIndex)
+    {
+        foreach (var item in InnerCollection.Take(array.Length - arrayIndex))
+            array[arrayIndex++] = item;
+    }
+
+    public IEnumerator<TOuter> GetEnumerator() => InnerCollection.Select(TOuter (item) => item).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => InnerCollection.GetEnumerator();
+
+    private static bool Fits(TOuter item) => CovariantCollection<TInner, TOuter>.Fits(item);
+
+    private static TInner Narrow(TOuter item, string parameter) => CovariantCollection<TInner, TOuter>.Narrow(item, parameter);
 }
