@@ -5,7 +5,7 @@ public static class BriskConstants
 {
     public const float MinFrameDelta = 0.01f;
 
-    public const string TagMultiTag = "MultiTag";
+    public static readonly string TagMultiTag = "MultiTag";
     public const string TagMainCamera = "MainCamera";
     public const string TagRoot = "Root";
     public const string TagUntagged = SceneObject.Untagged;
