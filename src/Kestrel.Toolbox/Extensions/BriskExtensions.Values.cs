@@ -53,6 +53,7 @@ public static partial class BriskExtensions
 
     /// <summary>Moves the camera over the target's local position, at the main camera's depth.</summary>
     public static void FocusOn2D(this SceneCamera camera, SceneObject target) =>
+        // Without a main camera there is no other depth to keep, so the camera keeps its own rather than failing.
         camera.Transform.Position = target.Transform.LocalPosition.WithZ((SceneCamera.Main ?? camera).Transform.Position.Z);
 
     public static float CapMin(this float value, float minValue) => value > minValue ? value : minValue;

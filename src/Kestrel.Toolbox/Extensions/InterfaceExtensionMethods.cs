@@ -17,7 +17,7 @@ public static class InterfaceExtensionMethods
     public static T? GetInterfaceInChildren<T>(this SceneObject? gObj) where T : class => gObj.GetInterfacesInChildren<T>().FirstOrDefault();
 
     public static T[] GetInterfacesInChildren<T>(this SceneObject? gObj) where T : class =>
-        Checked<T>(gObj)?.GetComponentsInChildren<Behaviour>().Where(Implements<T>).Cast<T>().ToArray() ?? [];
+        ComponentUtil.SubtreeRoot(Checked<T>(gObj), includeInactive: false)?.GetComponentsInChildren<Behaviour>().Where(Implements<T>).Cast<T>().ToArray() ?? [];
 
     // A class that is a T only by variance, through another instantiation of a generic interface, does not count.
     private static bool Implements<T>(Behaviour component) => Array.IndexOf(component.GetType().GetInterfaces(), typeof(T)) >= 0;

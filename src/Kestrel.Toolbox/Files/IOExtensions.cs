@@ -16,10 +16,10 @@ public static class IOExtensions
     public static bool AssignPermissionRecursively(string directoryPath, FileAttributes attribute) =>
         new DirectoryInfo(directoryPath).AssignPermissionRecursively(attribute);
 
-    /// <summary>Adds the attribute to the folder and all that it holds. False when there is no folder.</summary>
+    /// <summary>Adds the attribute to the folder and all that it holds. False without a folder; one that is not there is an error.</summary>
     public static bool AssignPermissionRecursively(this DirectoryInfo? directoryInfo, FileAttributes attribute)
     {
-        if (directoryInfo is not { Exists: true })
+        if (directoryInfo is null)
             return false;
 
         foreach (var entry in directoryInfo.GetFileSystemInfos("*", SearchOption.AllDirectories).Prepend(directoryInfo))

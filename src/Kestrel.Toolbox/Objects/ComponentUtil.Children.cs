@@ -5,7 +5,7 @@ namespace Kestrel.Utils;
 
 public static partial class ComponentUtil
 {
-    public static T? GetComponentInChildrenAlt<T>(this SceneObject? go) where T : class => go.OrNull()?.GetComponentInChildren<T>();
+    public static T? GetComponentInChildrenAlt<T>(this SceneObject? go) where T : class => SubtreeRoot(go, includeInactive: false)?.GetComponentInChildren<T>();
 
     public static T? GetComponentInChildrenAlt<T>(this Component? c) where T : class => c.Home().GetComponentInChildrenAlt<T>();
 
@@ -72,10 +72,17 @@ public static partial class ComponentUtil
             coll.Add((T)match);
     }
 
+    /// <summary>
+    /// The object to search from, or none. The engine's own queries always look at the object they start from, but a search of
+    /// active objects finds nothing below an object that is not active in the hierarchy.
+    /// </summary>
+    internal static SceneObject? SubtreeRoot(SceneObject? go, bool includeInactive) =>
+        go.OrNull() is { } start && (includeInactive || start.ActiveInHierarchy) ? start : null;
+
     private static TempList<Component> MatchesBelow(SceneObject? obj, Type tp, bool includeSelf, bool includeInactive)
     {
         var matches = TempCollection.GetList<Component>();
-        obj.OrNull()?.CollectInChildren(matches, includeInactive);
+        SubtreeRoot(obj, includeInactive)?.CollectInChildren(matches, includeInactive);
         KeepOnly(matches, tp, except: includeSelf ? null : obj);
         return matches;
     }

@@ -34,6 +34,7 @@ public static partial class Services
     public static void Register(Type tp, IService service)
     {
         RequireConcrete(tp);
+        // A service of another type in the slot would make every typed read of it fail with a bad cast.
         if (service is not null && !tp.IsInstanceOfType(service))
             throw new ArgumentException($"Type must implement {tp.Name}", nameof(service));
 

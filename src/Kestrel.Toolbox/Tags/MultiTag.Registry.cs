@@ -31,20 +31,17 @@ public sealed partial class MultiTag
 
         public override void AddReference(MultiTag obj)
         {
-            base.AddReference(obj);
+            ArgumentNullException.ThrowIfNull(obj);
             ChangeTable(() => _table[obj.SceneObject] = obj);
+            base.AddReference(obj);
         }
 
+        /// <summary>Forgets the object's entry whichever component it names, so a lookup asks the object again.</summary>
         public override bool RemoveReference(MultiTag obj)
         {
-            var wasRegistered = base.RemoveReference(obj);
-            ChangeTable(() =>
-            {
-                // A successor may have taken the entry already.
-                if (_table.GetValueOrDefault(obj.SceneObject) == obj)
-                    _table.Remove(obj.SceneObject);
-            });
-            return wasRegistered;
+            ArgumentNullException.ThrowIfNull(obj);
+            ChangeTable(() => _table.Remove(obj.SceneObject));
+            return base.RemoveReference(obj);
         }
 
         /// <summary>Finds an unregistered component too, at the cost of a lookup.</summary>

@@ -19,11 +19,16 @@ public sealed class LayoutMaxSize : LayoutElement
 
     public override void Measure(LayoutAxis axis)
     {
+        base.Measure(axis);
         ReDraw();
         _measuredBeforeArranging = true;
     }
 
-    protected override void OnRectChanged() => ReDraw();
+    protected override void OnRectChanged()
+    {
+        base.OnRectChanged();
+        ReDraw();
+    }
 
     // The children move after they are measured, and a capped rectangle does not change size to say so.
     protected override void OnLateUpdate()

@@ -55,6 +55,11 @@ public class EntityTests : HierarchyTest
         wing.SceneObject.SetActive(false);
         Assert.Null(beak.FindComponent<Limb>());
         Assert.Equal([wing], beak.FindComponents<Limb>(bIncludeInactive: true));
+
+        wing.SceneObject.SetActive(true);
+        beak.Transform.Parent!.SceneObject.SetActive(false);
+        Assert.Equal((null, null), (beak.FindComponent<Limb>(), beak.FindComponent(typeof(Limb))));
+        Assert.Empty(beak.FindComponents<Limb>());
     }
 
     [Fact]

@@ -48,6 +48,20 @@ public class TagTests : HierarchyTest
     }
 
     [Fact]
+    public void Unregistering_a_tag_component_makes_its_object_be_asked_again()
+    {
+        var goose = At("Goose");
+        var first = goose.AddComponent<MultiTag>();
+        goose.AddComponent<MultiTag>();
+
+        first.enabled = false;
+
+        Assert.True(MultiTag.TryGetMultiTag(goose, out var found));
+        Assert.Same(first, found);
+        Assert.Throws<ArgumentNullException>("obj", () => MultiTag.Pool.RemoveReference(null!));
+    }
+
+    [Fact]
     public void A_mask_switches_between_all_tags_and_a_list()
     {
         var mask = new TagMask();

@@ -37,6 +37,7 @@ public class FileAndTextureTests : EngineTest
         IOExtensions.CopyFilesRecursively(In("a"), In("ab"), deleteDestinationFolderIfExists: false);
 
         Assert.Equal(["new", "old"], Directory.GetFiles(In("ab/sub")).Select(Path.GetFileName).Order());
+        Assert.Throws<DirectoryNotFoundException>(() => new DirectoryInfo(In("none")).AssignPermissionRecursively(FileAttributes.Hidden));
     }
 
     [Fact]
