@@ -83,6 +83,7 @@ public class StartUpTests : EngineTest
         Process(action);
 
         Assert.Same(Assert.IsType<UpdateEventHooks>(action.Instance), prepared);
+        Assert.Equal(App.Platform.GetHashCode(), action.GetCrossPlatformTypeForCurrentPlatform().GetHashCode());
     }
 
     [Fact]
