@@ -118,6 +118,8 @@ public class StartUpTests : EngineTest
         Assert.Null(link.GetResource<CustomTimeLayersData>());
         Assert.IsType<SceneData>(link.GetResource());
         Assert.Empty(CustomTimeLayersData.Layers);
+        Assert.Throws<NotSupportedException>(() => ((IList<string>)SceneData.Scenes!)[0] = "Attic");
+        Assert.Throws<NotSupportedException>(() => ((IList<string>)CustomTimeLayersData.Layers).Add("Slow"));
         Assert.Null(GameSettings.GetGameSettings());
     }
 
