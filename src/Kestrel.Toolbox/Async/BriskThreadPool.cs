@@ -37,6 +37,7 @@ public static class BriskThreadPool
     /// <param name="cancellable">Drop the task if it is still queued when a scene loads.</param>
     public static bool EnqueueTask(WaitCallback callback, object? state, bool cancellable)
     {
+        // Taken without a callback, the item would be reported queued and then fail on a worker.
         ArgumentNullException.ThrowIfNull(callback);
         lock (Gate)
         {
@@ -84,7 +85,7 @@ public static class BriskThreadPool
             return;
 
         if (!OpenThreads.TryPop(out var worker))
-            new Thread(Work) { IsBackground = true, Name = nameof(BriskThreadPool) }.Start(worker = new Worker());
+            new Thread(Work) { IsBackground = true }.Start(worker = new Worker());
 
         ActiveThreads.Add(worker);
         worker.Wake.Release();

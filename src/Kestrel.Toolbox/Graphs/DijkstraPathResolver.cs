@@ -13,6 +13,8 @@ public class DijkstraPathResolver<T>(IGraph<T> graph, IHeuristic<T> heuristic) :
 
     private protected override bool CanEnter(T node) => false;
 
+    private protected override bool ClosesByEquality => false;
+
     private protected override void OpenGoal()
     {
         // A grid lists its empty cells too.

@@ -16,7 +16,9 @@ public abstract class PathResolver<T>(IGraph<T> graph, IHeuristic<T> heuristic) 
         y.Total.CompareTo(x.Total));
 
     private readonly BinaryHeap<VertexInfo> _open = new(graph.Count, VertexComparer);
-    private readonly Dictionary<T, VertexInfo> _tracked = [];
+    // A node is the object itself here, whatever its own equality says.
+    private readonly Dictionary<T, VertexInfo> _tracked = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<T> _closed = [];
     private readonly List<T> _neighbours = [];
     private VertexInfo? _reachedStart;
 
@@ -68,6 +70,9 @@ public abstract class PathResolver<T>(IGraph<T> graph, IHeuristic<T> heuristic) 
 
     private protected virtual bool CanEnter(T node) => true;
 
+    /// <summary>Whether a node counts as expanded once an equal one was, rather than only once it was itself.</summary>
+    private protected virtual bool ClosesByEquality => true;
+
     private protected void MarkWorking()
     {
         if (IsWorking)
@@ -114,12 +119,13 @@ public abstract class PathResolver<T>(IGraph<T> graph, IHeuristic<T> heuristic) 
         }
 
         vertex.IsClosed = true;
+        _closed.Add(vertex.Node);
         _neighbours.Clear();
         graph.GetNeighbours(vertex.Node, _neighbours);
         foreach (var neighbour in _neighbours)
         {
             // A grid lists its empty cells too.
-            if (neighbour is not null && _tracked.GetValueOrDefault(neighbour) is not { IsClosed: true })
+            if (neighbour is not null && !IsClosed(neighbour))
                 Reach(neighbour, vertex, vertex.Cost + heuristic.Distance(vertex.Node, neighbour) + heuristic.Weight(neighbour));
         }
     }
@@ -138,11 +144,15 @@ public abstract class PathResolver<T>(IGraph<T> graph, IHeuristic<T> heuristic) 
             Pool.Release(vertex);
 
         _tracked.Clear();
+        _closed.Clear();
         _open.Clear();
         _neighbours.Clear();
         _reachedStart = null;
         IsWorking = false;
     }
+
+    private bool IsClosed(T node) =>
+        ClosesByEquality ? _closed.Contains(node) : _tracked.GetValueOrDefault(node) is { IsClosed: true };
 
     private void Reach(T node, VertexInfo? from, float cost)
     {

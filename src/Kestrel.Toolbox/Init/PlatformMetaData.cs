@@ -9,5 +9,7 @@ public sealed record PlatformMetaData(Type? Type = null, PreInitMethod? PreInitM
 /// <summary>A platform, as the key to what is created on it.</summary>
 public sealed record CrossPlatformType(RuntimePlatform Platform)
 {
+    public override int GetHashCode() => Platform.GetHashCode();
+
     public override string ToString() => $"[CrossPlatformType: Platform={Platform}]";
 }

@@ -150,6 +150,7 @@ public sealed class Spring
             return;
 
         AddForceInternal(_softForceFrame[0]);
+        // Moved up whole: stopping at the first empty entry would strand the forces queued behind it.
         _softForceFrame.AsSpan(1).CopyTo(_softForceFrame);
         _softForceFrame[^1] = Vector3.Zero;
     }

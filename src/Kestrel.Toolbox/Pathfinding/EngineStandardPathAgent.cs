@@ -9,6 +9,7 @@ public sealed class EngineStandardPathAgent : BriskComponent, IPathAgent
 {
     [Stored, DefaultFromSelf(UseEntity = true)] private MeshAgent? _agent;
 
+    // Asked without an agent, it answers that nothing moves rather than failing on the missing agent.
     public bool IsTraversing => _agent.IsAlive() && _agent.HasPath && !VectorUtil.NearZeroVector(_agent.Velocity);
 
     private MeshAgent Agent => _agent.OrNull() ?? throw new InvalidOperationException("EnginePathAgent was not configured correctly.");

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.ObjectModel;
 using Kestrel.Engine.Content;
 
 namespace Kestrel.Project;
@@ -12,10 +13,13 @@ public class CustomTimeLayersData : DataAsset, IEnumerable<string>
     private static CustomTimeLayersData? _instance;
 
     [Stored] private List<string> _customTimeLayers = [];
+    private ReadOnlyCollection<string>? _readonlyLayers;
 
     /// <summary>Empty when there is no such resource.</summary>
     public static IReadOnlyList<string> Layers =>
-        (_instance ??= Assets.LoadResource<CustomTimeLayersData>(PATH_DEFAULTSETTINGS) ?? Create<CustomTimeLayersData>())._customTimeLayers;
+        (_instance ??= Assets.LoadResource<CustomTimeLayersData>(PATH_DEFAULTSETTINGS) ?? Create<CustomTimeLayersData>()).ReadonlyLayers;
+
+    private ReadOnlyCollection<string> ReadonlyLayers => _readonlyLayers ??= _customTimeLayers.AsReadOnly();
 
     public IEnumerator<string> GetEnumerator() => _customTimeLayers.GetEnumerator();
 

@@ -12,6 +12,7 @@ public struct ResourceLink(string path)
     public string? Path
     {
         readonly get => _path;
+        // Kept, the cache would go on giving the resource of the old path.
         set => (_path, _obj) = (value, null);
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.ObjectModel;
 using Kestrel.Engine.Content;
 
 namespace Kestrel.Project;
@@ -10,6 +11,7 @@ public sealed class SceneData : DataAsset, IEnumerable<string>
     private static bool _loaded;
 
     [Stored] private string[] _scenes = [];
+    private ReadOnlyCollection<string>? _readonlyScenes;
 
     /// <summary>Null when there is no such resource.</summary>
     public static IReadOnlyList<string>? Scenes
@@ -19,9 +21,11 @@ public sealed class SceneData : DataAsset, IEnumerable<string>
             if (!_loaded)
                 (_instance, _loaded) = (Assets.LoadResource<SceneData>(nameof(SceneData)), true);
 
-            return _instance?._scenes;
+            return _instance?.ReadonlyScenes;
         }
     }
+
+    private ReadOnlyCollection<string> ReadonlyScenes => _readonlyScenes ??= Array.AsReadOnly(_scenes);
 
     public static bool IsValidScene(string scene) => Scenes?.Contains(scene) ?? false;
 
@@ -39,6 +43,7 @@ public sealed class SceneData : DataAsset, IEnumerable<string>
 
         public IReadOnlyList<string> Tags => data._scenes;
 
-        public void UpdateScenes(IEnumerable<string> scenes) => data._scenes = [.. scenes ?? throw new ArgumentNullException(nameof(scenes))];
+        public void UpdateScenes(IEnumerable<string> scenes) =>
+            (data._scenes, data._readonlyScenes) = ([.. scenes ?? throw new ArgumentNullException(nameof(scenes))], null);
     }
 }

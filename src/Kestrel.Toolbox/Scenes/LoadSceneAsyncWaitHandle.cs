@@ -15,6 +15,7 @@ public sealed class LoadSceneAsyncWaitHandle : IProgressingYieldInstruction
     {
     }
 
+    // A scene that was not loaded before has no object until its load ends, so the one found at the start would stay none.
     public Scene? Scene => _op?.Result ?? _scene;
 
     public float Progress => _op?.Progress ?? 0;

@@ -48,11 +48,20 @@ public struct ShortGuid(Guid guid)
     {
         ShortGuid other => Guid == other.Guid,
         Guid other => Guid == other,
-        string text => Base64Url.IsValid(text, out var length) && length == 16 && new Guid(Base64Url.DecodeFromChars(text)) == Guid,
+        string text => TryDecode(text, out var decoded) && decoded == Guid,
         _ => false,
     };
 
     public override readonly int GetHashCode() => Guid.GetHashCode();
+
+    /// <summary>As <see cref="Decode"/>, but false for a text that is not the form of a GUID.</summary>
+    private static bool TryDecode(string value, out Guid guid)
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        var isGuid = Convert.TryFromBase64String($"{value.Replace('_', '/').Replace('-', '+')}==", bytes, out var written) && written == 16;
+        guid = isGuid ? new Guid(bytes) : default;
+        return isGuid;
+    }
 
     public override readonly string ToString() => Value;
 }

@@ -17,6 +17,17 @@ public class GeometryTests : EngineTest
         expected, new Box(Vector3.Right * x, new(2), Quaternion.Euler(0, degrees, 0)).Intersects(new Bounds(Vector3.Zero, new(2))));
 
     [Fact]
+    public void Boxes_list_their_axes_up_right_forward_and_cannot_rewind_them()
+    {
+        var axes = new AABBox(Vector3.Zero, new(2)).GetAxes();
+        Assert.Equal([Vector3.Up, Vector3.Right, Vector3.Forward], axes);
+        Assert.Equal([Vector3.Up, Vector3.Right, Vector3.Forward], axes);
+
+        foreach (var shape in new IGeom[] { new AABBox(), new Box(Vector3.Zero, new(2), Quaternion.Identity) })
+            Assert.Throws<NotSupportedException>(() => shape.GetAxes().GetEnumerator().Reset());
+    }
+
+    [Fact]
     public void Round_shapes_hold_what_lies_within_their_radius()
     {
         var capsule = new Capsule(Vector3.Zero, Vector3.Up, height: 3, radius: 0.5f);

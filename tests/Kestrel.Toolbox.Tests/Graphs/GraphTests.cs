@@ -34,6 +34,24 @@ public class GraphTests : EngineTest
         Assert.Equal("adghil", string.Concat(resolver.Reduce()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_path_runs_through_the_very_nodes_that_are_linked_even_equal_ones(bool aStar)
+    {
+        var (start, goal, dear, cheap) = (new Spot("start"), new Spot("goal"), new Spot("twin"), new Spot("twin"));
+        var graph = new LinkedNodeGraph<Spot>(ReferenceEqualityComparer.Instance);
+        graph.Add(goal, dear, oneway: false);
+        graph.Add(goal, cheap, oneway: false);
+        graph.Add(dear, start, oneway: false);
+        graph.Add(cheap, start, oneway: false);
+        var toll = new Toll(cheap);
+        PathResolver<Spot> resolver = aStar ? new AStarPathResolver<Spot>(graph, toll) : new DijkstraPathResolver<Spot>(graph, toll);
+        (resolver.Start, resolver.Goal) = (start, goal);
+
+        Assert.Same(cheap, resolver.Reduce()[1]);
+    }
+
     [Fact]
     public void A_stepped_search_holds_its_ends_until_it_is_over()
     {
@@ -94,6 +112,16 @@ public class GraphTests : EngineTest
         for (var i = 0; i < cells.Length; i++)
             grid[i] = cells[i] == ' ' ? null! : cells[i].ToString();
         return grid;
+    }
+
+    private sealed record Spot(string Name);
+
+    /// <summary>Every step costs 5, but those to or from one node cost 1.</summary>
+    private sealed class Toll(Spot cheap) : IHeuristic<Spot>
+    {
+        public float Weight(Spot n) => 0;
+
+        public float Distance(Spot x, Spot y) => ReferenceEquals(x, cheap) || ReferenceEquals(y, cheap) ? 1 : 5;
     }
 
     private sealed class Swamp : IHeuristic<string>

@@ -83,6 +83,7 @@ public class StartUpTests : EngineTest
         Process(action);
 
         Assert.Same(Assert.IsType<UpdateEventHooks>(action.Instance), prepared);
+        Assert.Equal(App.Platform.GetHashCode(), action.GetCrossPlatformTypeForCurrentPlatform().GetHashCode());
     }
 
     [Fact]
@@ -117,6 +118,8 @@ public class StartUpTests : EngineTest
         Assert.Null(link.GetResource<CustomTimeLayersData>());
         Assert.IsType<SceneData>(link.GetResource());
         Assert.Empty(CustomTimeLayersData.Layers);
+        Assert.Throws<NotSupportedException>(() => ((IList<string>)SceneData.Scenes!)[0] = "Attic");
+        Assert.Throws<NotSupportedException>(() => ((IList<string>)CustomTimeLayersData.Layers).Add("Slow"));
         Assert.Null(GameSettings.GetGameSettings());
     }
 

@@ -55,7 +55,7 @@ public class ThreadingTests : EngineTest
         ExpectError("dropped it");
 
         using var gate = new ManualResetEventSlim();
-        var ran = new ConcurrentQueue<(object? Name, bool IsBackground)>();
+        var ran = new ConcurrentQueue<(object? State, bool IsBackground, string? ThreadName)>();
         BriskThreadPool.QueueUserWorkItem(_ => gate.Wait(Patience));
         BriskThreadPool.QueueUserWorkItem(Note, "cancellable", cancelOnLevelLoaded: true);
         BriskThreadPool.QueueUserWorkItem(Note, "kept");
@@ -64,9 +64,9 @@ public class ThreadingTests : EngineTest
         gate.Set();
         RunWhileWorkersWork(() => BriskThreadPool.GetAvailableThreadCount() == 1);
 
-        Assert.Equal(("kept", true), Assert.Single(ran));
+        Assert.Equal(("kept", true, (string?)null), Assert.Single(ran));
 
-        void Note(object? name) => ran.Enqueue((name, Thread.CurrentThread.IsBackground));
+        void Note(object? state) => ran.Enqueue((state, Thread.CurrentThread.IsBackground, Thread.CurrentThread.Name));
     }
 
     [Fact]

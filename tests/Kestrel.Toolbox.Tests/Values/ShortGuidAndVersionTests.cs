@@ -11,6 +11,7 @@ public class ShortGuidAndVersionTests
 
         Assert.Equal((text, new Guid(hexadecimal)), (ShortGuid.Encode(hexadecimal), shortGuid.Guid));
         Assert.True(shortGuid.Equals(text));
+        Assert.True(shortGuid.Equals(text.Replace('-', '+').Replace('_', '/')));
         Assert.False(shortGuid.Equals("no such thing!"));
     }
 

@@ -55,7 +55,12 @@ public struct AABBox(Vector3 cent, Vector3 sz) : IPhysicsGeom, ISerializable
 
     public readonly Sphere GetBoundingSphere() => new(Center, Extents.Length());
 
-    public readonly IEnumerable<Vector3> GetAxes() => [Vector3.Up, Vector3.Right, Vector3.Forward];
+    public readonly IEnumerable<Vector3> GetAxes()
+    {
+        yield return Vector3.Up;
+        yield return Vector3.Right;
+        yield return Vector3.Forward;
+    }
 
     public readonly bool Contains(Vector3 pos) => GetBounds().Contains(pos);
 

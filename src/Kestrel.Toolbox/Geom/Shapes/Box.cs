@@ -56,8 +56,13 @@ public struct Box(Vector3 cent, Vector3 sz, Quaternion orientation) : IPhysicsGe
 
     public readonly Sphere GetBoundingSphere() => new(Center, Extents.Length());
 
-    public readonly IEnumerable<Vector3> GetAxes() =>
-        [Orientation * Vector3.Up, Orientation * Vector3.Right, Orientation * Vector3.Forward];
+    public readonly IEnumerable<Vector3> GetAxes()
+    {
+        var orientation = Orientation;
+        yield return orientation * Vector3.Up;
+        yield return orientation * Vector3.Right;
+        yield return orientation * Vector3.Forward;
+    }
 
     public readonly bool Contains(Vector3 pos) => Vector3.LessThanOrEqualAll(Vector3.Abs(ToLocal(pos - Center)), Extents);
 

@@ -39,6 +39,7 @@ public partial struct Sphere
             return default;
 
         var frame = local ? Trans.Identity : Trans.GetGlobal(c.Transform);
+        // By size: a mirrored axis would otherwise shrink the sphere, or turn its radius negative.
         var scale = VectorUtil.GetMaxScalar(Vector3.Abs(frame.Scale));
         return c switch
         {

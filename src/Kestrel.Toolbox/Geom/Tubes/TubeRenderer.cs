@@ -104,6 +104,7 @@ public sealed partial class TubeRenderer : Behaviour, IStorageCallbacks
 
     protected override void OnDestroy() => _tubeBuilder.Release();
 
+    // A tube of no rings has no joins: counted as rings less one, the default length of 0 would ask for a negative buffer.
     private int IndicesOf(int rings) => Math.Max(rings - 1, 0) * 6 * _radialResolution;
 
     /// <summary>Turns the normal only as much as the tangent turns, which is what keeps the tube from twisting.</summary>

@@ -25,26 +25,28 @@ public abstract class TorqueSteering : Behaviour
 /// <summary>Steers a body to face a target.</summary>
 public sealed class TorqueLookRotation : TorqueSteering
 {
-    public Transform? Target;
-    public float Force = 0.1f;
+    public Transform? target;
+
+    public float force = 0.1f;
 
     protected override Vector3 TorqueFor(RigidBody body)
     {
-        var toTarget = Target.IsAlive() ? Target.Position - Transform.Position : Vector3.Zero;
-        return Vector3.Cross(Transform.Forward, toTarget) * Vector3.Angle(toTarget, Transform.Forward) * Force;
+        var toTarget = target.IsAlive() ? target.Position - Transform.Position : Vector3.Zero;
+        return Vector3.Cross(Transform.Forward, toTarget) * Vector3.Angle(toTarget, Transform.Forward) * force;
     }
 }
 
 /// <summary>Steers a body upright, allowing for the way that it is already turning.</summary>
 public sealed class TorqueStabilizer : TorqueSteering
 {
-    public float Stability = 0.3f;
-    public float Speed = 2;
+    public float stability = 0.3f;
+
+    public float speed = 2;
 
     protected override Vector3 TorqueFor(RigidBody body)
     {
-        var degreesAhead = body.AngularVelocity.Length() * Maths.RadiansToDegrees * Stability / Speed;
+        var degreesAhead = body.AngularVelocity.Length() * Maths.RadiansToDegrees * stability / speed;
         var predictedUp = Quaternion.AngleAxis(degreesAhead, body.AngularVelocity) * Transform.Up;
-        return Vector3.Cross(predictedUp, Vector3.Up) * Speed;
+        return Vector3.Cross(predictedUp, Vector3.Up) * speed;
     }
 }
