@@ -17,7 +17,7 @@ public abstract class PathResolver<T>(IGraph<T> graph, IHeuristic<T> heuristic) 
 
     private readonly BinaryHeap<VertexInfo> _open = new(graph.Count, VertexComparer);
     // A node is the object itself here, whatever its own equality says.
-    private readonly Dictionary<T, VertexInfo> _tracked = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<T, VertexInfo> _tracked = new(System.Collections.Generic.ReferenceEqualityComparer.Instance);
     private readonly HashSet<T> _closed = [];
     private readonly List<T> _neighbours = [];
     private VertexInfo? _reachedStart;

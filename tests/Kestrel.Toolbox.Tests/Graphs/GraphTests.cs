@@ -40,7 +40,7 @@ public class GraphTests : EngineTest
     public void A_path_runs_through_the_very_nodes_that_are_linked_even_equal_ones(bool aStar)
     {
         var (start, goal, dear, cheap) = (new Spot("start"), new Spot("goal"), new Spot("twin"), new Spot("twin"));
-        var graph = new LinkedNodeGraph<Spot>(ReferenceEqualityComparer.Instance);
+        var graph = new LinkedNodeGraph<Spot>(System.Collections.Generic.ReferenceEqualityComparer.Instance);
         graph.Add(goal, dear, oneway: false);
         graph.Add(goal, cheap, oneway: false);
         graph.Add(dear, start, oneway: false);
