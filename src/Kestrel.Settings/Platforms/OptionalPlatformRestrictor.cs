@@ -14,5 +14,6 @@ public class OptionalPlatformRestrictor
     /// <summary>A development build counts as the platform <see cref="RuntimePlatformFlags.Debug"/> as well as its own.</summary>
     public bool IsValid => !_validPlatforms.IsAlive()
         || _validPlatforms.HasFlag(RuntimePlatform)
+        // With no editor, this is the only way the testers' pages can exist in a development build and nowhere else.
         || (App.IsDevelopmentBuild && _validPlatforms.HasFlag(RuntimePlatformFlags.Debug));
 }
