@@ -6,6 +6,9 @@ namespace Quillmoor.Saving;
 public class UniqueGUIDBehaviour : Behaviour, IImported
 {
     [Stored] private string _guid = "";
+#pragma warning disable CS0169 // A mark for authoring tools; the running game never reads it.
+    [Stored] private bool _hasGeneratedPrefabInstanceGUID;
+#pragma warning restore CS0169
 
     public string GUID => _guid;
 

@@ -8,7 +8,14 @@ public sealed class Pathfinder : Behaviour
     [Stored] private float _correctionLerpSpeed = 5;
     [Stored] private float _correctionMaxLerpTime = 0.5f;
     [Stored] private List<Vector3> _nodesOnPath = [];
+#pragma warning disable CS0169 // Authored paths may carry a pause per node; walking does not stop for it.
+    [Stored] private float _nodePause;
+#pragma warning restore CS0169
     [Stored] private bool _run;
+
+#pragma warning disable CS0067 // Listeners may subscribe, but a path's end is told through the walker, not here.
+    public event Action? OnPathComplete;
+#pragma warning restore CS0067
 
     public float HorizontalDistanceThreshold => _horizontalDistanceThreshold;
 
