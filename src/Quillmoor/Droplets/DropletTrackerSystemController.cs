@@ -1,7 +1,6 @@
 using Kestrel.BriskInventory;
 using Kestrel.Engine.Content;
 using Quillmoor.PlatformIntegration;
-using Quillmoor.Quests;
 
 namespace Quillmoor;
 
@@ -37,12 +36,11 @@ public sealed class DropletTrackerSystemController(DropletTrackerSystemModel mod
     /// <summary>Depends on saved progress alone, so it gives the same counts however often it runs.</summary>
     public void LoadExistingDropletCounters()
     {
-        var quests = Assets.LoadAll<QuestModel>();
         foreach (var data in model.DropletData)
         {
             data.Current = 0;
-            data.Current += CountLoose(data);
-            data.Current += CountRewards(data, quests);
+            data.Current += data.ScatteredDropletGUIDs.Count(model.CollectedDropletsSaveData.SavedStrings.Contains);
+            data.Current += data.ObjectiveDropletInfo.Where(info => info.Objective.IsComplete).Sum(info => info.Reward);
             data.Current += data.RepeatableTertiaryCompleteBools.Count(flag => flag.Value);
             data.Current += data.OneShotTertiaryHotspots.Count(hotspot => !hotspot.Enabled);
             data.Current += data.OneShotTertiaryGraphModels.Count(model.ActionGraphHistory.IsActionGraphModelComplete);
@@ -56,20 +54,6 @@ public sealed class DropletTrackerSystemController(DropletTrackerSystemModel mod
 
         UpdateSum();
         model.HasSaveDataMigrated = true;
-    }
-
-    private static int CountRewards(RegionDropletData data, List<QuestModel> quests) =>
-        data.ObjectiveDropletInfo.Where(info => info.Objective.IsComplete).Sum(info => info.Reward)
-        + quests.Where(quest => quest.Region == data.Region)
-            .SelectMany(quest => quest.Objectives)
-            .Where(objective => objective.IsComplete)
-            .Sum(objective => objective.DropletReward);
-
-    private int CountLoose(RegionDropletData data)
-    {
-        var prefix = GroupedSceneObjectActivitySaveStateView.PrefixFor(data.Region.ScenePath);
-        return model.CollectedDropletsSaveData.SavedStrings
-            .Count(guid => guid.StartsWith(prefix, StringComparison.Ordinal) || data.ScatteredDropletGUIDs.Contains(guid));
     }
 
     private bool HasGivenDogTreat() =>

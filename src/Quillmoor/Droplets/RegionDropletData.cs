@@ -34,10 +34,10 @@ public sealed class RegionDropletData
 
     public int Total => _total;
 
-    /// <summary>Loose droplets that lie outside the region's scene. Those in it are known without being listed.</summary>
+    /// <summary>The saved identifiers of the region's loose droplets.</summary>
     public IReadOnlyList<string> ScatteredDropletGUIDs => _scatteredDropletGUIDs;
 
-    /// <summary>Rewards that graphs pay by hand. Those written in the region's quests are known without being listed.</summary>
+    /// <summary>The objectives whose completion is paid in droplets, and how many.</summary>
     public IReadOnlyList<ObjectiveDropletData> ObjectiveDropletInfo => _objectiveDropletInfo;
 
     public IReadOnlyList<BooleanDataModel> RepeatableTertiaryCompleteBools => _repeatableTertiaryCompleteBools;

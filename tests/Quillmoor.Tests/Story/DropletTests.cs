@@ -1,3 +1,5 @@
+using Kestrel.Engine.Content;
+
 namespace Quillmoor.Tests.Story;
 
 public sealed class DropletTests : StoryTest
@@ -36,13 +38,16 @@ public sealed class DropletTests : StoryTest
     [Fact]
     public void A_loose_droplet_leans_is_collected_once_and_is_counted_for_its_own_region_after_a_relaunch()
     {
+        // Two of the campsite's own, brought to the yard: a load counts what the tracker lists of it.
         AddContent("Regions/Campsite.scene.yaml", """
-            Near: { use: Droplets/Loose, position: [8, 0.5, -63] }
-            Far: { use: Droplets/Loose, position: [10, 0.5, -59] }
+            Droplets:
+              children:
+                On the trail: { use: Droplets/Loose, position: [8, 0.5, -63] }
+                Between the tents: { use: Droplets/Loose, position: [10, 0.5, -59] }
             """);
         EnterYard();
-        RunUntil(() => World.FindByName("Near") is not null);
-        var magnet = Find("Near").GetComponentInChildren<DropletMagnetView>()!.Transform;
+        RunUntil(() => World.FindByName("On the trail") is not null);
+        var magnet = Find("On the trail").GetComponentInChildren<DropletMagnetView>()!.Transform;
 
         PutPlayer(At(6.3f, 1));
         RunSeconds(0.1);
@@ -52,9 +57,9 @@ public sealed class DropletTests : StoryTest
         PutPlayer(At(7.5f, 1));
         RunSeconds(1);
         SaveAndContinue();
-        RunUntil(() => World.FindByName("Far") is not null);
+        RunUntil(() => World.FindByName("Between the tents") is not null);
 
-        Assert.Null(World.FindByName("Near"));
+        Assert.Null(World.FindByName("On the trail"));
         Assert.Equal((1, 1), (Purse, Tracker.FoundInAll!.Value));
         Assert.Equal(1, Tracker.DataOf(Asset<RegionModel>("Campsite_RegionModel"))!.Current);
     }
@@ -90,5 +95,22 @@ public sealed class DropletTests : StoryTest
         Assert.Equal(2 + 5 + 1 + 1 + bonusForNoGnomes, tracker.DropletData[0].Current);
         Assert.Equal([0, 2, 7, 8, 9, 10], shown); // a counter shown while it is rebuilt counts up through every source
         ExpectError("invalid region counter");
+    }
+
+    [Fact]
+    public void The_check_names_each_loose_droplet_and_reward_that_the_tracker_does_not_list()
+    {
+        AddContent("Regions/Campsite.scene.yaml", """
+            Droplets: { children: { On the trail: { use: Droplets/Loose }, Under the pier: { use: Droplets/Loose } } }
+            """);
+        AddContent("Data/World/Errands/Quests.quests.yaml", """
+            Errand: { title: Errand | Recado, region: Campsite_RegionModel, icon: Icons/Talk, objectives: { Go: { text: Go | Ve, reward: 2 } } }
+            """);
+
+        ContentCheck.RunAll();
+
+        ExpectError("Droplets/Under the pier: The droplet tracker does not list this droplet");
+        ExpectError("Add [Errand#Go, 2] to the objectiveDropletInfo of Campsite_RegionModel.");
+        ExpectError("No droplet is placed with the identifier \"Regions/Campsite#"); // the five taken out of the scene
     }
 }

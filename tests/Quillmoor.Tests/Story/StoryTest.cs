@@ -11,6 +11,8 @@ namespace Quillmoor.Tests.Story;
 /// <summary>The yard, holding the examples of the authors' page exactly as they are printed there.</summary>
 public abstract partial class StoryTest : YardTest
 {
+    private const string TrackerFile = "Data/World/Droplets.assets.yaml";
+
     private readonly string _exampleObjects = "";
 
     protected StoryTest()
@@ -23,6 +25,9 @@ public abstract partial class StoryTest : YardTest
             else
                 _exampleObjects += yaml;
         }
+
+        var tracker = File.ReadAllText(Path.Combine(GameContentFolder, TrackerFile)).ReplaceLineEndings("\n");
+        AddContent(TrackerFile, WithExampleReward(tracker));
     }
 
     protected static DialogueSystemModel Dialogue => Service<DialogueSystemModel>();
@@ -52,6 +57,15 @@ public abstract partial class StoryTest : YardTest
         RunUntil(() => IsOnScreen(text) && World.Find<Typewriter>() is { IsTyping: false } && InputGroup == "Dialogue", timeoutSeconds: 10);
         RunFrames(1);
         Press(Key.E);
+    }
+
+    /// <summary>Lists the example's reward with its region, as the page asks.</summary>
+    private static string WithExampleReward(string tracker)
+    {
+        var region = tracker.IndexOf("- region: ReflectionPoint_RegionModel", StringComparison.Ordinal);
+        var list = tracker.IndexOf("objectiveDropletInfo:\n", Math.Max(region, 0), StringComparison.Ordinal);
+        Assert.True(region >= 0 && list >= 0, "The tracker has no list of rewards for Reflection Point.");
+        return tracker.Insert(list + "objectiveDropletInfo:\n".Length, "          - [Teatime#Deliver, 3]\n");
     }
 
     [GeneratedRegex("```yaml\n# ([^\n]*)\n(.*?)```", RegexOptions.Singleline)]

@@ -13,11 +13,11 @@ public sealed class GroupedSceneObjectActivitySaveStateView
     [Stored] private SavedStringList _savedStringList = null!;
     [Stored] private bool _isKnownByScene;
 
-    /// <summary>How the identifiers of members known by their scene begin, so that they can be counted without it.</summary>
-    public static string PrefixFor(string scenePath) => $"{scenePath}#";
+    public SavedStringList SavedStringList => _savedStringList;
 
+    /// <summary>A member known by its scene has the scene's address before its identifier, as saves already hold it.</summary>
     protected override string DeriveGuid(ImportInfo info) =>
-        _isKnownByScene ? PrefixFor(info.ScenePath) + info.Identifier : info.Identifier;
+        _isKnownByScene ? $"{info.ScenePath}#{info.Identifier}" : info.Identifier;
 
     protected override void OnEnable() => UpdateActivityState();
 
