@@ -17,6 +17,7 @@ public sealed class SpawnDropletsNode : ListeningNode
     public const float DropletCountScalingExponent = 0.5f;
 
     /// <summary>With no spawn point, droplets appear this far above whatever runs the graph: clear of a speaker's hat.</summary>
+    // Without a place to start from the reward would fail and never be paid.
     private const float OverheadHeight = 2.3f;
 
     private readonly List<DropletInstance> _dropletInstances = [];
