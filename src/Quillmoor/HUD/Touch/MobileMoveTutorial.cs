@@ -29,6 +29,8 @@ public sealed class MobileMoveTutorial : Behaviour
     protected override void OnDisable()
     {
         _tutorialActive.ValueChanged -= OnTutorialActiveChanged;
+
+        // Nothing else would take a shown prompt down once the player is gone.
         HidePrompt();
     }
 

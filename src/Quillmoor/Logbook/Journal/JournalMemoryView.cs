@@ -82,6 +82,7 @@ public sealed class JournalMemoryView : Behaviour, ISelectHandler, IDeselectHand
 
     public void Submit()
     {
+        // A second tap while the logbook closes would load the memory twice: taps are not held back by the input mask.
         if (Controller is { } controller && (controller.IsMemoryUnlocked() || controller.IsMemoryComplete()))
             _starting.Start(controller.StartMemory);
     }

@@ -43,7 +43,6 @@ public sealed class BurgerDragAndDropSelectable : DragAndDropSelectable
 
     protected override void OnDrop(Finger? finger, DragAndDropSelectable? selectable)
     {
-        _view.TweenTime = System.DropTweenTime;
         base.OnDrop(finger, selectable);
         MinigameController.SetHUDVisible(!_minigameModel.IsHintShown);
     }

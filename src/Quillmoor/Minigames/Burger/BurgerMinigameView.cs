@@ -60,6 +60,7 @@ public sealed partial class BurgerMinigameView : MinigameView
 
     protected override void CleanupMinigame()
     {
+        // The ingredient views go below; one still in the hand would leave the drag system holding a dead piece.
         DragAndDrop.CancelDrag();
         base.CleanupMinigame();
         Destroy(_minigameControlsUI?.SceneObject);
@@ -103,7 +104,6 @@ public sealed partial class BurgerMinigameView : MinigameView
         if (!restart)
             return;
 
-        DragAndDrop.CancelDrag();
         while (Burger.BurgerStack.Count > 0)
             MinigameController.TryRemoveIngredientFromStack(out _);
 
@@ -184,8 +184,6 @@ public sealed partial class BurgerMinigameView : MinigameView
             Burger.CurrentlySelectedIngredient = null;
             _requestAutoComplete = true;
         }
-
-        RefreshTutorial();
     }
 
     private void OnIngredientRemoved(BurgerIngredientModel ingredient)
@@ -193,14 +191,11 @@ public sealed partial class BurgerMinigameView : MinigameView
         var view = ViewOf(ingredient);
         view.IsAvailable = true;
         _requestAutoComplete = false;
-        RefreshTutorial();
 
         // The choice may have been left on a stacked ingredient, whose label would stand over an empty plate.
         if (_currentNavigation is { IsAvailable: false })
             CurrentNavigationElement = view;
     }
 
-    private void OnHintShownChanged(bool visible) => RefreshTutorial();
-
-    private void RefreshTutorial() => MinigameTutorial?.PauseTimer = Burger.IsHintShown || Burger.IsStackFull;
+    private void OnHintShownChanged(bool visible) => MinigameTutorial?.PauseTimer = visible;
 }

@@ -54,7 +54,7 @@ public sealed class GearView : MinigameSlottedSelectableView
     protected override void TweenComplete()
     {
         base.TweenComplete();
-        if (Gear is not { IsGearAcquired: true } gear)
+        if (Gear is not { } gear)
             return;
 
         if (gear.CurrentState != MinigameDynamicSelectableState.Selected)

@@ -49,6 +49,7 @@ public class MinimapIconView : Behaviour
 
     private void OnRequestRenderChanged(bool isRequested)
     {
+        // Most marks are authored with no flag: they are always allowed, where reading the missing flag would throw.
         if (isRequested && _minimapIconModel!.IsEnabled is null or { Value: true })
             DisplayIcon();
         else
