@@ -59,6 +59,7 @@ public class MenuPageModel : BaseDataModel, IParentPageModel, IPageModel
     public IReadOnlyList<MenuPageModel> ValidMenuPages { get; set; } = [];
 
     /// <summary>The options that exist on this platform. Filled by the settings runner.</summary>
+    // Empty rather than absent until then, so that a page view built before the runner shows no rows instead of failing.
     public IReadOnlyList<OptionModelBase> ValidOptions { get; set; } = [];
 
     /// <summary>The valid options that have a processor. It stays empty for a page with sub pages.</summary>
