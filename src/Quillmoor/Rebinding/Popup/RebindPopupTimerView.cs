@@ -37,6 +37,8 @@ public sealed class RebindPopupTimerView : Behaviour
     private void OnTimerChanged(int secondsLeft)
     {
         _timerIntVariable.Value = secondsLeft;
+
+        // A countdown of no length would otherwise fill the bar by 0 / 0.
         _timerBarImage.FillAmount = (float)secondsLeft / Math.Max(1, _rebindPopupModel.TimeToDisplay);
         _timerText.StringReference?.Refresh();
     }

@@ -73,6 +73,8 @@ public sealed class RebindPopupView : PopupBase, IInputContext, IImported
     protected override void OnDisable()
     {
         base.OnDisable();
+
+        // The rebind is only let go here, not completed: a completion would leave the closed popup at its confirm step.
         Finish();
 
         // Left open, it would come back with the menu, deaf and with no countdown to end it.
