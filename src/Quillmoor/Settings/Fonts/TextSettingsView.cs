@@ -18,6 +18,9 @@ public sealed class TextSettingsView : Behaviour
     private FontSystemModel? _fontSystemModel;
     private FontSystemController? _fontSystemController;
 
+    /// <summary>Left out by content that forgot it, which the content check reports.</summary>
+    internal SingleVariableDataModel<int>? FontSize => _fontSize;
+
     public void SetTextToCurrentSettings()
     {
         _text.AutoSize = _useAutoSize;
