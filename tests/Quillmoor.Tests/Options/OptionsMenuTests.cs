@@ -56,7 +56,7 @@ public class OptionsMenuTests : OptionsTest
         static void AssertRestyled()
         {
             var tab = Label("Sonido");
-            Assert.Equal((40.5f, 2, "OpenSans-SemiBold"), (tab.FontSize, tab.CharacterSpacing, tab.Font!.Name));
+            Assert.Equal((41, 2, "OpenSans-SemiBold"), (tab.FontSize, tab.CharacterSpacing, tab.Font!.Name));
         }
     }
 

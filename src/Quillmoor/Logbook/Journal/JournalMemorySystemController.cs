@@ -8,6 +8,7 @@ public sealed class JournalMemorySystemController(JournalMemorySystemModel model
     {
         foreach (var (previous, entry) in model.MemoriesInOrder.Zip(model.MemoriesInOrder.Skip(1)))
         {
+            // The story begins the last memory at the summit: offered here, the ending could be played before the climb.
             if (previous.MemoryModel is { IsComplete: true } && !entry.IsBegunByStory)
                 entry.IsMemoryAvailable = true;
         }

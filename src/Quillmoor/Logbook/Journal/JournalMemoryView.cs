@@ -83,6 +83,7 @@ public sealed class JournalMemoryView : Behaviour, ISelectHandler, IDeselectHand
     public void Submit()
     {
         // A second tap while the logbook closes would load the memory twice: taps are not held back by the input mask.
+        // A memory the story began is never unlocked by droplets; without the complete test it could not be replayed.
         if (Controller is { } controller && (controller.IsMemoryUnlocked() || controller.IsMemoryComplete()))
             _starting.Start(controller.StartMemory);
     }

@@ -9,10 +9,4 @@ public sealed class FontSystemController(FontSystemModel model)
         model.FontPairings.Find(family => family.FontType == type)?.FontWeights.Find(font => font.FontWeighting == weighting).FontAsset;
 
     public Font? GetCurrentFont(FontWeighting weighting) => GetFont(weighting, model.FontSetting.Value);
-
-    /// <summary>The weight under which a font is listed, in whichever family.</summary>
-    public FontWeighting? GetWeighting(Font? font) => model.FontPairings.SelectMany(family => family.FontWeights)
-        .Where(listed => listed.FontAsset == font)
-        .Select(listed => (FontWeighting?)listed.FontWeighting)
-        .FirstOrDefault();
 }

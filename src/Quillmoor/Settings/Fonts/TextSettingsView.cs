@@ -3,7 +3,10 @@ using Kestrel.Engine.Text;
 
 namespace Quillmoor.Settings;
 
-/// <summary>Makes a label follow the player's choice of font, text size and letter spacing.</summary>
+/// <summary>
+/// Makes a label follow the player's choice of font, text size and letter spacing. Its size model holds the label's size itself:
+/// labels of each size have their own, which the text size setting writes.
+/// </summary>
 public sealed class TextSettingsView : Behaviour
 {
     [Stored] private SingleVariableDataModel<int> _fontSize = null!;
@@ -12,33 +15,26 @@ public sealed class TextSettingsView : Behaviour
     [Stored, FromSameObject] private TextLabel _text = null!;
     [Stored] private bool _useAutoSize = true;
 
-    /// <summary>
-    /// Takes the size, weight and auto-sizing from the label as it was authored, so that one setting serves headings and small
-    /// print alike: each grows from its own size as the setting does from its starting value.
-    /// </summary>
-    [Stored] private bool _keepsAuthoredStyle;
-
-    /// <summary>The label's size for each unit of the setting.</summary>
-    [Stored] private float _sizeFactor = 1;
-
     private FontSystemModel? _fontSystemModel;
+    private FontSystemController? _fontSystemController;
+
+    /// <summary>Left out by content that forgot it, which the content check reports.</summary>
+    internal SingleVariableDataModel<int>? FontSize => _fontSize;
 
     public void SetTextToCurrentSettings()
     {
         _text.AutoSize = _useAutoSize;
-        _text.MaxFontSize = _text.FontSize = _fontSize.Value * _sizeFactor;
+        _text.MaxFontSize = _text.FontSize = _fontSize.Value;
         _text.CharacterSpacing = _characterSpacing.Value;
-        if (_fontSystemModel is not null)
-            _text.Font = new FontSystemController(_fontSystemModel).GetCurrentFont(_fontWeighting);
+        if (_fontSystemController is not null)
+            _text.Font = _fontSystemController.GetCurrentFont(_fontWeighting);
     }
 
     protected override void OnWake()
     {
-        // What is shown before the services have loaded keeps its authored font.
+        // Found rather than required: a label shown before the services have started keeps its authored font.
         _fontSystemModel = BriskServiceLocator.Find<FontSystemModel>();
-        if (_keepsAuthoredStyle)
-            AdoptAuthoredStyle();
-
+        _fontSystemController = _fontSystemModel is null ? null : new FontSystemController(_fontSystemModel);
         SetTextToCurrentSettings();
     }
 
@@ -60,14 +56,4 @@ public sealed class TextSettingsView : Behaviour
     private void SetTextToCurrentSettings(int value) => SetTextToCurrentSettings();
 
     private void SetTextToCurrentSettings(FontType value) => SetTextToCurrentSettings();
-
-    private void AdoptAuthoredStyle()
-    {
-        // Once only: a copy of this label starts from the size that the setting has given it.
-        _keepsAuthoredStyle = false;
-        _useAutoSize = _text.AutoSize;
-        _sizeFactor = _text.FontSize / _fontSize.StartingValue;
-        if (_fontSystemModel is not null)
-            _fontWeighting = new FontSystemController(_fontSystemModel).GetWeighting(_text.Font) ?? _fontWeighting;
-    }
 }
