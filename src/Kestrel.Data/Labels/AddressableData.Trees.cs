@@ -28,7 +28,8 @@ public static partial class AddressableData
             Log.Warning($"Label root {label} already exists");
     }
 
-    /// <summary>Loads every asset of a label and files its nodes under <paramref name="root"/>.</summary>
+    /// <summary>Loads every asset of a label and files its nodes in a new tree.</summary>
+    /// <param name="root">Not used: a tree always starts from an empty folder.</param>
     /// <exception cref="InvalidOperationException">Two assets would be filed under one path.</exception>
     public static async Task<FolderHolder> InitLabel(Action<float>? onProgress, string label, FolderHolder root)
     {
@@ -56,10 +57,11 @@ public static partial class AddressableData
         await allLoaded;
         onProgress?.Invoke(1f);
 
+        var tree = new FolderHolder();
         foreach (var (key, load) in loads)
-            FileAsset(root, key, load.Result!);
+            FileAsset(tree, key, load.Result!);
 
-        return root;
+        return tree;
     }
 
     private static string? FindLabel(string name) => AddressableLabelLookup.Instance?.GetLabel(name)?.Label;
@@ -89,10 +91,13 @@ public static partial class AddressableData
         if (!key.EndsWith(AssetSuffix, StringComparison.Ordinal))
             throw new InvalidOperationException($"{key} holds data nodes but is not a data asset.");
 
+        // Cut at the end, not at the first ".asset": a node's save path keeps any ".asset" inside its name.
         var path = key[..^AssetSuffix.Length];
         var childFolder = asset is DataNode ? path[..Math.Max(0, path.LastIndexOf('/'))] : path;
         if (asset is DataNode node)
             FileNode(root, path, node);
+        else
+            AddFolder(root, path);
 
         foreach (var child in children)
         {
@@ -101,6 +106,13 @@ public static partial class AddressableData
 
             FileNode(root, child.FullPath, child);
         }
+    }
+
+    private static void AddFolder(FolderHolder root, string path)
+    {
+        var parts = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        if (!root.Open(parts.AsSpan(..^1)).FolderHolders.TryAdd(parts[^1], new FolderHolder()))
+            throw new InvalidOperationException($"The folder {path} exists already, so it cannot hold the nodes of {path}.asset.");
     }
 
     private static void FileNode(FolderHolder root, string path, DataNode node)

@@ -82,6 +82,8 @@ public sealed class CutsceneSystemView : AssetManagingView
         DestroyToken.ThrowIfCancellationRequested();
         _cutsceneInstance = Instantiate(template, Transform);
         await PlayTransition(cutscene, isReversed: true);
+
+        // One skipped while it was being uncovered has ended already, and playing it now would leave it on with nobody to end it.
         if (!cutscene.IsComplete)
             new CutsceneController(cutscene).PlayCutscene();
     }

@@ -66,7 +66,11 @@ public sealed class ActiveHotspotsSaveBlockingView : ActiveHotspotsView
             _timer = 0;
             if (_previousHotspot is { } previous
                 && HotspotsController.ShouldDelayAvailability(target.InteractionType, previous.InteractionType))
+            {
+                // Judged anew at once: set on alone, the delay would leave a hotspot that was on offer usable until it ends.
                 HotspotsController.SetHotspotActivationDelay(true);
+                HotspotsController.RefreshHotspotAvailability();
+            }
 
             _previousHotspot = target;
         }

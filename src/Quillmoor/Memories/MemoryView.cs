@@ -27,6 +27,7 @@ public sealed class MemoryView : Behaviour
 
     protected override void OnEnable()
     {
+        // Not on waking as well: that comes just before the first enabling, and a graph that may run twice would start twice.
         OnMemoryActiveChanged(_memory.IsMemoryActive);
         _memory.OnResetMemoryChanged += OnResetMemoryChanged;
         _memory.OnMemoryActiveChanged += OnMemoryActiveChanged;

@@ -17,6 +17,8 @@ public sealed class TutorialSystemView : Behaviour
     protected override void OnEnable()
     {
         Controller.SetActiveTutorial(null);
+
+        // Before anything is begun: a panel made after switching off would stay for good, with nothing to take it away.
         if (Controller.AreAllTutorialsComplete())
         {
             Enabled = false;

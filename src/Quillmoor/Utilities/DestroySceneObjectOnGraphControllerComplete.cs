@@ -12,5 +12,6 @@ public sealed class DestroySceneObjectOnGraphControllerComplete : Behaviour
 
     protected override void OnDestroy() => _controller.OnGraphCompleted -= OnGraphCompleted;
 
+    // Only an empty field means this object: a named target that is already gone does not make this one go in its place.
     private void OnGraphCompleted() => Destroy(_sceneObjectToDestroy ?? SceneObject);
 }

@@ -23,6 +23,7 @@ public sealed class EditorOnlyRenderer : Behaviour, IBakeableSceneObject
 
     protected override void OnWake()
     {
+        // While a level is being edited they are the aids to be seen; baking removes them there.
         if (!App.IsEditMode)
             DestroyRenderers();
     }

@@ -14,6 +14,20 @@ public sealed class LabelTreeTests : ChestTest
         Assert.Same(Big, GetModelFromFullPath<Chest>("/World//Camp/Big/"));
     }
 
+    [Fact]
+    public void A_tree_starts_empty_and_a_provider_may_not_take_over_a_folder_made_before_it()
+    {
+        var handed = new FolderHolder();
+        handed.FolderHolders.Add("Left over", new FolderHolder());
+        AddContent("Data/World/Shop/Shelf/Tin.asset.yaml", "Chest");
+
+        var tree = Await(InitLabel(null, "Data", handed));
+        Assert.Equal(["World"], tree.FolderHolders.Keys);
+
+        AddContent("Data/World/Shop/Shelf.asset.yaml", "Shelf: { items: [{ Chest: { name: Jar } }] }");
+        Assert.Throws<InvalidOperationException>(() => Await(InitLabel(null, "Data", new FolderHolder())));
+    }
+
     [Theory]
     [InlineData("World/Camp", true, "Big Small Unsaved Locket")]
     [InlineData("World/Camp/Nowhere", true, "")]

@@ -22,6 +22,16 @@ public sealed class Chest : BaseDataModel
     public override void AfterLoad() => Loads++;
 }
 
+/// <summary>Offers the chests on it as the nodes of a folder of its own.</summary>
+public sealed class Shelf : DataAsset, IDataNodeProvider
+{
+    public List<Chest> Items = [];
+
+    public bool HasDataNodes => Items.Count > 0;
+
+    public IEnumerable<DataNode> GetDataNode() => Items;
+}
+
 public sealed class Receipt : ISaveable
 {
     [JsonProperty] public int Amount;

@@ -46,6 +46,22 @@ public sealed class CharacterTests : YardTest
     }
 
     [Fact]
+    public void A_path_whose_next_node_lies_past_its_end_ends_at_once()
+    {
+        EnterWithErrand(Walk);
+        var completed = 0;
+        Odile.OnPathfindingComplete += () => completed++;
+
+        // The own path's first node is taken for the start, so a lone far node is already behind the character.
+        var own = Odile.GetComponent<Pathfinder>()!;
+        own.NodesOnPath = [At(9, 1)];
+        Odile.SetPath(own, run: false);
+        RunFrames(1);
+
+        Assert.Equal((1, null, 1), (completed, Odile.GetPath(), Odile.GetPreviousNode()));
+    }
+
+    [Fact]
     public void A_character_that_steps_aside_stops()
     {
         EnterWithErrand(Walk);

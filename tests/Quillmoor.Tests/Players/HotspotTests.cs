@@ -70,6 +70,33 @@ public sealed class HotspotTests : YardTest
     }
 
     [Fact]
+    public void After_a_climb_the_drop_beside_it_waits_a_moment_or_until_the_player_moves()
+    {
+        EnterYard("""
+            Up: { use: Spots/Hotspot, graph: Yard/Chat, type: Climb, position: [8, 0, 1] }
+            Down: { use: Spots/Hotspot, graph: Yard/Chat, type: DropDown, position: [8, 0, 4] }
+            """, Graphs);
+        foreach (var walks in new[] { false, true })
+        {
+            PutPlayer(At(7.5f, 1));
+            InteractAndWait();
+            Assert.True(Hotspots.IsHotspotAvailable);
+
+            Motor.Teleport(At(7.5f, 4), Quaternion.Identity);
+            RunFrames(2);
+            Assert.False(Hotspots.IsHotspotAvailable);
+            Assert.Empty(ShownPrompts);
+            var start = Clock.Time;
+            if (walks)
+                Host.Input.Hold(Key.W);
+
+            RunUntil(() => Hotspots.IsHotspotAvailable);
+            Host.Input.Release(Key.W);
+            Assert.InRange(Clock.Time - start, walks ? 0 : 0.95, walks ? 0.5 : 1.1);
+        }
+    }
+
+    [Fact]
     public void Talking_turns_both_to_each_other_locks_saving_and_can_be_done_again_on_the_spot()
     {
         EnterYard("Odile: { use: Spots/Talker, graph: Yard/Chat, position: [9, 0, 1] }", Graphs);

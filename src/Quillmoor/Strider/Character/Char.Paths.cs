@@ -196,7 +196,7 @@ public partial class Char
         }
         else if (targetNode < 0 || targetNode >= activePath.NodesOnPath.Count)
         {
-            EndPath();
+            SetNextNodes(justResumed: false);
         }
         else
         {
