@@ -33,6 +33,3 @@ public sealed class ExpressionSystemModel : BaseDataModel
 
     protected override void OnEnable() => _currentExpression = _defaultExpression;
 }
-
-/// <summary>A shared face.</summary>
-public sealed class SharedExpressionSystemModel : SharedVariable<ExpressionSystemModel>;
