@@ -122,6 +122,7 @@ public sealed class SpawnDropletsNode : ListeningNode
         player.DropletDestinationTransformReference.RequestReference();
         if (player.DropletDestinationTransformReference.Reference.OrNull() is not { } destination)
         {
+            // With nowhere for the droplets to fly, the reward is paid at once rather than failing and never being paid.
             CompleteSelf();
             return;
         }
