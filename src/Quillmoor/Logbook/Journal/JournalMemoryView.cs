@@ -70,6 +70,7 @@ public sealed class JournalMemoryView : Behaviour, ISelectHandler, IDeselectHand
         }
         else if (entry.IsMemoryAvailable)
         {
+            // Until a target of 0 has unlocked the entry, 0 / 0 would give the fill no number.
             ShowFill(entry.CurrentDropletCount / (float)Math.Max(entry.TargetDropletCount, 1));
             _statusTextDisplay.StringReference = null;
             _statusTextDisplay.TextComponent.Text = $"{entry.CurrentDropletCount} / {entry.TargetDropletCount}";
