@@ -18,7 +18,7 @@ public sealed class TextSettingsView : Behaviour
     private FontSystemModel? _fontSystemModel;
     private FontSystemController? _fontSystemController;
 
-    /// <summary>Left out by content that forgot it, which the content check reports.</summary>
+    /// <summary>The label's size model; null where the content names none, which the content check reports.</summary>
     internal SingleVariableDataModel<int>? FontSize => _fontSize;
 
     public void SetTextToCurrentSettings()
