@@ -66,7 +66,9 @@ public sealed class ActionGraphHotspot : InteractionHotspot
 
     private void OnRunnerComplete(ActionGraphRunner runner)
     {
-        ReleaseRun();
+        if (ReleaseRun())
+            QuillmoorDebugLog.DebugLog("Removing Save Lock For Graph: " + GraphName, this);
+
         AnalyticsServiceController.ForService().LogActionGraphCompleted(_controller.ActionGraph, GraphTag.ToString());
         EndActivation();
     }
@@ -77,17 +79,18 @@ public sealed class ActionGraphHotspot : InteractionHotspot
         EndActivation();
     }
 
-    private void ReleaseRun()
+    /// <returns>Whether it gave back a saving lock.</returns>
+    private bool ReleaseRun()
     {
         _runner?.RunnerComplete -= OnRunnerComplete;
         _runner?.RunnerAbandoned -= OnRunnerAbandoned;
         _runner = null;
         if (_lockHandle is null)
-            return;
+            return false;
 
         Saving.RemoveSavingLock(_lockHandle);
         _lockHandle = null;
-        QuillmoorDebugLog.DebugLog("Removing Save Lock For Graph: " + GraphName, this);
+        return true;
     }
 
     private void EndActivation()
