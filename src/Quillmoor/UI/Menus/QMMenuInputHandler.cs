@@ -28,9 +28,9 @@ public sealed class QMMenuInputHandler : Behaviour, IInputContext
             LogbookInputController.UnsubscribeLogbookInput();
     }
 
-    void IInputContext.ReselectLastNavigation() { }
+    public void ReselectLastNavigation() { }
 
-    void IInputContext.CacheLastNavigation() { }
+    public void CacheLastNavigation() { }
 
     protected override void OnEnable() => _inputContextProxy.RegisterSubContext(this);
 
@@ -40,5 +40,5 @@ public sealed class QMMenuInputHandler : Behaviour, IInputContext
         OnInputFocusLost();
     }
 
-    private void OnPauseMenuButtonPressed() => MenuController.TryTurnOnSystemPanel(MenuModel.PauseMenuPanelType).Forget();
+    public void OnPauseMenuButtonPressed() => MenuController.TryTurnOnSystemPanel(MenuModel.PauseMenuPanelType).Forget();
 }
