@@ -116,7 +116,7 @@ public sealed class PlayerInput : Behaviour, IInputContext
         _isRunButtonPressed = _runDefinition.IsAvailable && _runDefinition.GetButton();
     }
 
-    private void OnMoveInputChanged(Vector2 value) => _moveInputValue = value;
+    public void OnMoveInputChanged(Vector2 value) => _moveInputValue = value;
 
     private void OnRunButtonValueChanged(bool isPressed) => _isRunButtonPressed = isPressed;
 
