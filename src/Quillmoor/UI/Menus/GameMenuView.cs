@@ -23,7 +23,7 @@ public sealed class GameMenuView : TabbedMenuView
 
     private static IChangeableValue? SelectedValue => EventSystem.Current?.Selected?.GetComponent<IChangeableValue>();
 
-    private NavigationAxisRunner DirectionalAxisRunner => _directionalAxisRunner ??= new NavigationAxisRunner(_directionalInput);
+    public NavigationAxisRunner DirectionalAxisRunner => _directionalAxisRunner ??= new NavigationAxisRunner(_directionalInput);
     private IEnumerable<PopupModel> WatchedPopups => MenuModel.PopupModel is { } own ? _popups.Prepend(own) : _popups;
     private bool IsPopupOpen => _debugHandler is { IsSelectorPopupOpen: true } || WatchedPopups.Any(popup => popup.IsPopupOpened);
 

@@ -10,10 +10,10 @@ public sealed class QMMenuInputHandler : Behaviour, IInputContext
     [Stored] private InputActionDefinition _pauseMenuInput = null!;
     [Stored] private LogbookInputModel _logbookInputModel = null!;
 
-    private static MenuServiceModel MenuModel => BriskServiceLocator.Get<MenuServiceModel>();
+    public MenuServiceModel MenuModel => BriskServiceLocator.Get<MenuServiceModel>();
 
-    private MenuServiceController MenuController => field ??= new MenuServiceController(MenuModel);
-    private LogbookInputController LogbookInputController => field ??= new LogbookInputController(_logbookInputModel);
+    public MenuServiceController MenuController => field ??= new MenuServiceController(MenuModel);
+    public LogbookInputController LogbookInputController => field ??= new LogbookInputController(_logbookInputModel);
 
     public void OnInputFocusGained()
     {
