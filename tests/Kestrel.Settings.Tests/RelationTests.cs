@@ -85,7 +85,7 @@ public sealed class RelationTests : EngineTest
     public void A_circle_that_never_settles_is_an_error_rather_than_a_crash()
     {
         var setting = LoadAsset<BoolRelationalSetting>("BoolRelationalSetting");
-        setting.Relations.Add(new BoolToBoolRelation { Invert = true, ToSetting = setting });
+        setting.Relations.Add(new BoolToBoolRelation { invert = true, ToSetting = setting });
 
         Assert.Throws<InvalidOperationException>(() => setting.Value = true);
     }

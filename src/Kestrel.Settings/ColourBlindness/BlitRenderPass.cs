@@ -7,7 +7,7 @@ public class BlitRenderPass : RenderPass
 {
     public const string RenderTag = "Blit Stages";
 
-    private static readonly ShaderProperty TempTargetId = "_TempBlit";
+    public static readonly ShaderProperty TempTargetId = "_TempBlit";
 
     private readonly BlitRenderer _blitRenderer;
     private RenderTexture? _currentTarget;

@@ -3,7 +3,7 @@ namespace Quillmoor;
 /// <summary>A way of bringing the world into memory. <see cref="LoaderFactory"/> says which one the game uses.</summary>
 public abstract class AreaLoaderView : DataAsset
 {
-    protected RegionSystemModel RegionSystem => field ??= BriskServiceLocator.Get<RegionSystemModel>();
+    public RegionSystemModel RegionSystem => field ??= BriskServiceLocator.Get<RegionSystemModel>();
 
     /// <summary>Makes the area around a position available, as for a teleport.</summary>
     public abstract Task LoadRegionLocation(RegionModel? location, Vector3 playerPosition);

@@ -79,7 +79,7 @@ public sealed class RegionSystemController(RegionSystemModel model)
         OnLoadComplete(handle);
     }
 
-    private void OnLoadComplete(RegionLoadingHandle handle) => model.LoadedRegions.Add(handle.region);
+    public void OnLoadComplete(RegionLoadingHandle handle) => model.LoadedRegions.Add(handle.region);
 
     private async Task Unload(RegionLoadingHandle handle)
     {
@@ -95,7 +95,7 @@ public sealed class RegionSystemController(RegionSystemModel model)
         OnUnloadComplete(handle);
     }
 
-    private void OnUnloadComplete(RegionLoadingHandle handle)
+    public void OnUnloadComplete(RegionLoadingHandle handle)
     {
         model.LoadedRegions.Remove(handle.region);
 

@@ -29,7 +29,7 @@ public sealed class AutoSaveView : Behaviour
         _autoSaveValid = false;
     }
 
-    private void OnValidStateBoolChanged(bool value) => TryEnable();
+    public void OnValidStateBoolChanged(bool value) => TryEnable();
 
-    private void TryEnable() => _autoSaveValid |= _validStateBools.TrueForAll(flag => flag.Value);
+    public void TryEnable() => _autoSaveValid |= _validStateBools.TrueForAll(flag => flag.Value);
 }

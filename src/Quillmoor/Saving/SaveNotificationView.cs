@@ -24,7 +24,7 @@ public sealed class SaveNotificationView : Behaviour
 
     protected override void OnDisable() => Model.OnSaveInProgressChanged -= OnSaveInProgressChanged;
 
-    private void OnSaveInProgressChanged(bool isSaving)
+    public void OnSaveInProgressChanged(bool isSaving)
     {
         if (isSaving)
             Show();
@@ -32,21 +32,21 @@ public sealed class SaveNotificationView : Behaviour
             Hide();
     }
 
-    private void Show()
+    public void Show()
     {
         _tween?.Stop();
         _isShowing = true;
         _tween = Tweens.Sequence().Append(FadeTo(1)).Wait(_minimumShowTime).Unscaled().OnComplete(OnShowComplete);
     }
 
-    private void OnShowComplete()
+    public void OnShowComplete()
     {
         _isShowing = false;
         if (!Model.IsSaveInProgress)
             Hide();
     }
 
-    private void Hide()
+    public void Hide()
     {
         if (_isShowing && _minimumShowTime > 0)
             return;

@@ -12,8 +12,8 @@ public sealed class SaveSystemView : Behaviour
 
     protected override void OnEnable()
     {
-        Model.OnSaveRequestedChanged += ServeSaveRequest;
-        Model.OnIsSavingLockedChanged += ServeSaveRequest;
+        Model.OnSaveRequestedChanged += OnSaveRequestedChanged;
+        Model.OnIsSavingLockedChanged += OnIsSavingLockedChanged;
         Model.OnGameLoadRequestedChanged += OnGameLoadRequestedChanged;
         Model.OnSettingsLoadRequestedChanged += OnSettingsLoadRequestedChanged;
         Model.ResetGameButtonModel?.OnButtonPress += OnResetGameButtonPressed;
@@ -21,8 +21,8 @@ public sealed class SaveSystemView : Behaviour
 
     protected override void OnDisable()
     {
-        Model.OnSaveRequestedChanged -= ServeSaveRequest;
-        Model.OnIsSavingLockedChanged -= ServeSaveRequest;
+        Model.OnSaveRequestedChanged -= OnSaveRequestedChanged;
+        Model.OnIsSavingLockedChanged -= OnIsSavingLockedChanged;
         Model.OnGameLoadRequestedChanged -= OnGameLoadRequestedChanged;
         Model.OnSettingsLoadRequestedChanged -= OnSettingsLoadRequestedChanged;
         Model.ResetGameButtonModel?.OnButtonPress -= OnResetGameButtonPressed;
@@ -35,23 +35,35 @@ public sealed class SaveSystemView : Behaviour
         QuillmoorDebugLog.DebugLog(endMessage);
     }
 
-    private void ServeSaveRequest(bool changedFlag)
+    public void OnSaveRequestedChanged(bool isRequested)
     {
-        if (Controller.CanServeSaveRequest)
-            Run(Controller.PerformSaveAsyncInternal, "Saving via SaveSystemView due to request!", "Saving complete!").Forget();
+        if (isRequested)
+            StartRequestedSave();
     }
 
-    private void OnGameLoadRequestedChanged(bool isRequested)
+    public void OnIsSavingLockedChanged(bool isLocked)
+    {
+        if (!isLocked)
+            StartRequestedSave();
+    }
+
+    public void OnGameLoadRequestedChanged(bool isRequested)
     {
         if (isRequested)
             Run(Controller.PerformGameLoadAsyncInternal, "Loading game!", "Loading game complete!").Forget();
     }
 
-    private void OnSettingsLoadRequestedChanged(bool isRequested)
+    public void OnSettingsLoadRequestedChanged(bool isRequested)
     {
         if (isRequested)
             Run(Controller.PerformSettingsLoadAsync, "Loading settings!", "Loading settings complete!").Forget();
     }
 
-    private void OnResetGameButtonPressed() => Controller.ResetToDefaultSaveFile().Forget();
+    public void OnResetGameButtonPressed() => Controller.ResetToDefaultSaveFile().Forget();
+
+    private void StartRequestedSave()
+    {
+        if (Controller.CanServeSaveRequest)
+            Run(Controller.PerformSaveAsyncInternal, "Saving via SaveSystemView due to request!", "Saving complete!").Forget();
+    }
 }

@@ -10,9 +10,9 @@ public sealed class TimelineEventListener : Behaviour, ITimelineListener
     /// <summary>Raised for the signals of every listener.</summary>
     public static event Action<TimelineInstanceModel?, TimelineEventModel?>? OnEventTriggered;
 
-    public void OnNotify(TimelineDirector origin, TimelineMarker marker)
+    public void OnNotify(TimelineDirector origin, TimelineMarker notification, TimelineNotifyContext context)
     {
-        if (marker is TimelineEventMarker signal)
+        if (notification is TimelineEventMarker signal)
             OnEventTriggered?.Invoke(_instanceModel, signal.EventModel);
     }
 

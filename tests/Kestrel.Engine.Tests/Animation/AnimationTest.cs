@@ -38,7 +38,13 @@ public abstract class AnimationTest : EngineTest
 
         public Color Tint { get; set; } = Color.White;
 
-        public void OnNotify(TimelineDirector origin, TimelineMarker marker) => Heard.Add($"marker {marker.Time}");
+        public List<double> HeardAt { get; } = [];
+
+        public void OnNotify(TimelineDirector origin, TimelineMarker marker, TimelineNotifyContext context)
+        {
+            Heard.Add($"marker {marker.Time}");
+            HeardAt.Add(context.DirectorTime);
+        }
 
         private void Note(float number) => Heard.Add($"{number}");
     }

@@ -29,6 +29,20 @@ public sealed class TimelineTests : AnimationTest
     }
 
     [Fact]
+    public void A_marker_stepped_over_is_told_where_the_director_got_to()
+    {
+        var director = Stage(Markers, "ending: Hold");
+        Host.FrameTime = 0.3;
+
+        director.Play();
+        RunFrames(4);
+
+        var audience = director.GetComponent<Audience>()!;
+        Assert.Equal("marker 0 marker 0.5 marker 1", string.Join(' ', audience.Heard));
+        Assert.Equal([0.3, 0.6, 1], audience.HeardAt.Select(time => Math.Round(time, 3)));
+    }
+
+    [Fact]
     public void Tracks_blend_clips_over_an_animator_switch_objects_and_steer_the_camera()
     {
         Animate("states: { Idle: { clip: { length: 1, tracks: { Head: { move.x: 1 } } } } }");

@@ -140,7 +140,7 @@ public sealed class TimelineDirector : Behaviour, IAnimated
 
             markers[i].Act(this);
             foreach (var listener in GetComponents<ITimelineListener>())
-                listener.OnNotify(this, markers[i]);
+                listener.OnNotify(this, markers[i], new TimelineNotifyContext(_time));
         }
     }
 }

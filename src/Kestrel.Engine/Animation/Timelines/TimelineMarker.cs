@@ -15,8 +15,11 @@ public abstract class TimelineMarker
 /// <summary>A component beside a <see cref="TimelineDirector"/> that hears of each marker passed, however fast time moves.</summary>
 public interface ITimelineListener
 {
-    void OnNotify(TimelineDirector origin, TimelineMarker marker);
+    void OnNotify(TimelineDirector origin, TimelineMarker marker, TimelineNotifyContext context);
 }
+
+/// <summary>Where the director had got to when it passed a marker: past the marker's own time when a long frame stepped over it.</summary>
+public readonly record struct TimelineNotifyContext(double DirectorTime);
 
 /// <summary>Calls a method by name on an object's components: to start a sound or an effect on cue.</summary>
 public sealed class SignalMarker : TimelineMarker

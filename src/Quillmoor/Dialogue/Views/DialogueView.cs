@@ -24,7 +24,7 @@ public abstract class DialogueView : Behaviour
     /// <summary>True once it has been told to hide. It takes no more lines or presses.</summary>
     public bool IsLeaving { get; private set; }
 
-    protected DialogueSystemModel SystemModel => _systemModel ??= BriskServiceLocator.Get<DialogueSystemModel>();
+    public DialogueSystemModel SystemModel => _systemModel ??= BriskServiceLocator.Get<DialogueSystemModel>();
 
     public virtual void Show()
     {

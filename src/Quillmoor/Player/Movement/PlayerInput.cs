@@ -116,19 +116,19 @@ public sealed class PlayerInput : Behaviour, IInputContext
         _isRunButtonPressed = _runDefinition.IsAvailable && _runDefinition.GetButton();
     }
 
-    private void OnMoveInputChanged(Vector2 value) => _moveInputValue = value;
+    public void OnMoveInputChanged(Vector2 value) => _moveInputValue = value;
 
-    private void OnRunButtonValueChanged(bool isPressed) => _isRunButtonPressed = isPressed;
+    public void OnRunButtonValueChanged(bool isPressed) => _isRunButtonPressed = isPressed;
 
-    private void OnRunButtonPressed()
+    public void OnRunButtonPressed()
     {
         _isRunToggled = !_isRunToggled;
         _hasSwitchedRunState.Value = true;
     }
 
-    private void OnRunControlTypeChanged(RunControlSchemeType scheme) => _isRunToggled = false;
+    public void OnRunControlTypeChanged(RunControlSchemeType scheme) => _isRunToggled = false;
 
-    private void OnMovementEnabledChanged(bool isEnabled)
+    public void OnMovementEnabledChanged(bool isEnabled)
     {
         if (isEnabled)
             MoveKeys = Vector2.Zero;
@@ -136,7 +136,7 @@ public sealed class PlayerInput : Behaviour, IInputContext
         ReadHeldControls();
     }
 
-    private void OnMovementMaskedChanged(bool isMasked) => OnMovementEnabledChanged(!isMasked);
+    public void OnMovementMaskedChanged(bool isMasked) => OnMovementEnabledChanged(!isMasked);
 
-    private void OnInteractionPress() => _hotspotsController.InitiateInteraction();
+    public void OnInteractionPress() => _hotspotsController.InitiateInteraction();
 }

@@ -23,7 +23,7 @@ public sealed class AnimatorSaveStateView : SaveStateEnableDisableView<AnimatorS
         }
     }
 
-    protected override void OnStateLoaded()
+    public void UpdateAnimatorState()
     {
         for (var layer = 0; layer < _animator.LayerCount; layer++)
         {
@@ -31,6 +31,8 @@ public sealed class AnimatorSaveStateView : SaveStateEnableDisableView<AnimatorS
                 _animator.CrossFade(saved.StateHash, 0, Animator.AnyLayer, saved.NormalizedTime);
         }
     }
+
+    protected override void OnStateLoaded() => UpdateAnimatorState();
 
     protected override AnimatorSaveStateController CreateController(AnimatorSaveStateModel model) => new(model);
 }

@@ -77,7 +77,7 @@ public abstract class SaveStateViewBase<TModel, TController> : UniqueGUIDBehavio
             RemoveModelListeners();
     }
 
-    private void OnSaveStarted(string label)
+    public void OnSaveStarted(string label)
     {
         if (label == AddressableLabelLookup.GameDataLabel)
             OnBeforeSave();

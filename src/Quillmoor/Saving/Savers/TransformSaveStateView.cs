@@ -9,7 +9,7 @@ public sealed class TransformSaveStateView : SaveStateEnableDisableView<Transfor
 
     protected override void OnBeforeSave() => StateController.SetState(_transform);
 
-    protected override void OnStateLoaded()
+    public void UpdateTransformState()
     {
         if (!StateModel.HasState)
             return;
@@ -17,6 +17,8 @@ public sealed class TransformSaveStateView : SaveStateEnableDisableView<Transfor
         _transform.SetPositionAndRotation(StateModel.Position, StateModel.Rotation);
         _transform.LocalScale = StateModel.Scale;
     }
+
+    protected override void OnStateLoaded() => UpdateTransformState();
 
     protected override TransformSaveStateController CreateController(TransformSaveStateModel model) => new(model);
 }

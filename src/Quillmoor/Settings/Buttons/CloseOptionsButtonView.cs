@@ -11,15 +11,22 @@ public sealed class CloseOptionsButtonView : OptionsButtonView
     [Stored] private PaginationModel _paginationModel = null!;
     [Stored] private SoundEmitter _closeSFXEmitter = null!;
 
-    private OptionsMenuCloser Closer => field ??= new OptionsMenuCloser(_menuModel, _paginationModel, _closeSFXEmitter);
+    private readonly ExclusiveOperation _closing = new();
 
-    public void TryCloseMenu() => Closer.TryCloseMenu();
+    private LockWaiter Locks => field ??= new LockWaiter(_paginationModel,
+        () => _closing.Start(() => GameMenuView.CloseOptionsMenu(_menuModel, _closeSFXEmitter)));
+
+    public void TryCloseMenu()
+    {
+        Locks.Start();
+        new PaginationController(_paginationModel).RequestLockProcess();
+    }
 
     protected override void OnClick() => TryCloseMenu();
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Closer.UnsubscribeFromLockProcess();
+        Locks.Stop();
     }
 }

@@ -3,6 +3,7 @@ using Kestrel.Engine.UI;
 using Kestrel.InputSystem;
 using Kestrel.SettingsToolkit;
 using Quillmoor.DebugMenu;
+using Quillmoor.Saving;
 
 namespace Quillmoor.UI;
 
@@ -18,15 +19,95 @@ public sealed class GameMenuView : TabbedMenuView
     [Stored] private List<PopupModel> _popups = [];
 
     private NavigationAxisRunner? _directionalAxisRunner;
+    private bool _isClosing;
 
     private static IChangeableValue? SelectedValue => EventSystem.Current?.Selected?.GetComponent<IChangeableValue>();
 
-    private NavigationAxisRunner DirectionalAxisRunner => _directionalAxisRunner ??= new NavigationAxisRunner(_directionalInput);
+    public NavigationAxisRunner DirectionalAxisRunner => _directionalAxisRunner ??= new NavigationAxisRunner(_directionalInput);
     private IEnumerable<PopupModel> WatchedPopups => MenuModel.PopupModel is { } own ? _popups.Prepend(own) : _popups;
     private bool IsPopupOpen => _debugHandler is { IsSelectorPopupOpen: true } || WatchedPopups.Any(popup => popup.IsPopupOpened);
-    private OptionsMenuCloser Closer => field ??= new OptionsMenuCloser(MenuModel, PaginationModel, _closeSFXEmitter);
 
-    public void TryCloseMenu() => Closer.TryCloseMenu();
+    /// <summary>Closes the menu once its page-changing locks have passed, which may take an answer from the player.</summary>
+    public void TryCloseMenu()
+    {
+        // A back press while an earlier one still waits on the player's answer waits for that same answer.
+        UnsubscribeFromLockProcess();
+        PaginationModel.OnAllLocksCompletedSuccessfully += OnLockProcessed;
+        PaginationModel.OnLockFailed += OnLockFailed;
+        PaginationController.RequestLockProcess();
+    }
+
+    public void OnLockProcessed()
+    {
+        CloseMenu().Forget();
+        UnsubscribeFromLockProcess();
+    }
+
+    public void OnLockFailed(SettingsLock failed) => UnsubscribeFromLockProcess();
+
+    public void UnsubscribeFromLockProcess()
+    {
+        PaginationModel.OnAllLocksCompletedSuccessfully -= OnLockProcessed;
+        PaginationModel.OnLockFailed -= OnLockFailed;
+    }
+
+    /// <summary>Drops the active page's unapplied changes, applies every setting, closes the panel and writes the settings file.</summary>
+    public async Task CloseMenu()
+    {
+        if (_isClosing)
+            return;
+
+        _isClosing = true;
+        try
+        {
+            await CloseOptionsMenu(MenuModel, _closeSFXEmitter);
+        }
+        finally
+        {
+            _isClosing = false;
+        }
+    }
+
+    /// <summary>The one closing sequence of the options menu, for its back action and its close button alike.</summary>
+    public static async Task CloseOptionsMenu(MenuModel menu, SoundEmitter closeSound)
+    {
+        var controller = new MenuController(menu);
+        if (controller.GetCurrentlyActiveSettingsPage() is { } page)
+            new SettingsPageController(page).DiscardAllSettingChanges();
+
+        controller.ApplyAllSettingsToProcessors();
+
+        var menus = BriskServiceLocator.Get<MenuServiceModel>();
+        if (await new MenuServiceController(menus).TryTurnOffSystemPanel(menus.GameMenuPanelType))
+            closeSound.Play();
+
+        await AddressableData.SaveSettings(SaveProfileController.ConvertDateTimeToTimestamp(Clock.Now));
+    }
+
+    public void NavigateLeft() => SelectedValue?.TryDecrementValue();
+
+    public void NavigateRight() => SelectedValue?.TryIncrementValue();
+
+    public void PopupToggled(bool isOpen)
+    {
+        UnsubscribeFromInput();
+        if (!isOpen && !IsPopupOpen)
+            SubscribeToInput();
+    }
+
+    public void SubscribeToInput()
+    {
+        _backAction.OnButtonPress += TryCloseMenu;
+        DirectionalAxisRunner.OnNavigateLeft += NavigateLeft;
+        DirectionalAxisRunner.OnNavigateRight += NavigateRight;
+    }
+
+    public void UnsubscribeFromInput()
+    {
+        _backAction.OnButtonPress -= TryCloseMenu;
+        DirectionalAxisRunner.OnNavigateLeft -= NavigateLeft;
+        DirectionalAxisRunner.OnNavigateRight -= NavigateRight;
+    }
 
     protected override void OnEnable()
     {
@@ -43,36 +124,11 @@ public sealed class GameMenuView : TabbedMenuView
         UnsubscribeFromInput();
 
         // A close still waiting on its locks would otherwise shut the menu at the next tab change after it reopens.
-        Closer.UnsubscribeFromLockProcess();
+        UnsubscribeFromLockProcess();
         _debugHandler?.OnPopupToggled -= PopupToggled;
         foreach (var popup in WatchedPopups)
             popup.OnIsPopupOpenedSet -= PopupToggled;
     }
 
     protected override void OnDestroy() => _directionalAxisRunner?.Dispose();
-
-    private static void NavigateLeft() => SelectedValue?.TryDecrementValue();
-
-    private static void NavigateRight() => SelectedValue?.TryIncrementValue();
-
-    private void PopupToggled(bool isOpen)
-    {
-        UnsubscribeFromInput();
-        if (!isOpen && !IsPopupOpen)
-            SubscribeToInput();
-    }
-
-    private void SubscribeToInput()
-    {
-        _backAction.OnButtonPress += TryCloseMenu;
-        DirectionalAxisRunner.OnNavigateLeft += NavigateLeft;
-        DirectionalAxisRunner.OnNavigateRight += NavigateRight;
-    }
-
-    private void UnsubscribeFromInput()
-    {
-        _backAction.OnButtonPress -= TryCloseMenu;
-        DirectionalAxisRunner.OnNavigateLeft -= NavigateLeft;
-        DirectionalAxisRunner.OnNavigateRight -= NavigateRight;
-    }
 }

@@ -30,16 +30,16 @@ public sealed class MenuInputView : Behaviour
         panels.ListCleared -= OnAllPanelsCleared;
     }
 
-    private void OnPanelAdded(IPanelViewController panel) => _inputGroupHandles.Push(Controller.SetPanelActive(InputManager));
+    public void OnPanelAdded(IPanelViewController panel) => _inputGroupHandles.Push(Controller.SetPanelActive(InputManager));
 
-    private void OnPanelRemoved(IPanelViewController panel)
+    public void OnPanelRemoved(IPanelViewController panel)
     {
         // A panel that was pushed before this view was enabled has no handle.
         if (_inputGroupHandles.TryPop(out var handle))
             Controller.SetPanelInactive(handle, InputManager);
     }
 
-    private void OnAllPanelsCleared()
+    public void OnAllPanelsCleared()
     {
         while (_inputGroupHandles.TryPop(out var handle))
             Controller.SetPanelInactive(handle, InputManager);

@@ -10,10 +10,10 @@ public sealed class QMMenuInputHandler : Behaviour, IInputContext
     [Stored] private InputActionDefinition _pauseMenuInput = null!;
     [Stored] private LogbookInputModel _logbookInputModel = null!;
 
-    private static MenuServiceModel MenuModel => BriskServiceLocator.Get<MenuServiceModel>();
+    public MenuServiceModel MenuModel => BriskServiceLocator.Get<MenuServiceModel>();
 
-    private MenuServiceController MenuController => field ??= new MenuServiceController(MenuModel);
-    private LogbookInputController LogbookInputController => field ??= new LogbookInputController(_logbookInputModel);
+    public MenuServiceController MenuController => field ??= new MenuServiceController(MenuModel);
+    public LogbookInputController LogbookInputController => field ??= new LogbookInputController(_logbookInputModel);
 
     public void OnInputFocusGained()
     {
@@ -28,9 +28,9 @@ public sealed class QMMenuInputHandler : Behaviour, IInputContext
             LogbookInputController.UnsubscribeLogbookInput();
     }
 
-    void IInputContext.ReselectLastNavigation() { }
+    public void ReselectLastNavigation() { }
 
-    void IInputContext.CacheLastNavigation() { }
+    public void CacheLastNavigation() { }
 
     protected override void OnEnable() => _inputContextProxy.RegisterSubContext(this);
 
@@ -40,5 +40,5 @@ public sealed class QMMenuInputHandler : Behaviour, IInputContext
         OnInputFocusLost();
     }
 
-    private void OnPauseMenuButtonPressed() => MenuController.TryTurnOnSystemPanel(MenuModel.PauseMenuPanelType).Forget();
+    public void OnPauseMenuButtonPressed() => MenuController.TryTurnOnSystemPanel(MenuModel.PauseMenuPanelType).Forget();
 }

@@ -61,7 +61,7 @@ public sealed class InventoryPanelAnimator : PanelFadeAnimator
 
     protected override void OnDisable() => _animatorInstance.OnAnimationInstanceFired -= OnHideAnimationComplete;
 
-    private void OnHideAnimationComplete(AnimationEventModel signal) => _hideAnimationComplete |= signal == _hideCompleteEvent;
+    public void OnHideAnimationComplete(AnimationEventModel signal) => _hideAnimationComplete |= signal == _hideCompleteEvent;
 
     private void CloseCards() => _inventoryMenu.ForEach(grid => grid.ClearActiveSelection());
 

@@ -70,7 +70,7 @@ public class PanelFadeAnimator : Behaviour, IPanelAnimator
     protected override void OnDisable() => _activeTween?.Stop();
 
     /// <summary>Takes the group's authored flags as its shown state, once.</summary>
-    private void CacheCanvasGroupValues()
+    public void CacheCanvasGroupValues()
     {
         if (_areValuesCached)
             return;

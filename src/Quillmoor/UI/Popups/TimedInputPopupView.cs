@@ -55,7 +55,7 @@ public sealed class TimedInputPopupView : InputOnlyPopupView, IImported
         base.HidePopup();
     }
 
-    private void SetTimerText(int time)
+    public void SetTimerText(int time)
     {
         _timerIntVariable.Value = time;
         if (_timerDescription.StringReference is { } text)
@@ -65,11 +65,11 @@ public sealed class TimedInputPopupView : InputOnlyPopupView, IImported
         }
     }
 
-    private void SetTimerDescription(LocalizedString timerText)
+    public void SetTimerDescription(LocalizedString timerText)
     {
         timerText[PopupCountdown.PopupTimer] = _timerIntVariable;
         _timerDescription.StringReference = timerText;
     }
 
-    private TweenSequence GetTimerSequence(int time) => PopupCountdown.Start(time, left => TimedPopupModel.Timer = left, DeclinePopup);
+    public TweenSequence GetTimerSequence(int time) => PopupCountdown.Start(time, left => TimedPopupModel.Timer = left, DeclinePopup);
 }

@@ -19,7 +19,7 @@ public abstract class AspectBandView : Behaviour
     protected float MinimumAspect => _minimumAspectRatio.X / _minimumAspectRatio.Y;
     protected float MaximumAspect => _maximumAspectRatio.X / _maximumAspectRatio.Y;
 
-    protected abstract Canvas? MainCanvas { get; }
+    public abstract Canvas? MainCanvas { get; }
 
     /// <summary>Refits, unless the display has kept its size since the last time.</summary>
     protected void Refresh()

@@ -13,7 +13,7 @@ public sealed class LetterboxingElementView : LetterboxView
     {
     }
 
-    protected override Canvas? MainCanvas => _mainCanvas.IsAlive() ? _mainCanvas : _mainCanvas = FindMainCanvas();
+    public override Canvas? MainCanvas => _mainCanvas.IsAlive() ? _mainCanvas : _mainCanvas = FindMainCanvas();
 
     public void RefreshActivity() => Refresh();
 

@@ -8,7 +8,7 @@ public sealed class UltrawideCanvasRootScaler : LetterboxView
 {
     [Stored, FromSameObject] private Canvas _canvas = null!;
 
-    protected override Canvas MainCanvas => _canvas;
+    public override Canvas MainCanvas => _canvas;
 
     public void UpdateScaling() => Refresh();
 

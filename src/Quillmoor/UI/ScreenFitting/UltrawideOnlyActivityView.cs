@@ -9,7 +9,7 @@ public sealed class UltrawideOnlyActivityView : AspectBandView
     [Stored] private SingleVariableDataModel<bool> _isUltrawideActive = null!;
     [Stored, FromSameObject] private Canvas _canvas = null!;
 
-    protected override Canvas MainCanvas => _canvas;
+    public override Canvas MainCanvas => _canvas;
 
     public void RefreshActivity() => Refresh();
 

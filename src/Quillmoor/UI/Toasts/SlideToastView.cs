@@ -67,7 +67,7 @@ public class SlideToastView : Behaviour
 
     private ValueTween Slide(Vector2 position, float duration) => RectTransform.TweenAnchoredPosition(position, duration, snap: true);
 
-    private void OnTweenComplete()
+    public void OnTweenComplete()
     {
         IsHidden = true;
         OnHidden?.Invoke();

@@ -29,7 +29,7 @@ public sealed class ToastView : Behaviour
         display.SceneObject.SetActive(!text.IsEmpty);
     }
 
-    private void OnToastVisibilityChange(bool isToasting)
+    public void OnToastVisibilityChange(bool isToasting)
     {
         ShowText(_title, _toast.TitleText);
         ShowText(_description, _toast.DescriptionText);
@@ -37,7 +37,7 @@ public sealed class ToastView : Behaviour
             ShowToast().Forget();
     }
 
-    private async Task ShowToast()
+    public async Task ShowToast()
     {
         _isToastInProgress = true;
         try
