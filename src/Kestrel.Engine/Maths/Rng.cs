@@ -37,6 +37,10 @@ public static class Rng
     public static int Range(int min, int maxExclusive) =>
         min <= maxExclusive ? _source.Next(min, maxExclusive) : _source.Next(maxExclusive, min) + 1;
 
+    /// <summary>Any whole number from one end to the other, both ends included, whichever of them is the larger.</summary>
+    public static int RangeInclusive(int end, int otherEnd) =>
+        (int)_source.NextInt64(Math.Min(end, otherEnd), (long)Math.Max(end, otherEnd) + 1);
+
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];

@@ -47,12 +47,10 @@ public sealed class GargoyleView : Behaviour
             AudioManager.Instance?.RegisterInstance(_rotationAudio);
     }
 
-    private void TurnTo(GargoyleDirection direction)
-    {
-        // The end of an earlier turn would report this one as complete while the statue is still moving.
-        _gargoyleRotator?.Stop();
+    // A turn still under way is left to run out. The newer one moves the statue, and the first of the two to end is the one
+    // that reports the turn complete.
+    private void TurnTo(GargoyleDirection direction) =>
         _gargoyleRotator = Transform.TweenRotation(Facing(direction), _model.RotationTime).OnComplete(OnTurned);
-    }
 
     private void OnTurned()
     {

@@ -28,7 +28,17 @@ public sealed class RotateGargoyleNode : BaseActionGraphNode
         StopListening();
     }
 
-    public override void OnNodeCancelled() => StopListening();
+    public override void OnNodeCancelled()
+    {
+        base.OnNodeCancelled();
+        StopListening();
+    }
+
+    public void OnRotationComplete(bool isComplete)
+    {
+        if (isComplete)
+            CompleteSelf();
+    }
 
     public override IEnumerable<NodePort> GetOutputPorts() => OnlyPort(_gargoyle.Value.IsFacingTarget ? nameof(pass) : nameof(fail));
 
@@ -43,12 +53,6 @@ public sealed class RotateGargoyleNode : BaseActionGraphNode
     }
 
     private void StopListening() => _turning?.OnRotationComplete -= OnRotationComplete;
-
-    private void OnRotationComplete(bool isComplete)
-    {
-        if (isComplete)
-            CompleteSelf();
-    }
 }
 
 /// <summary>Holds while a gargoyle faces the right way.</summary>

@@ -11,6 +11,6 @@ public sealed class GenerateRandomIntegerNode : InstantNode
     protected override void Perform()
     {
         if (_result.ReferenceVariable is not null)
-            ActionGraphRunner.SetVariableValue(_result, Rng.Range(_minValue.Value, _maxValue.Value + 1));
+            ActionGraphRunner.SetVariableValue(_result, Rng.RangeInclusive(_minValue.Value, _maxValue.Value));
     }
 }

@@ -5,6 +5,7 @@ using Quillmoor.Audio;
 using Quillmoor.Audio.Ambience;
 using Quillmoor.Audio.Music;
 using Quillmoor.HUD;
+using Quillmoor.Memories;
 using Quillmoor.Minigames;
 using Quillmoor.Prompts;
 using Quillmoor.Saving;
@@ -70,8 +71,9 @@ public static class GameStateTransitionController
         var scenes = new SceneSystemController(phases);
 
         // Unloading empties the zone stacks and clears the region, which asks for a save of a half-dismantled world. Save the
-        // whole one instead, and nothing after it.
-        if (phases.CurrentPhase == phases.GamePlayingPhase)
+        // whole one instead, and nothing after it. From inside a memory nothing is saved: the game stays as it was saved when
+        // the memory was entered.
+        if (phases.CurrentPhase == phases.GamePlayingPhase && !Get<MemorySystemModel>().IsInMemory)
             await saves.PerformSaveAsyncImmediate();
 
         saves.AddSavingLock("Return to menu");

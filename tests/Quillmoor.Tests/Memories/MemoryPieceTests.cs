@@ -96,6 +96,8 @@ public sealed class MemoryPieceTests : YardTest
             "Grim: { use: Pieces/Gargoyle, gargoyle: Things/Grim, then: Yard/Solve, position: [1, 0, 2] }",
             "Solve: { nodes: [SetBooleanDataModelNode: [Things/Solved, true]] }");
 
+        // Else the end of the turn into the saved direction, which every view makes as it appears, ends the first turn early.
+        RunUntil(() => Asset<GargoyleModel>("Things/Grim").HasFinishedRotating);
         InteractAndWait();
         Assert.Equal(225, Find("Statue").Transform.EulerAngles.Y, tolerance: 0.1);
         Assert.False(Flag("Things/Solved").Value);
@@ -105,6 +107,25 @@ public sealed class MemoryPieceTests : YardTest
         SaveAndContinue();
         OpenYard();
         RunSeconds(2);
+        Assert.Equal(315, Find("Statue").Transform.EulerAngles.Y, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_gargoyle_turned_again_mid_turn_ends_facing_the_second_way_and_reports_once_when_the_first_turn_ends()
+    {
+        EnterYard("Grim: { use: Pieces/Gargoyle, gargoyle: Things/Grim, then: Yard/Solve, position: [1, 0, 2] }", "Solve: { nodes: [] }");
+        var gargoyle = Asset<GargoyleModel>("Things/Grim");
+        RunUntil(() => gargoyle.HasFinishedRotating);
+        var completions = new List<double>();
+        gargoyle.OnRotationComplete += isComplete => completions.AddRange(isComplete ? [Clock.Time] : []);
+
+        var start = Clock.Time;
+        new GargoyleController(gargoyle).RotateClockwise();
+        RunSeconds(0.5);
+        new GargoyleController(gargoyle).RotateClockwise();
+        RunSeconds(gargoyle.RotationTime + 1);
+
+        Assert.Equal(gargoyle.RotationTime, Assert.Single(completions) - start, tolerance: 0.05);
         Assert.Equal(315, Find("Statue").Transform.EulerAngles.Y, tolerance: 0.1);
     }
 

@@ -7,6 +7,7 @@ using Kestrel.UI;
 using Kestrel.UI.PanelSystem;
 using Quillmoor.Logbook;
 using Quillmoor.MainMenu;
+using Quillmoor.Memories;
 using Quillmoor.Transitions;
 using Quillmoor.UI;
 
@@ -64,21 +65,24 @@ public sealed class PauseMenuTests : GameTest
     }
 
     [Theory]
-    [InlineData(false, "will be saved")]
-    [InlineData(true, "cannot be saved")]
-    public void Quitting_saves_unless_a_lock_is_held_and_says_which(bool isLocked, string warning)
+    [InlineData(false, false, "will be saved", true)]
+    [InlineData(true, false, "cannot be saved", false)]
+    [InlineData(false, true, "will be saved", false)] // a memory saves nothing, whatever the question said
+    public void Quitting_saves_unless_a_lock_is_held_or_in_a_memory_and_says_which(
+        bool isLocked, bool isInMemory, string warning, bool isSaved)
     {
         EnterWorld();
         SaveNow();
         var before = File.ReadAllText(SaveFilePath);
         if (isLocked)
             Saves.AddSavingLock();
+        Service<MemorySystemModel>().IsInMemory = isInMemory;
 
         AskToQuit();
         Assert.Contains(warning, QuitPopup.Description.Text);
         ConfirmQuit();
 
-        Assert.Equal(isLocked, File.ReadAllText(SaveFilePath) == before);
+        Assert.Equal(isSaved, File.ReadAllText(SaveFilePath) != before);
     }
 
     [Fact]

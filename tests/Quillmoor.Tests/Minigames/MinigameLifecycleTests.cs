@@ -28,6 +28,19 @@ public sealed class MinigameLifecycleTests : YardTest
     }
 
     [Fact]
+    public void A_failure_as_a_game_starts_is_logged_and_goes_no_further_than_the_start()
+    {
+        EnterWorld();
+        var game = Asset<MinigameModel>("Minigames/Band/Game");
+        game.OnActiveChanged += _ => throw new InvalidOperationException("The band has lost its drum.");
+
+        new MinigameController(game).StartMinigame();
+
+        ExpectError("The band has lost its drum.");
+        Assert.True(game.IsActive && SaveModel.IsSavingLocked);
+    }
+
+    [Fact]
     public void A_game_with_nothing_left_to_do_passes_at_once()
     {
         Visit("Sails");

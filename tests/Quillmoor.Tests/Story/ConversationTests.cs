@@ -170,8 +170,11 @@ public sealed class ConversationTests : StoryTest
         ExpectError("leaves the conversation without ending it");
     }
 
-    [Fact]
-    public void A_number_drawn_for_a_line_takes_both_ends_of_its_range_and_replaces_a_variable_of_another_kind()
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(3, 2)]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    public void A_number_drawn_for_a_line_takes_both_ends_of_its_range_and_replaces_a_variable_of_another_kind(int min, int max)
     {
         AddContent("Yard/Tally.variables.yaml", "Barks: \"\"");
         EnterYard(
@@ -179,12 +182,12 @@ public sealed class ConversationTests : StoryTest
             Draw: { position: [2, 0, 3], ActionGraphController: { graph: Yard/Draw } }
             Speak: { position: [2, 0, 5], ActionGraphController: { graph: Yard/Speak } }
             """,
-            """
+            $$"""
             Draw:
               canBeRepeated: true
               variables: { barks: Int }
               nodes:
-                - GenerateRandomIntegerNode: [2, 3, $barks]
+                - GenerateRandomIntegerNode: [{{min}}, {{max}}, $barks]
                 - SetLocalizedVariableInt: [Tally, Barks, $barks]
             Speak:
               nodes:
@@ -200,7 +203,7 @@ public sealed class ConversationTests : StoryTest
             drawn.Add(Assert.IsType<IntVariable>(tally["Barks"]).Value);
         }
 
-        Assert.Equal([2, 3], drawn.Order());
+        Assert.Equal([Math.Min(min, max), Math.Max(min, max)], drawn.Order());
         StartGraphOn("Speak");
         RunUntil(() => IsOnScreen($"barks {((IntVariable)tally["Barks"]).Value} times"), timeoutSeconds: 5);
     }

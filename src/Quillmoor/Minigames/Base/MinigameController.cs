@@ -20,13 +20,14 @@ public class MinigameController(MinigameModel model)
         model.IsSetup = true;
     }
 
-    public virtual void StartMinigame()
+    /// <summary>Takes the saving lock and starts play. A failure on the way is logged and goes no further than this call.</summary>
+    public virtual void StartMinigame() => Guarded.Run(model, static game =>
     {
-        var earlier = model.SaveLockHandle;
-        model.SaveLockHandle = Saving.AddSavingLock($"MG: {model.Name}");
+        var earlier = game.SaveLockHandle;
+        game.SaveLockHandle = Saving.AddSavingLock($"MG: {game.Name}");
         Saving.RemoveSavingLock(earlier);
-        model.IsActive = true;
-    }
+        game.IsActive = true;
+    });
 
     public virtual void RestartMinigame() => model.IsRestarted = true;
 

@@ -159,10 +159,10 @@ public abstract class MinigameView : AssetManagingView, IInputContext
 
     protected abstract void ProcessMinigameInput();
 
-    protected void EnableMinigameInput() =>
+    public void EnableMinigameInput() =>
         _minigameInputHandle ??= BriskServiceLocator.Get<InputManager>().AddInputGroup(_model.MinigameInputGroup);
 
-    protected void DisableMinigameInput()
+    public void DisableMinigameInput()
     {
         if (_minigameInputHandle is null)
             return;
@@ -171,7 +171,7 @@ public abstract class MinigameView : AssetManagingView, IInputContext
         _minigameInputHandle = null;
     }
 
-    private void OnCleanupMinigameChanged(bool cleanedUp)
+    public void OnCleanupMinigameChanged(bool cleanedUp)
     {
         if (!cleanedUp)
             return;

@@ -62,7 +62,7 @@ public sealed class PauseMenu : ButtonMenuView
         QuitPopup.Show(QuitGame, cancel: null);
     }
 
-    private void QuitGame() => _quit.Start(async () =>
+    public void QuitGame() => _quit.Start(async () =>
     {
         _tutorialComplete.Value = true;
         if (!BriskServiceLocator.Get<MemorySystemModel>().IsInMemory)
