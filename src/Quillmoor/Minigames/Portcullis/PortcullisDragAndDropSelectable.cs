@@ -87,7 +87,7 @@ public sealed class PortcullisDragAndDropSelectable : DragAndDropSelectable
     protected override void AddToContainer()
     {
         if (System.CurrentContainer is PortcullisDragAndDropContainer peg)
-            MinigameController.RequestAssignGearToSlot(Gear, peg.Slot);
+            MinigameController.RequestAssignGearToSlot(Gear, peg.Slot, isDragAndDrop: false);
         else
             ResetPosition();
     }

@@ -125,7 +125,7 @@ public sealed partial class PortcullisView : MinigameView
     private void Place(GearModel gear, GearSlotModel peg)
     {
         EquippedGear = null;
-        if (!MinigameController.RequestAssignGearToSlot(gear, peg))
+        if (!MinigameController.RequestAssignGearToSlot(gear, peg, isDragAndDrop: false))
         {
             // Left empty, the equipped slot would read as "all placed", and the next select would test the train.
             EquippedGear = gear;
