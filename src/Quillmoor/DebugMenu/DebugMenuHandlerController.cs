@@ -9,7 +9,8 @@ public sealed class DebugMenuHandlerController(DebugMenuHandlerModel model)
         model.LimitsLookup.Find(pair => pair.LoadedDataModel == dataModel) is { } found ? found.Limit : model.DefaultSettingLimit;
 
     /// <summary>A selection that holds no bool, int or float changes nothing.</summary>
-    public void UpdateDataModelOptionViews()
+    /// <param name="selection">The pick that asked; the data-model selector's own current pick is the one shown.</param>
+    public void UpdateDataModelOptionViews(DataAsset? selection)
     {
         switch (model.DataModelSelector.CurrentSelection)
         {

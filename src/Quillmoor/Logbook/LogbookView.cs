@@ -109,7 +109,7 @@ public sealed class LogbookView : EnableDisableInputContext
         Controller.NotifyCloseComplete();
     }
 
-    private void OnCloseRequested(bool isRequested)
+    public void OnCloseRequested(bool isRequested)
     {
         if (!isRequested)
             return;

@@ -22,17 +22,18 @@ public sealed class ScreenQuery
     [Stored] private ScreenSearch _search;
     [Stored] private string _requiredTag = "";
 
-    /// <summary>The main camera when there is none.</summary>
+    /// <summary>When there is none, the asking object's own camera, or else the main camera.</summary>
     [Stored] private SceneCamera? _camera;
 
     [Stored] private float _distance = float.PositiveInfinity;
 
     /// <summary>Looks at the frontmost UI element, and where that gives nothing, at the nearest collider.</summary>
-    public T? Query<T>(Vector2 screenPoint) where T : Component =>
-        Search<T>(UIRaycast.Find(screenPoint)) ?? Search<T>(FindCollider(screenPoint));
+    /// <param name="asker">The object that asks: a camera on it sees the colliders when the settings name none.</param>
+    public T? Query<T>(SceneObject? asker, Vector2 screenPoint) where T : Component =>
+        Search<T>(UIRaycast.Find(screenPoint)) ?? Search<T>(FindCollider(asker, screenPoint));
 
-    private Collider? FindCollider(Vector2 screenPoint) =>
-        (_camera.OrNull() ?? SceneCamera.Main) is { } camera
+    private Collider? FindCollider(SceneObject? asker, Vector2 screenPoint) =>
+        (_camera.OrNull() ?? asker.OrNull()?.GetComponent<SceneCamera>() ?? SceneCamera.Main) is { } camera
         && PhysicsWorld.Raycast(camera.ScreenPointToRay(screenPoint), out var hit, _distance, _layers)
             ? hit.Collider
             : null;

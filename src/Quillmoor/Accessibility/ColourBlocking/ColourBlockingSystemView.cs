@@ -5,12 +5,12 @@ namespace Quillmoor.Accessibility;
 /// <summary>Hands the palette and the keywords in force to the shaders.</summary>
 public sealed class ColourBlockingSystemView : Behaviour
 {
-    private static readonly ShaderProperty CbDefaultTint = "CBDefaultTint";
-    private static readonly ShaderProperty CbCharacterTint = "CBCharacterTint";
-    private static readonly ShaderProperty CbbgCharacterTint = "CBBGCharacterTint";
-    private static readonly ShaderProperty CbInteractableTint = "CBInteractableTint";
-    private static readonly ShaderProperty CbPlayerTint = "CBPlayerTint";
-    private static readonly ShaderProperty CbDesaturation = "CBDesaturation";
+    public static readonly ShaderProperty CbDefaultTint = "CBDefaultTint";
+    public static readonly ShaderProperty CbCharacterTint = "CBCharacterTint";
+    public static readonly ShaderProperty CbbgCharacterTint = "CBBGCharacterTint";
+    public static readonly ShaderProperty CbInteractableTint = "CBInteractableTint";
+    public static readonly ShaderProperty CbPlayerTint = "CBPlayerTint";
+    public static readonly ShaderProperty CbDesaturation = "CBDesaturation";
 
     [Stored] private ColourBlockingSystemModel _colourBlockingSystemModel = null!;
 

@@ -7,10 +7,10 @@ namespace Quillmoor.Accessibility;
 /// <summary>Shows sample text as the page's size, spacing and font options would set it, before they are applied.</summary>
 public sealed class TextSettingsDescriptionView : SimpleSettingDescriptionView
 {
-    private const int HeaderTextSizeOffset = 0;
-    private const int SubtitleTextSizeOffset = 6;
-    private const int BodyTextSizeOffset = 12;
-    private const int SmallTextSizeOffset = 18;
+    public const int HeaderTextSizeOffset = 0;
+    public const int SubtitleTextSizeOffset = 6;
+    public const int BodyTextSizeOffset = 12;
+    public const int SmallTextSizeOffset = 18;
 
     [Stored] private SingleVariableDataModel<int> _characterSpacingSetting = null!;
     [Stored] private SingleVariableDataModel<int> _fontSizeSetting = null!;

@@ -32,7 +32,7 @@ public abstract class DebugDataModelSliderRestrictor<TNumber, TModel> : Behaviou
         if (selection is TModel picked)
             slider.Value = picked.Value;
         else
-            Controller.UpdateDataModelOptionViews();
+            Controller.UpdateDataModelOptionViews(selection);
     }
 }
 

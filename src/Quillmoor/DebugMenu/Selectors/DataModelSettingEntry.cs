@@ -44,7 +44,7 @@ public sealed class DataModelSettingEntry : UIBehaviour, ISelectHandler, ICancel
 
     protected override void OnDisable() => _button.OnClick.RemoveListener(OnButtonClick);
 
-    private void OnButtonClick()
+    public void OnButtonClick()
     {
         if (_skipOnClickEvent)
             _skipOnClickEvent = false;

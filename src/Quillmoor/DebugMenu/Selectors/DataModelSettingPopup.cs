@@ -26,7 +26,7 @@ public abstract class DataModelSettingPopup<T> : SelectorPopup where T : DataAss
 
     protected abstract override void OnEnable();
 
-    protected void GenerateList(IEnumerable<T> values)
+    public void GenerateList(IEnumerable<T> values)
     {
         ClearList();
         foreach (var value in values)
@@ -59,30 +59,30 @@ public abstract class DataModelSettingPopup<T> : SelectorPopup where T : DataAss
             GenerateList(loaded.Where(filter ?? (_ => true)));
     }
 
-    protected Task<List<T>> LoadDataModelList(IEnumerable<AssetReference<BaseDataModel>> references) => LoadAssetList(references);
+    public Task<List<T>> LoadDataModelList(IEnumerable<AssetReference<BaseDataModel>> references) => LoadAssetList(references);
 
-    protected async Task<List<T>> LoadAssetList(IEnumerable<AssetReference> references)
+    public async Task<List<T>> LoadAssetList(IEnumerable<AssetReference> references)
     {
         // Through references of its own, since one reference holds one load and the authored ones serve every popup.
         var loads = references.Select(reference => LoadAssetReference<DataAsset>(new AssetReference(reference.Address)));
         return [.. (await Task.WhenAll(loads)).OfType<T>()];
     }
 
-    private void ClearList()
+    public void ClearList()
     {
         _entries.ForEach(entry => Destroy(entry.SceneObject));
         _entries.Clear();
     }
 
-    private void OnEntryClicked(DataModelSettingEntry entry)
+    public void OnEntryClicked(DataModelSettingEntry entry)
     {
         ReportPick(entry.DataModel!);
         Controller.CloseDebugPopup();
     }
 
-    private void OnEntryCancelled(DataModelSettingEntry entry) => Controller.CloseDebugPopup();
+    public void OnEntryCancelled(DataModelSettingEntry entry) => Controller.CloseDebugPopup();
 
-    private void OnEntrySelected(DataModelSettingEntry entry)
+    public void OnEntrySelected(DataModelSettingEntry entry)
     {
         var scroll = _listContentParent.AnchoredPosition;
         var visibleHeight = _scrollViewTransform.Size.Y;

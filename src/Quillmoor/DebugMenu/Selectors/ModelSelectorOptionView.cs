@@ -71,15 +71,15 @@ public sealed class ModelSelectorOptionView : ButtonOptionView, IInteractableSet
         CloseSelectorPopup();
     }
 
-    private void OnSelectionChanged(DataAsset? selection) => _buttonTitle.Text = selection?.Name ?? "Select";
+    public void OnSelectionChanged(DataAsset? selection) => _buttonTitle.Text = selection?.Name ?? "Select";
 
-    private void OnDataModelSelected(DataAsset item)
+    public void OnDataModelSelected(DataAsset item)
     {
         Selector!.CurrentSelection = item;
         CloseSelectorPopup();
     }
 
-    private void OnPopupClosed()
+    public void OnPopupClosed()
     {
         _popup!.OnDataModelSelected -= OnDataModelSelected;
         _popup.OnClosed -= OnPopupClosed;

@@ -10,13 +10,21 @@ public sealed class SaveProfileCreatePopup : SelectorPopup
     [Stored] private Button _createButton = null!;
     [Stored] private Button _closeButton = null!;
     [Stored] private TextField _profileNameInputField = null!;
+    private SaveSystemModel _saveSystemModel = null!;
 
     public void UpdateCreateButtonStatus(string text) => _createButton.Interactable =
-        text.Length > 0 && BriskServiceLocator.Get<SaveSystemModel>().Profiles.All(profile => profile.SaveProfileID != text);
+        text.Length > 0 && _saveSystemModel.Profiles.All(profile => profile.SaveProfileID != text);
+
+    /// <summary>Leaves the profiles as they are: the game keeps one.</summary>
+    public void OnCreateClicked()
+    {
+    }
 
     protected override void OnEnable()
     {
+        _saveSystemModel = BriskServiceLocator.Get<SaveSystemModel>();
         _profileNameInputField.OnValueChanged.AddListener(UpdateCreateButtonStatus);
+        _createButton.OnClick.AddListener(OnCreateClicked);
         _closeButton.OnClick.AddListener(Close);
         UpdateCreateButtonStatus(_profileNameInputField.Text);
         InitialSelectionEventData.Select(_closeButton.SceneObject);
@@ -25,6 +33,7 @@ public sealed class SaveProfileCreatePopup : SelectorPopup
     protected override void OnDisable()
     {
         _profileNameInputField.OnValueChanged.RemoveListener(UpdateCreateButtonStatus);
+        _createButton.OnClick.RemoveListener(OnCreateClicked);
         _closeButton.OnClick.RemoveListener(Close);
     }
 }

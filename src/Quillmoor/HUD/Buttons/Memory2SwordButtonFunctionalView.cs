@@ -29,7 +29,9 @@ public class Memory2SwordButtonFunctionalView : ClickView
         RemoveListeners();
     }
 
-    protected sealed override void OnClick() => new ButtonMenuSettingController(_swordSwingButtonModel).PressButton();
+    public void OnSwingSword() => new ButtonMenuSettingController(_swordSwingButtonModel).PressButton();
+
+    protected sealed override void OnClick() => OnSwingSword();
 
     protected virtual void OnSwingInProgressChanged(bool isInProgress) => Button.Interactable = !isInProgress;
 
@@ -50,7 +52,7 @@ public class Memory2SwordButtonFunctionalView : ClickView
         _isSwordSwingAvailable.ValueChanged += UpdateVisibility;
         _interactButton.OnIsShownChanged += UpdateVisibility;
         _interactButton.OnShowRequestedChanged += UpdateVisibility;
-        Button.OnClick.AddListener(OnClick);
+        Button.OnClick.AddListener(OnSwingSword);
         OnSwingInProgressChanged(_isSwordSwingInProgress.Value);
     }
 
@@ -60,7 +62,7 @@ public class Memory2SwordButtonFunctionalView : ClickView
         _isSwordSwingAvailable.ValueChanged -= UpdateVisibility;
         _interactButton.OnIsShownChanged -= UpdateVisibility;
         _interactButton.OnShowRequestedChanged -= UpdateVisibility;
-        Button.OnClick.RemoveListener(OnClick);
+        Button.OnClick.RemoveListener(OnSwingSword);
     }
 
     private void UpdateVisibility(bool cause = default)

@@ -15,5 +15,5 @@ public sealed class HUDServiceView : Behaviour
 
     protected override void OnDisable() => _model?.OnVisibilityChanged -= ToggleVisibility;
 
-    private void ToggleVisibility(bool isVisible) => _fadeComponent.Fade(isVisible, DestroyToken);
+    public void ToggleVisibility(bool isVisible) => _fadeComponent.Fade(isVisible, DestroyToken);
 }

@@ -6,8 +6,8 @@ namespace Quillmoor.HUD;
 /// <summary>Crosses a label out from left to right, by moving the end of a strike tag through its text.</summary>
 public sealed class StrikethroughTextAnimator : Behaviour
 {
-    private const string StrikeStart = "<s>";
-    private const string StrikeEnd = "</s>";
+    public const string StrikeStart = "<s>";
+    public const string StrikeEnd = "</s>";
     private static readonly int StepOffset = StrikeStart.Length + StrikeEnd.Length;
 
     [Stored] private SingleVariableDataModel<bool> _skipUIAnimations = null!;

@@ -85,7 +85,7 @@ public sealed class InventoryUIMenuView : Behaviour
         _inventory?.Slots.ListCleared -= ClearAllInventorySlots;
     }
 
-    private void InitialiseSlots()
+    public void InitialiseSlots()
     {
         ClearAllInventorySlots();
         foreach (var slot in _inventory?.Slots ?? [])

@@ -48,11 +48,11 @@ public sealed class JournalMemorySystemView : Behaviour
         }
     }
 
-    private void OnMemoryUnlocked(bool _)
+    public void OnMemoryUnlocked(bool _)
     {
         Controller.UpdateMemories();
         UpdateMemoryProgress(PlayerModel.DropletsCurrency.Amount);
     }
 
-    private void OnDropletCurrencyAmountChanged(CurrencyModel currency, int amount) => UpdateMemoryProgress(amount);
+    public void OnDropletCurrencyAmountChanged(CurrencyModel currency, int amount) => UpdateMemoryProgress(amount);
 }

@@ -27,6 +27,11 @@ public sealed class JournalMemoryView : Behaviour, ISelectHandler, IDeselectHand
     [Stored] private string _selectedBoolName = "Selected";
     private JournalMemoryController? _controller;
 
+    /// <summary>For the page that owns the entry; the entry itself leaves cancelling to the logbook.</summary>
+#pragma warning disable CS0067 // Never raised here, by design: the logbook's own close input does the cancelling.
+    public event Action? OnCancelRequested;
+#pragma warning restore CS0067
+
     public RectTransform RectTransform => _rectTransform;
 
     public JournalMemoryModel? JournalMemory

@@ -41,7 +41,7 @@ public sealed class BurgerMinigameHintView : AssetManagingView
             LoadTemplates().Forget();
     }
 
-    private async Task LoadTemplates()
+    public async Task LoadTemplates()
     {
         _hintShowButton = (await AddToLayer(_model.MinigameShowHintMobileButton, _model.MinigameUILayer))?.SceneObject;
         _hintHideButton = (await AddToLayer(_model.MinigameHideHintMobileButton, _model.MinigameUILayer))?.SceneObject;

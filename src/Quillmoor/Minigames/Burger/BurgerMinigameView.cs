@@ -24,7 +24,7 @@ public sealed partial class BurgerMinigameView : MinigameView
     private InputUtilityServiceModel InputUtility => field ??= BriskServiceLocator.Get<InputUtilityServiceModel>();
     private DragAndDropSystemModel DragSystem => field ??= BriskServiceLocator.Get<DragAndDropSystemModel>();
     private DragAndDropSystemController DragAndDrop => field ??= new DragAndDropSystemController(DragSystem);
-    private MinigameTutorialView? MinigameTutorial => field ??= _minigameControlsUI?.GetComponentInChildren<MinigameTutorialView>();
+    public MinigameTutorialView? MinigameTutorial => field ??= _minigameControlsUI?.GetComponentInChildren<MinigameTutorialView>();
 
     /// <summary>An ingredient in the hand counts as stashed, so a button could stack it a second time.</summary>
     private bool CanChangeStack => !Burger.IsStackOutOfReach && !DragSystem.IsDragging;

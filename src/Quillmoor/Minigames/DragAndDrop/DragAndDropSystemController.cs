@@ -21,9 +21,10 @@ public sealed class DragAndDropSystemController(DragAndDropSystemModel model)
 
     public void OverrideNullContainer() => model.CurrentContainer = null;
 
-    public void Pickup(Finger finger) => PickupAt(finger.ScreenPosition, finger);
+    /// <param name="sceneObject">The object that asks: the screen queries look through its camera when it has one.</param>
+    public void Pickup(Finger finger, SceneObject sceneObject) => PickupAt(sceneObject, finger.ScreenPosition, finger);
 
-    public void PickupMouse(Vector2 screenPosition) => PickupAt(screenPosition, null);
+    public void PickupMouse(Vector2 screenPosition, SceneObject sceneObject) => PickupAt(sceneObject, screenPosition, null);
 
     public void Drop()
     {
@@ -43,24 +44,24 @@ public sealed class DragAndDropSystemController(DragAndDropSystemModel model)
     }
 
     /// <summary>Looks under the piece, not under the finger: a game may carry its pieces off to one side.</summary>
-    public void SetContainer()
+    public void SetContainer(SceneObject sceneObject)
     {
         if (model.CurrentSelectable.OrNull() is not { } selectable || SceneCamera.Main is not { } camera)
             return;
 
         var screenPoint = camera.WorldToScreenPoint(selectable.Transform.Position).AsVector2();
-        model.CurrentContainer = model.ScreenQuery.Query<DragAndDropContainer>(screenPoint);
+        model.CurrentContainer = model.ScreenQuery.Query<DragAndDropContainer>(sceneObject, screenPoint);
     }
 
     public Vector3 GetDragWorldPosition(float depth) => model.ActiveFinger?.GetWorldPosition(depth)
         ?? SceneCamera.Main?.ScreenToWorldPoint(new Vector3(model.MouseScreenPosition, depth))
         ?? Vector3.Zero;
 
-    public void ProcessTap(Finger finger) => TapAt(finger.ScreenPosition, finger);
+    public void ProcessTap(SceneObject sceneObject, Finger finger) => TapAt(sceneObject, finger.ScreenPosition, finger);
 
-    public void ProcessClick(Vector2 screenPosition) => TapAt(screenPosition, null);
+    public void ProcessClick(SceneObject sceneObject, Vector2 screenPosition) => TapAt(sceneObject, screenPosition, null);
 
-    private void PickupAt(Vector2 screenPosition, Finger? finger)
+    private void PickupAt(SceneObject sceneObject, Vector2 screenPosition, Finger? finger)
     {
         if (model.IsDragging)
         {
@@ -68,7 +69,7 @@ public sealed class DragAndDropSystemController(DragAndDropSystemModel model)
             return;
         }
 
-        if (model.ScreenQuery.Query<DragAndDropSelectable>(screenPosition) is not { IsActiveAndEnabled: true } selectable)
+        if (model.ScreenQuery.Query<DragAndDropSelectable>(sceneObject, screenPosition) is not { IsActiveAndEnabled: true } selectable)
             return;
 
         model.ActiveFinger = finger;
@@ -76,7 +77,7 @@ public sealed class DragAndDropSystemController(DragAndDropSystemModel model)
         model.NotifyPickup();
     }
 
-    private void TapAt(Vector2 screenPosition, Finger? finger)
+    private void TapAt(SceneObject sceneObject, Vector2 screenPosition, Finger? finger)
     {
         if (model.CurrentSelectable.OrNull() is { } held)
         {
@@ -85,7 +86,7 @@ public sealed class DragAndDropSystemController(DragAndDropSystemModel model)
         }
 
         model.NotifyContainerPressAttempted();
-        var container = model.ScreenQuery.Query<DragAndDropContainer>(screenPosition);
+        var container = model.ScreenQuery.Query<DragAndDropContainer>(sceneObject, screenPosition);
         model.NotifyContainerPressComplete();
         if (container is not null)
             model.NotifyContainerPress(finger, container);

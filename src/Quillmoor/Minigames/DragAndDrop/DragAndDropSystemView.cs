@@ -33,7 +33,7 @@ public sealed class DragAndDropSystemView : Behaviour
     }
 
     /// <summary>Every frame, since a piece is still catching up when the pointer has already stopped.</summary>
-    protected override void OnUpdate() => Controller.SetContainer();
+    protected override void OnUpdate() => Controller.SetContainer(SceneObject);
 
     private void OnActiveMinigameChanged(MinigameModel? minigame)
     {
@@ -80,7 +80,7 @@ public sealed class DragAndDropSystemView : Behaviour
     {
         // The mouse is a finger too, but it drags through its own actions.
         if (!finger.IsMouse && Model.ActiveFinger is null && CanReachBoard(finger.ScreenPosition))
-            Controller.Pickup(finger);
+            Controller.Pickup(finger, SceneObject);
     }
 
     private void OnFingerUp(Finger finger)
@@ -92,7 +92,7 @@ public sealed class DragAndDropSystemView : Behaviour
     private void OnFingerTapped(Finger finger)
     {
         if (CanReachBoard(finger.ScreenPosition))
-            Controller.ProcessTap(finger);
+            Controller.ProcessTap(SceneObject, finger);
     }
 
     private void OnMousePressed()
@@ -100,7 +100,7 @@ public sealed class DragAndDropSystemView : Behaviour
         // The button may be polled before the position.
         Controller.SetMouseScreenPosition(Model.MousePosition.GetAxis2D());
         if (CanReachBoard(Model.MouseScreenPosition))
-            Controller.PickupMouse(Model.MouseScreenPosition);
+            Controller.PickupMouse(Model.MouseScreenPosition, SceneObject);
     }
 
     private void OnMouseReleased()
@@ -120,7 +120,7 @@ public sealed class DragAndDropSystemView : Behaviour
 
     private void Release()
     {
-        Controller.SetContainer();
+        Controller.SetContainer(SceneObject);
         Controller.Drop();
     }
 }

@@ -123,7 +123,7 @@ public sealed class LawnMowerView : MinigameView
             MinigameController.SetInputDirection(direction);
     }
 
-    private void CheckMinigame(bool isMowed)
+    public void CheckMinigame(bool isMowed)
     {
         if (MinigameController.CheckIfMinigameComplete())
             WindDown().Forget();

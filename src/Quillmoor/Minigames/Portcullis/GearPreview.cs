@@ -38,11 +38,11 @@ public sealed class GearPreview : Behaviour
         OnDiscardPreview(_model.CurrentPreviewGear);
     }
 
-    private void OnApplyPreview(GearModel? gear) => gear?.OnTargetSlotValidChanged += ToggleValidPlacement;
+    public void OnApplyPreview(GearModel? gear) => gear?.OnTargetSlotValidChanged += ToggleValidPlacement;
 
-    private void OnDiscardPreview(GearModel? gear) => gear?.OnTargetSlotValidChanged -= ToggleValidPlacement;
+    public void OnDiscardPreview(GearModel? gear) => gear?.OnTargetSlotValidChanged -= ToggleValidPlacement;
 
-    private void OnPreviewChanged() => ShowGear(_model.CurrentPreviewGear).Forget();
+    public void OnPreviewChanged() => ShowGear(_model.CurrentPreviewGear).Forget();
 
     private async Task ShowGear(GearModel? gear)
     {
@@ -72,7 +72,7 @@ public sealed class GearPreview : Behaviour
             Transform.TweenScale(dragged.MiniatureScale, dragged.ScaleTweenTime);
     }
 
-    private void OnPreviewPositionChanged(Vector3 position)
+    public void OnPreviewPositionChanged(Vector3 position)
     {
         _glide?.Stop();
         if (DragSystem.IsDragging || _model.CurrentPreviewGear is null)

@@ -71,7 +71,7 @@ public sealed class GearView : MinigameSlottedSelectableView
         UpdateRenderers();
     }
 
-    private async Task CreateGearGraphic(GearModel gear)
+    public async Task CreateGearGraphic(GearModel gear)
     {
         if (!gear.IsGearAcquired)
             return;
@@ -92,7 +92,7 @@ public sealed class GearView : MinigameSlottedSelectableView
         }
     }
 
-    private void ClearGearGraphic()
+    public void ClearGearGraphic()
     {
         Destroy(GearGraphic);
         GearGraphic = null;
@@ -100,7 +100,7 @@ public sealed class GearView : MinigameSlottedSelectableView
         ReleaseAssets();
     }
 
-    private void UpdateRenderers()
+    public void UpdateRenderers()
     {
         var isSelected = Gear!.CurrentState == MinigameDynamicSelectableState.Selected;
         foreach (var (material, colour) in _materialDefaults)

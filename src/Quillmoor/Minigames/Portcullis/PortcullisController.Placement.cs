@@ -12,8 +12,9 @@ public sealed partial class PortcullisController
 {
     public event Action<AssignGearFailConditions>? OnAssignRequestFailed;
 
+    /// <param name="isDragAndDrop">Whether the gear came by a drag; a peg takes or refuses it by the same rules either way.</param>
     /// <returns>Whether the peg took the gear.</returns>
-    public bool RequestAssignGearToSlot(GearModel? gear, GearSlotModel slot)
+    public bool RequestAssignGearToSlot(GearModel? gear, GearSlotModel slot, bool isDragAndDrop)
     {
         if (!gear.IsAlive())
         {

@@ -18,9 +18,9 @@ public sealed class PortcullisDragAndDropSelectable : DragAndDropSelectable
 
     protected override float NearPlaneOffset => 11;
 
-    private GearModel Gear => _view.Gear!;
-    private GearController Controller => field ??= new GearController(Gear);
-    private PortcullisController MinigameController => field ??= _minigameModel.CreateController();
+    public GearModel Gear => _view.Gear!;
+    public GearController Controller => field ??= new GearController(Gear);
+    public PortcullisController MinigameController => field ??= _minigameModel.CreateController();
 
     /// <summary>The gear rides above the finger, where it can be seen.</summary>
     private Vector3 CarryOffset => Vector3.UnitY * (Gear.OuterRadius * _miniatureScale);
@@ -87,7 +87,7 @@ public sealed class PortcullisDragAndDropSelectable : DragAndDropSelectable
     protected override void AddToContainer()
     {
         if (System.CurrentContainer is PortcullisDragAndDropContainer peg)
-            MinigameController.RequestAssignGearToSlot(Gear, peg.Slot);
+            MinigameController.RequestAssignGearToSlot(Gear, peg.Slot, isDragAndDrop: false);
         else
             ResetPosition();
     }

@@ -13,7 +13,7 @@ public sealed partial class PortcullisView
     public GearModel? EquippedGear
     {
         get => _equippedGear;
-        private set
+        set
         {
             // Without every gear the board has no guide and no preview, so nothing may be taken in hand there.
             if (!HasSelection || value == _equippedGear)
@@ -41,7 +41,7 @@ public sealed partial class PortcullisView
     public NavigationElement? CurrentNavigationElement
     {
         get => _currentNavigation;
-        private set
+        set
         {
             if (!DragSystem.IsDragging && Change.Set(ref _currentNavigation, value as GearSlotView))
                 UpdateSlotSelection();
@@ -74,14 +74,14 @@ public sealed partial class PortcullisView
 
     private Vector3 InFrontOf(Vector3 peg) => peg + PortcullisModel.MinigameForward * (Portcullis.GearUnPegOffset + PreviewClearance);
 
-    private void UpdateSlotSelection()
+    public void UpdateSlotSelection()
     {
         RefreshPreview();
         if (_currentNavigation is not null && _equippedGear is not null)
             _sfxController.TryPlayOneShot(Portcullis.SelectCogSFX);
     }
 
-    private void RefreshPreview()
+    public void RefreshPreview()
     {
         if (!HasSelection)
             return;
@@ -108,7 +108,7 @@ public sealed partial class PortcullisView
     private void OnCurrentSelectableChanged(DragAndDropSelectable? selectable) => RefreshSelectables();
 
     /// <summary>Puts the selection away for play by hand, and brings it back for keys and pads.</summary>
-    private void RefreshSelectables()
+    public void RefreshSelectables()
     {
         if (!HasSelection)
             return;

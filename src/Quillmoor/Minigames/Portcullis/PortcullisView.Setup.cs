@@ -63,7 +63,7 @@ public sealed partial class PortcullisView
         _sfxController.TryPlayOneShot(Portcullis.EnterMinigameSFX);
     }
 
-    private async Task SetupUI()
+    public async Task SetupUI()
     {
         if (_canPlayMinigame)
         {
@@ -74,7 +74,7 @@ public sealed partial class PortcullisView
         _controlPromptsInstance = await AddToLayer(Portcullis.MinigameHUD, Portcullis.UILayer);
     }
 
-    private async Task SetupStash()
+    public async Task SetupStash()
     {
         if (Portcullis.AllGears.Count == 0 || _stashSlots.Count != Portcullis.AllGears.Count)
         {
@@ -96,7 +96,7 @@ public sealed partial class PortcullisView
         }
     }
 
-    private async Task SetupPreviewGear()
+    public async Task SetupPreviewGear()
     {
         var template = await LoadWhileAlive<GearPreview>(Portcullis.GearPreviewTemplate);
         _loadedPreviewMaterial ??= await LoadWhileAlive<Material>(Portcullis.GearPreviewMaterial);
@@ -104,7 +104,7 @@ public sealed partial class PortcullisView
         _previewInstance.PreviewMaterial = _loadedPreviewMaterial;
     }
 
-    private void SetupNavigation()
+    public void SetupNavigation()
     {
         if (_gearSlots.Count > 0)
         {

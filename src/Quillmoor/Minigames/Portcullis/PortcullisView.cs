@@ -24,7 +24,7 @@ public sealed partial class PortcullisView : MinigameView
     private bool _spinSuccess;
 
     private PortcullisModel Portcullis => (PortcullisModel)Model;
-    private PortcullisController MinigameController => field ??= Portcullis.CreateController();
+    public PortcullisController MinigameController => field ??= Portcullis.CreateController();
     private ControlPromptsController ControlPrompts => field ??= new ControlPromptsController(Portcullis.MinigameControlPromptsModel);
     private InputUtilityServiceModel InputUtility => field ??= BriskServiceLocator.Get<InputUtilityServiceModel>();
     private DragAndDropSystemModel DragSystem => field ??= BriskServiceLocator.Get<DragAndDropSystemModel>();
@@ -125,7 +125,7 @@ public sealed partial class PortcullisView : MinigameView
     private void Place(GearModel gear, GearSlotModel peg)
     {
         EquippedGear = null;
-        if (!MinigameController.RequestAssignGearToSlot(gear, peg))
+        if (!MinigameController.RequestAssignGearToSlot(gear, peg, isDragAndDrop: false))
         {
             // Left empty, the equipped slot would read as "all placed", and the next select would test the train.
             EquippedGear = gear;
@@ -153,7 +153,7 @@ public sealed partial class PortcullisView : MinigameView
 
     private void OnGearRefused() => _minigameTobbin.SetTrigger(IncorrectTrigger);
 
-    private void StartSpin()
+    public void StartSpin()
     {
         _spinSuccess = MinigameController.TryCompleteMechanism();
         _minigameTobbin.SetTrigger(_spinSuccess ? CorrectTrigger : IncorrectTrigger);

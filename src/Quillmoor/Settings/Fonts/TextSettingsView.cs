@@ -53,7 +53,7 @@ public sealed class TextSettingsView : Behaviour
         _fontSystemModel?.FontSetting.ValueChanged -= SetTextToCurrentSettings;
     }
 
-    private void SetTextToCurrentSettings(int value) => SetTextToCurrentSettings();
+    public void SetTextToCurrentSettings(int value) => SetTextToCurrentSettings();
 
-    private void SetTextToCurrentSettings(FontType value) => SetTextToCurrentSettings();
+    public void SetTextToCurrentSettings(FontType value) => SetTextToCurrentSettings();
 }

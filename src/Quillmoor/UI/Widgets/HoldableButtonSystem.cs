@@ -26,7 +26,7 @@ public sealed class HoldableButtonSystem : Behaviour
 
     private void Hold(Finger finger)
     {
-        var button = _screenQuery.Query<HoldableButton>(finger.ScreenPosition);
+        var button = _screenQuery.Query<HoldableButton>(SceneObject, finger.ScreenPosition);
         if (_currentHolds.TryGetValue(finger, out var held) && held != button)
         {
             Release(held);
