@@ -109,9 +109,10 @@ public sealed class SettingProcessingTests : MenuTest
     }
 
     [Theory]
-    [InlineData(true, new[] { "640 x 480", "800 x 600" }, 1)]
-    [InlineData(false, new string[0], -1)]
-    public void Each_size_is_offered_once_and_an_unlisted_window_keeps_its_own(bool hasAny, string[] offered, int shown)
+    [InlineData(true, new[] { "640 x 480", "800 x 600" }, 1, 800)] // an unlisted window takes the largest
+    [InlineData(false, new string[0], -1, 1280)]
+    public void Each_size_is_offered_once_and_an_unlisted_window_takes_the_largest(
+        bool hasAny, string[] offered, int shown, int width)
     {
         var option = (MultipleChoiceOptionModel)Option<int>("Resolution");
         Resolution[] sizes = hasAny ? [new(640, 480, 60), new(640, 480, 144), new(800, 600)] : [];
@@ -122,7 +123,9 @@ public sealed class SettingProcessingTests : MenuTest
         controller.ProcessCurrentSetting();
 
         Assert.Equal(offered, option.Options.Select(name => name.Text));
-        Assert.Equal((shown, 1280), (option.Value, Screen.Width));
+        Assert.Equal((shown, width), (option.Value, Screen.Width));
+        if (hasAny)
+            ExpectLog(LogLevel.Warning, "Couldn't find given resolution, using largest available");
     }
 
     [Fact]

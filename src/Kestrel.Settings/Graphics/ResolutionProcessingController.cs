@@ -34,14 +34,20 @@ public class ResolutionProcessingController(
         if (_resolutions.Length == 0)
             return;
 
+        // A declined preview goes back to the size before it, which the list may not hold.
         var before = _resolutionProcessingModel.ResolutionBeforePreview;
-        var isPreview = IsListed(settingValue) && !IsListed(Setting.Value);
-        _resolutionProcessingModel.ResolutionBeforePreview = isPreview ? before ?? Screen.CurrentResolution : null;
+        if (!IsListed(settingValue) && !IsListed(Setting.Value) && before is { } kept)
+        {
+            _resolutionProcessingModel.ResolutionBeforePreview = null;
+            Screen.SetResolution(kept.Width, kept.Height, Screen.Mode);
+            return;
+        }
 
-        // With no size chosen, a window that the player has dragged to a size of their own is left as it is.
-        var chosen = IsListed(settingValue) || IsListed(Setting.Value) ? _resolutions[IndexShownFor(settingValue)] : before;
-        if (chosen is { } size)
-            Screen.SetResolution(size.Width, size.Height, Screen.Mode);
+        var current = IndexShownFor(Setting.Value);
+        _resolutionProcessingModel.ResolutionBeforePreview =
+            IsListed(settingValue) && !IsListed(Setting.Value) ? before ?? Screen.CurrentResolution : null;
+        var size = _resolutions[IsListed(settingValue) ? settingValue : current];
+        Screen.SetResolution(size.Width, size.Height, Screen.Mode);
     }
 
     // Against the raw index, an option showing the size in use for an unlisted one would turn dirty and leave its lock listed.

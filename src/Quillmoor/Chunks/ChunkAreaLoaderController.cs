@@ -14,7 +14,7 @@ public sealed class ChunkAreaLoaderController(
 
     public async Task LoadCurrentRegion(LoadingScreenModel loadingScreenModel)
     {
-        await new SceneSystemController(BriskServiceLocator.Get<LoaderFactory>().SceneSystemModel).MoveToGameWorld();
+        await LoadRegion();
         new RegionSystemController(regionSystemModel).SetCurrentRegion(loadingScreenModel.TargetRegion);
         await LoadChunksClosestToPlayer(PlayerStartSystemController.GetRespawnLocation(playerModel)?.Position ?? ChooseStart());
     }
@@ -25,6 +25,8 @@ public sealed class ChunkAreaLoaderController(
         ?? throw new InvalidOperationException("The chunk collection is empty."));
 
     public Task UnloadAllChunks() => _chunks.UnloadAllChunks();
+
+    private static Task LoadRegion() => new SceneSystemController(BriskServiceLocator.Get<LoaderFactory>().SceneSystemModel).MoveToGameWorld();
 
     private Vector3 ChooseStart()
     {

@@ -9,8 +9,13 @@ public sealed class ChunkAreaLoaderView : AreaLoaderView
     [Stored] private PlayerModel _playerModel = null!;
     [Stored] private ChunkLoadingModel _chunkLoadingModel = null!;
 
-    private RegionAreaLoaderController RegionAreaLoaderController => field ??= new(RegionSystem);
-    private ChunkAreaLoaderController ChunkLoadingController => field ??= new(RegionSystem, _chunkLoadingModel, _playerModel);
+    private RegionAreaLoaderController? _regionAreaLoaderController;
+    private ChunkAreaLoaderController? _chunkLoadingController;
+
+    public RegionAreaLoaderController RegionAreaLoaderController => _regionAreaLoaderController ??= new(RegionSystem);
+
+    public ChunkAreaLoaderController ChunkLoadingController =>
+        _chunkLoadingController ??= new(RegionSystem, _chunkLoadingModel, _playerModel);
 
     public override async Task LoadRegionLocation(RegionModel? location, Vector3 playerPosition)
     {

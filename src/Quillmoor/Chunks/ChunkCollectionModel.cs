@@ -24,6 +24,13 @@ public sealed class ChunkCollectionModel : DataAsset
     /// <exception cref="InvalidOperationException">No chunk covers the cell, or two claim it.</exception>
     public ChunkModel GetChunk(int x, int y) => _chunks.Single(chunk => chunk.X == x && chunk.Y == y);
 
+    /// <summary>Grids are cut from the levels when the content is read, never by hand.</summary>
+    /// <exception cref="NotImplementedException">Always.</exception>
+    public void AddChunk(int x, int y) => throw new NotImplementedException();
+
+    /// <inheritdoc cref="AddChunk"/>
+    public void DeleteAllChunks() => throw new NotImplementedException();
+
     /// <summary>The cell that holds a position, whatever its height.</summary>
     public Vector2Int CellAt(Vector3 position) =>
         Vector2Int.Floor(new Vector2(position.X - _origin.X, position.Z - _origin.Z) / _gridSizeInUnits);

@@ -48,7 +48,7 @@ public sealed class ChunkLoadingController(ChunkLoadingModel model)
             location.IsChunkLoaded = location.ChunkIsLoading = false;
 
         model.HeldLocations.Clear();
-        await Task.WhenAll(model.ChunkCollectionModel.Chunks.Select(chunk => Release(chunk, force: true)));
+        await Task.WhenAll(model.ChunkCollectionModel.Chunks.Select(chunk => UnloadChunk(chunk, force: true)).ToList());
         model.ActiveChunk = null;
         model.LoadingProgress = model.LoadedChunks = 0;
     });

@@ -5,6 +5,7 @@ public sealed class ChunkLoadingModel : BriskServiceModel
 {
     [Stored] private ChunkCollectionModel _chunkCollectionModel = null!;
 
+    private readonly Dictionary<ChunkModel, int> _chunkUsageCounter = [];
     private ChunkModel? _activeChunk;
 
     /// <summary>Raised on every assignment, also of the same chunk.</summary>
@@ -13,7 +14,7 @@ public sealed class ChunkLoadingModel : BriskServiceModel
     public ChunkCollectionModel ChunkCollectionModel => _chunkCollectionModel;
 
     /// <summary>A chunk's content is wanted while its count is above 0.</summary>
-    public Dictionary<ChunkModel, int> ChunkUsageCounter { get; } = [];
+    public Dictionary<ChunkModel, int> ChunkUsageCounter => _chunkUsageCounter;
 
     /// <summary>How much of the latest load has finished, from 0 to 1.</summary>
     public float LoadingProgress { get; set; }

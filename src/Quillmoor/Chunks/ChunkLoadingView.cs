@@ -6,5 +6,11 @@ public sealed class ChunkLoadingView : Behaviour
     public ChunkLoadingModel ChunkLoadingModel = null!;
     public ChunkCollectionModel ChunkCollectionModel = null!;
 
-    protected override void OnWake() => new ChunkLoadingController(ChunkLoadingModel).Setup(ChunkCollectionModel);
+    private ChunkLoadingController _chunkLoadingController = null!;
+
+    protected override void OnWake()
+    {
+        _chunkLoadingController = new ChunkLoadingController(ChunkLoadingModel);
+        _chunkLoadingController.Setup(ChunkCollectionModel);
+    }
 }

@@ -11,8 +11,10 @@ public sealed class ChunkView : Behaviour, ITriggerEnterListener
     [Stored] private BoxCollider? _triggerCollider;
     [Stored] private string _playerTag = "Player";
 
+    private ChunkLoadingController? _chunkLoadingController;
+
     public ChunkModel ChunkModel { get => _chunkModel; internal set => _chunkModel = value; }
-    public ChunkLoadingController ChunkLoadingController => field ??= new ChunkLoadingController(ChunkLoadingModel);
+    public ChunkLoadingController ChunkLoadingController => _chunkLoadingController ??= new ChunkLoadingController(ChunkLoadingModel);
 
     public void OnTriggerEnter(Collider other)
     {
@@ -20,10 +22,14 @@ public sealed class ChunkView : Behaviour, ITriggerEnterListener
             ChunkLoadingController.SetActiveChunk(_chunkModel).Forget();
     }
 
-    protected override void OnWake() => _triggerCollider ??= SceneObject.AddComponent<BoxCollider>(box =>
+    protected override void OnWake()
     {
-        box.Center = _chunkModel.Bounds.Center;
-        box.Size = _chunkModel.Bounds.Size;
-        box.IsTrigger = true;
-    });
+        _chunkLoadingController = new ChunkLoadingController(ChunkLoadingModel);
+        _triggerCollider ??= SceneObject.AddComponent<BoxCollider>(box =>
+        {
+            box.Center = _chunkModel.Bounds.Center;
+            box.Size = _chunkModel.Bounds.Size;
+            box.IsTrigger = true;
+        });
+    }
 }

@@ -8,12 +8,18 @@ public sealed class MenuTimeScaleView : Behaviour
 {
     [Stored] private TimeScaleModel _timeScaleModel = null!;
 
+    private MenuServiceModel? _menuServiceModel;
     private float _defaultTimeScale;
+    private TimeScaleController _timeScaleController = null!;
 
     private ReactiveList<IPanelViewController> SystemMenus =>
-        field ??= BriskServiceLocator.Get<MenuServiceModel>().SystemMenuPanelStackSystem.Stack;
+        (_menuServiceModel ??= BriskServiceLocator.Get<MenuServiceModel>()).SystemMenuPanelStackSystem.Stack;
 
-    protected override void OnWake() => _defaultTimeScale = Clock.TimeScale;
+    protected override void OnWake()
+    {
+        _defaultTimeScale = Clock.TimeScale;
+        _timeScaleController = new TimeScaleController(_timeScaleModel);
+    }
 
     protected override void OnEnable()
     {
@@ -27,6 +33,9 @@ public sealed class MenuTimeScaleView : Behaviour
     protected override void OnDisable()
     {
         _timeScaleModel.OnTimeScaleChanged -= Apply;
+        if (!BriskServiceLocator.HasInstance)
+            return;
+
         SystemMenus.ItemAdded -= OnMenuMoved;
         SystemMenus.ItemRemoved -= OnMenuMoved;
         SystemMenus.ListCleared -= FollowMenus;
@@ -36,5 +45,5 @@ public sealed class MenuTimeScaleView : Behaviour
 
     private void OnMenuMoved(IPanelViewController menu) => FollowMenus();
 
-    private void FollowMenus() => new TimeScaleController(_timeScaleModel).SetTimeScale(SystemMenus.Count > 0 ? 0 : _defaultTimeScale);
+    private void FollowMenus() => _timeScaleController.SetTimeScale(SystemMenus.Count > 0 ? 0 : _defaultTimeScale);
 }

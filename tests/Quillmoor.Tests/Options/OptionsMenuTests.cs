@@ -192,14 +192,15 @@ public class OptionsMenuTests : OptionsTest
     }
 
     [Fact]
-    public void Closing_leaves_a_window_that_the_player_sized_by_hand_alone()
+    public void Closing_with_no_size_chosen_puts_a_window_of_a_size_not_on_the_list_at_the_largest()
     {
         Screen.SetResolution(1111, 777, FullScreenMode.Windowed);
 
         Press(Key.Escape);
         RunSeconds(1);
 
-        Assert.Equal((false, 1111), (IsOpen, Screen.Width));
+        Assert.Equal((false, Screen.Resolutions[^1].Width), (IsOpen, Screen.Width));
+        ExpectLog(LogLevel.Warning, "Couldn't find given resolution, using largest available");
     }
 
     [Fact]

@@ -116,6 +116,21 @@ public sealed class ChunkTests : DataTest
     }
 
     [Fact]
+    public void Unloading_everything_releases_the_set_of_every_chunk_in_turn()
+    {
+        List<int> unloaded = [];
+        for (var x = 0; x < Count; x++)
+            Chunk(x).ChunkLoader = new NotingLoader(x, unloaded);
+        Await(_chunks.SetActiveChunk(Chunk(2)));
+
+        Await(_chunks.UnloadAllChunks());
+
+        // A chunk goes once for every set that names it, and loaders take an unload of nothing in their stride.
+        Assert.Equal([.. Enumerable.Range(0, Count).SelectMany(Around)], unloaded);
+        Assert.All(_model.ChunkUsageCounter.Values, uses => Assert.Equal(0, uses));
+    }
+
+    [Fact]
     public void The_queue_goes_newest_first_and_outlives_a_failure()
     {
         SpawnTemplate("DynamicChunkLocationSystemView: { dynamicChunkLocationSystemModel: Locations }");
@@ -141,4 +156,19 @@ public sealed class ChunkTests : DataTest
     private static DynamicChunkLocationModel Location(string name) => Assets.Load<DynamicChunkLocationModel>(name);
 
     private sealed class Ground : Behaviour;
+
+    private sealed class NotingLoader(int x, List<int> unloaded) : IChunkLoader
+    {
+        public Task Load(Action<bool> completionNotification)
+        {
+            completionNotification(true);
+            return Task.CompletedTask;
+        }
+
+        public Task Unload()
+        {
+            unloaded.Add(x);
+            return Task.CompletedTask;
+        }
+    }
 }

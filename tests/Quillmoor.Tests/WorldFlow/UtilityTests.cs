@@ -66,6 +66,8 @@ public sealed class UtilityTests : GameTest
     [InlineData(0, float.Epsilon, false)] // the very next float is no change
     [InlineData(0, 2 * float.Epsilon, true)]
     [InlineData(1, 0, true)]
+    [InlineData(1, float.NaN, false)] // a NaN differs by no amount at all
+    [InlineData(float.PositiveInfinity, float.PositiveInfinity, false)]
     public void The_time_scale_changes_only_by_more_than_the_smallest_float(float from, float to, bool isRaised)
     {
         var model = LoadAsset<TimeScaleModel>($"TimeScaleModel: {{ timeScale: {from} }}");

@@ -21,6 +21,8 @@ public sealed class SharedFloat : SharedVariable<float>
 /// <summary>A shared text.</summary>
 public sealed class SharedString : SharedVariable<string>
 {
+    // Empty rather than null, also for a graph variable that has no default: the animator nodes, the sound parameter node
+    // and the text variable node look a name up by this text, and a null one throws in each of them.
     public SharedString() => Value = "";
 
     public static implicit operator SharedString(string value) => new() { Value = value };

@@ -13,8 +13,9 @@ public sealed class ControlPromptsSetterView : Behaviour
     [Stored] private ControlPromptsModel _controlPromptsModel = null!;
     private ReactiveList<ControlPrompt>? _followedPrompts;
     private ReadOnlyCollection<ControlPrompt>? _previousControlPrompts;
+    private ControlPromptsController? _controlPromptsController;
 
-    private ControlPromptsController Controller => field ??= new ControlPromptsController(_controlPromptsModel);
+    private ControlPromptsController Controller => _controlPromptsController ??= new ControlPromptsController(_controlPromptsModel);
 
     public void SetControlPrompts() => Controller.SetControlPrompts(_controlPromptsSetterModel);
 

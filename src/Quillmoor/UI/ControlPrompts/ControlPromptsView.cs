@@ -19,7 +19,7 @@ public sealed class ControlPromptsView : Behaviour
 
     protected override void OnDisable() => _controlPromptsModel.OnControlPromptsChanged -= RedrawControls;
 
-    private void RedrawControls(ReadOnlyCollection<ControlPrompt>? prompts)
+    public void RedrawControls(ReadOnlyCollection<ControlPrompt>? prompts)
     {
         _controlPromptParent.SceneObject.SetActive(true);
         foreach (var view in _instantiatedPrompts)
