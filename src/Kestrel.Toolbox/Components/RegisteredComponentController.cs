@@ -39,5 +39,5 @@ public static class RegisteredComponentController
     [RunAt(BootMoment.Reset)]
     private static void ResetStatics() => InstanceContainers.Clear();
 
-    private sealed class InstanceContainer : HashSet<IRegisteredComponent>;
+    public sealed class InstanceContainer : HashSet<IRegisteredComponent>;
 }

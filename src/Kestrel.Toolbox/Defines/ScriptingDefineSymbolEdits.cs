@@ -13,7 +13,7 @@ public partial class ScriptingDefineSymbolEdits
     private readonly Dictionary<string, string> _symbol2DefineId = [];
 
     [GeneratedRegex(@"[^A-Za-z0-9_\-]")]
-    private static partial Regex ILLEGAL_SYMBOL_CHARS { get; }
+    public static partial Regex ILLEGAL_SYMBOL_CHARS { get; }
 
     private static StringComparer IgnoringCase => StringComparer.InvariantCultureIgnoreCase;
 

@@ -74,11 +74,16 @@ public partial class Evaluator
         Kind.Color => (left.ColorValue - right.ColorValue).ToVector4().LengthSquared() < SameSquaredDistance,
         Kind.Quaternion => left.QuaternionValue.IsCloseTo(right.QuaternionValue),
         Kind.DateTime => left.DateValue == right.DateValue,
-        Kind.SceneObject or Kind.Component or Kind.Object => left.ObjectValue == right.ObjectValue,
+        Kind.SceneObject or Kind.Component or Kind.Object =>
+            !HoldsDestroyed(left) && !HoldsDestroyed(right) && left.ObjectValue == right.ObjectValue,
         Kind.LayerMask => left.LayerMaskValue == right.LayerMaskValue,
         Kind.Rect => left.RectValue == right.RectValue,
         _ => false,
     };
+
+    // A destroyed object reads as none, yet it equals nothing, not even none or itself.
+    private static bool HoldsDestroyed(VariantReference value) =>
+        value.ValueType is Kind.SceneObject or Kind.Component or Kind.Object && value.IsDisposed;
 
     private static void DoNegate(VariantReference value)
     {

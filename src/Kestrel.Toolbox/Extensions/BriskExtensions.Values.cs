@@ -1,5 +1,6 @@
 using Kestrel.Engine.Rendering;
 using Kestrel.Engine.UI;
+using Kestrel.Utils;
 
 namespace Kestrel;
 
@@ -38,6 +39,12 @@ public static partial class BriskExtensions
     public static Vector3 ToVector3(this Vector2 v) => v.WithZ(0);
 
     public static Vector2 ToVector2(this Vector3 v) => v.XY;
+
+    public static Vector3 SetX(this Vector3 v, float x) => VectorUtil.SetX(v, x);
+
+    public static Vector3 SetY(this Vector3 v, float y) => VectorUtil.SetY(v, y);
+
+    public static Vector3 SetZ(this Vector3 v, float z) => VectorUtil.SetZ(v, z);
 
     public static Rect ToRect(this Bounds b) => new(b.Min.XY, b.Size.XY);
 

@@ -29,9 +29,12 @@ public sealed class EventActivatorMask : DataAsset, IEventActivatorMask
     /// <summary>An optional expression in which $ is the activating scene object.</summary>
     public string EvalStatement { get => _evalStatement; set => _evalStatement = value; }
 
-    public bool Intersects(EngineObject? obj)
+    public bool Intersects(EngineObject? obj) => Intersects(SceneObjectUtil.GetSceneObjectFromSource(obj));
+
+    public bool Intersects(Component? c) => Intersects(c.OrNull()?.SceneObject);
+
+    public bool Intersects(SceneObject? sceneObject)
     {
-        var sceneObject = SceneObjectUtil.GetSceneObjectFromSource(obj);
         var activator = _testRoot ? sceneObject.FindRoot() : sceneObject;
         return activator.IsAlive()
             && LayerUtil.Intersects(_layerMask, activator)

@@ -3,12 +3,13 @@ namespace Kestrel.Utils;
 /// <summary>Questions about types that see through generic arguments.</summary>
 public static class TypeExtensions
 {
-    private static readonly Type?[] typeCodesToType =
+    /// <summary>The type of each type code, by its number; Empty and 17 name none.</summary>
+    public static readonly IReadOnlyList<Type?> typeCodesToType = Array.AsReadOnly<Type?>(
     [
         null, typeof(object), typeof(DBNull), typeof(bool), typeof(char), typeof(sbyte), typeof(byte), typeof(short), typeof(ushort),
         typeof(int), typeof(uint), typeof(long), typeof(ulong), typeof(float), typeof(double), typeof(decimal), typeof(DateTime), null,
         typeof(string),
-    ];
+    ]);
 
     public static object? DefaultValue(this Type type) => type.GetDefaultValue();
 

@@ -5,7 +5,13 @@ public static class StreamUtil
 {
     private const int BlockSize = 4096;
 
-    public static void CopyTo(Stream source, Stream destination) => source.CopyTo(destination, BlockSize);
+    /// <summary>Block by block from the source's position until a read gives nothing; neither stream is flushed or rewound.</summary>
+    public static void CopyTo(Stream source, Stream destination)
+    {
+        Span<byte> block = stackalloc byte[BlockSize];
+        for (var read = source.Read(block); read > 0; read = source.Read(block))
+            destination.Write(block[..read]);
+    }
 
     /// <summary>All of a memory stream; the rest of any other, which is put back where it was if it can seek.</summary>
     public static byte[] ToByteArray(this Stream strm)

@@ -81,7 +81,9 @@ public static partial class Utility
         };
     }
 
-    public static bool SetColor(ref Color currentValue, Color newValue) => Change.Set(ref currentValue, newValue);
+    // Channel by channel with the float comparison, so a colour holding NaN never counts as unchanged.
+    public static bool SetColor(ref Color currentValue, Color newValue) => Change.Set(ref currentValue, newValue, null,
+        static (a, b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A);
 
     public static bool SetStruct<T>(ref T currentValue, T newValue) where T : struct => Change.Set(ref currentValue, newValue);
 

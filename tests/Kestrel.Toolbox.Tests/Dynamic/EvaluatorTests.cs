@@ -68,6 +68,19 @@ public sealed class EvaluatorTests : EngineTest
     }
 
     [Fact]
+    public void A_destroyed_object_equals_nothing()
+    {
+        var lamp = new SceneObject("Lamp");
+        List<KeyValuePair<string, object?>> variables = [new("lamp", lamp), new("same", lamp), new("none", null)];
+        Assert.Equal(true, Evaluator.EvalValue("$lamp == $same", variables));
+
+        EngineObject.DestroyImmediate(lamp);
+
+        Assert.Equal([false, false, true], new[] { "$lamp == $same", "$lamp == $none", "$lamp != $same" }
+            .Select(statement => Evaluator.EvalValue(statement, variables)));
+    }
+
+    [Fact]
     public void Evaluations_nest_and_run_on_several_threads()
     {
         var results =

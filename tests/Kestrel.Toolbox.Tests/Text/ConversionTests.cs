@@ -86,6 +86,18 @@ public sealed class ConversionTests : EngineTest
     }
 
     [Fact]
+    public void A_stream_is_copied_in_blocks_of_at_most_4096_bytes_from_where_it_stands()
+    {
+        var source = new MemoryStream(new byte[10_000]) { Position = 100 };
+        var destination = new WriteCounter();
+
+        StreamUtil.CopyTo(source, destination);
+
+        Assert.Equal([4096, 4096, 1708], destination.Writes);
+        Assert.Equal(9900, destination.Position);
+    }
+
+    [Fact]
     public void Only_single_bit_members_count_as_flags()
     {
         Assert.Equal([Sides.Port, Sides.Starboard, Sides.Bow], EnumUtil.GetFlags((Sides)15));
@@ -93,5 +105,18 @@ public sealed class ConversionTests : EngineTest
         Assert.Equal(3, Sides.Port.GetValue());
         Assert.True(EnumUtil.EnumValueIsDefined<VariantType>(-1));
         Assert.False(EnumUtil.EnumValueIsDefined<Sides>("8"));
+    }
+
+    private sealed class WriteCounter : MemoryStream
+    {
+        public List<int> Writes { get; } = [];
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            Writes.Add(count);
+            base.Write(buffer, offset, count);
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
     }
 }

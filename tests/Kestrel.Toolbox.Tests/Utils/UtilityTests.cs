@@ -78,6 +78,17 @@ public sealed class UtilityTests : EngineTest
             $"{typeof(UtilityTests)}:{nameof(Dictionaries_and_call_stacks_are_described)}", BriskUtils.GetErrorLocation(0, true));
     }
 
+    [Theory]
+    [InlineData(1f, 1f, false)]
+    [InlineData(1f, 0.5f, true)]
+    [InlineData(float.NaN, float.NaN, true)] // NaN equals nothing, itself included
+    public void A_colour_setter_keeps_a_colour_whose_channels_all_compare_equal(float red, float newRed, bool changed)
+    {
+        var colour = new Color(red, 0, 0);
+
+        Assert.Equal(changed, Utility.SetColor(ref colour, new Color(newRed, 0, 0)));
+    }
+
     [Fact]
     public void Choosing_another_symbol_of_an_option_replaces_the_defined_one()
     {
