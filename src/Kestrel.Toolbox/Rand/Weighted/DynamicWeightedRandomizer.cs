@@ -40,18 +40,7 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
 
     public override void Clear() => (_root, _count) = (_sentinel, 0);
 
-    public override IEnumerator<TKey> GetEnumerator()
-    {
-        var ancestors = new Stack<Node>();
-        for (var node = _root; node != _sentinel || ancestors.Count > 0; node = node.Right)
-        {
-            for (; node != _sentinel; node = node.Left)
-                ancestors.Push(node);
-
-            node = ancestors.Pop();
-            yield return node.Key;
-        }
-    }
+    public override IEnumerator<TKey> GetEnumerator() => InorderTraversal(_root).GetEnumerator();
 
     /// <summary>Throws unless the tree is ordered, balanced and its weights add up.</summary>
     public void DebugCheckTree()
@@ -187,6 +176,20 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
         node.Recount();
         child.Recount();
         link = child;
+    }
+
+    /// <summary>The keys under a node, in ascending order. Private, as the nodes are: only the tree has any to give.</summary>
+    private IEnumerable<TKey> InorderTraversal(Node node)
+    {
+        var ancestors = new Stack<Node>();
+        for (; node != _sentinel || ancestors.Count > 0; node = node.Right)
+        {
+            for (; node != _sentinel; node = node.Left)
+                ancestors.Push(node);
+
+            node = ancestors.Pop();
+            yield return node.Key;
+        }
     }
 
     private int GetNumLayers(Node node) =>
