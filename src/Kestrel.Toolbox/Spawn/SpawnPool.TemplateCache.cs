@@ -38,9 +38,9 @@ public partial class SpawnPool
 
         public bool ContainsActive(SpawnedObjectController controller) => _activeInstances.Contains(controller);
 
-        internal void Init(SpawnPool owner) => Owner = owner;
+        public void Init(SpawnPool owner) => Owner = owner;
 
-        internal void Load()
+        public void Load()
         {
             Clear();
             if (_template.IsAlive())
@@ -48,7 +48,7 @@ public partial class SpawnPool
         }
 
         /// <summary>Spawned copies stay in the scene, and are destroyed when they are killed.</summary>
-        internal void Clear()
+        public void Clear()
         {
             foreach (var idle in _instances)
             {
@@ -60,7 +60,7 @@ public partial class SpawnPool
             _activeInstances.Clear();
         }
 
-        internal SpawnedObjectController? Spawn(Vector3 position, Quaternion rotation, Transform? par)
+        public SpawnedObjectController? Spawn(Vector3 position, Quaternion rotation, Transform? par)
         {
             if (!_template.IsAlive())
                 return null;
@@ -81,7 +81,7 @@ public partial class SpawnPool
             return controller;
         }
 
-        internal void Despawn(SpawnedObjectController controller)
+        public void Despawn(SpawnedObjectController controller)
         {
             if (!_activeInstances.Remove(controller))
                 return;
@@ -90,7 +90,7 @@ public partial class SpawnPool
             Park(controller);
         }
 
-        internal bool Purge(SpawnedObjectController controller) => _activeInstances.Remove(controller) || _instances.Remove(controller);
+        public bool Purge(SpawnedObjectController controller) => _activeInstances.Remove(controller) || _instances.Remove(controller);
 
         private void GrowTo(int count, SceneObject source)
         {

@@ -40,7 +40,7 @@ public static partial class ObjectPoolController
             return copy;
         }
 
-        internal void Remove(PoolableObject poolObj) => _pool.Remove(poolObj);
+        public void Remove(PoolableObject poolObj) => _pool.Remove(poolObj);
 
         internal int SetAllAvailable()
         {
