@@ -45,7 +45,13 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
     /// <summary>Throws unless the tree is ordered, balanced and its weights add up.</summary>
     public void DebugCheckTree()
     {
-        if (!DebugCheckNode(_root) || (Count > 0 && Height > 2 * Math.Ceiling(Math.Log2(Count) + 1)))
+        DebugCheckNode(_root);
+        Assert(Count == 0 || 2 * Math.Ceiling(Math.Log2(Count) + 1) >= Height);
+    }
+
+    public static void Assert(bool condition)
+    {
+        if (!condition)
             throw new ArgumentException("Test case failed");
     }
 
@@ -195,13 +201,17 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
     private int GetNumLayers(Node node) =>
         node == _sentinel ? 0 : 1 + Math.Max(GetNumLayers(node.Left), GetNumLayers(node.Right));
 
-    private bool DebugCheckNode(Node node) =>
-        node == _sentinel
-        || ((node.Left == _sentinel || node.Left.Key.CompareTo(node.Key) < 0)
-            && (node.Right == _sentinel || node.Right.Key.CompareTo(node.Key) > 0)
-            && node.SubtreeWeight == node.Left.SubtreeWeight + node.Right.SubtreeWeight + node.Weight
-            && DebugCheckNode(node.Left)
-            && DebugCheckNode(node.Right));
+    private void DebugCheckNode(Node node)
+    {
+        if (node == _sentinel)
+            return;
+
+        Assert(node.Left == _sentinel || node.Left.Key.CompareTo(node.Key) < 0);
+        Assert(node.Right == _sentinel || node.Right.Key.CompareTo(node.Key) > 0);
+        Assert(node.SubtreeWeight == node.Left.SubtreeWeight + node.Right.SubtreeWeight + node.Weight);
+        DebugCheckNode(node.Left);
+        DebugCheckNode(node.Right);
+    }
 
     private sealed class Node
     {
