@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Kestrel.Engine.Physics;
 using Kestrel.Geom;
 using Kestrel.Utils;
@@ -25,6 +26,21 @@ public class GeometryTests : EngineTest
 
         foreach (var shape in new IGeom[] { new AABBox(), new Box(Vector3.Zero, new(2), Quaternion.Identity) })
             Assert.Throws<NotSupportedException>(() => shape.GetAxes().GetEnumerator().Reset());
+    }
+
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(359.99f, 359.99f)]
+    [InlineData(-0.001f, -0.001f)] // a turn a hair short of whole is stored below 0
+    public void A_box_is_stored_with_its_size_and_its_turn_in_degrees(float turn, float stored)
+    {
+#pragma warning disable SYSLIB0050 // Only the record is used, not a formatter.
+        var record = new SerializationInfo(typeof(Box), new FormatterConverter());
+#pragma warning restore SYSLIB0050
+        new Box(Vector3.One, new(2, 4, 6), Quaternion.Euler(0, turn, 0)).GetObjectData(record, default);
+
+        Assert.Equal((2f, stored), (record.GetSingle("size.x"), record.GetSingle("rot.y")), (a, b) =>
+            a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 1e-3f);
     }
 
     [Fact]
