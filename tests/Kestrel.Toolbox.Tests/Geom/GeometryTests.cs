@@ -74,6 +74,10 @@ public class GeometryTests : EngineTest
 
         foreach (var sphere in Enum.GetValues<BoundingSphereAlgorithm>().Select(algorithm => Sphere.FromPoints(points, algorithm)))
             Assert.All(points, point => Assert.True(Vector3.Distance(point, sphere.Center) < sphere.Radius + 0.001f));
+
+        // Ritter's fit passes over a point it cannot place rather than losing the whole sphere to it.
+        var unplaced = Sphere.FromPoints([Vector3.Zero, new(float.NaN, 0, 0), new(4, 0, 0)], BoundingSphereAlgorithm.Ritter);
+        Assert.Equal(new Sphere(new(2, 0, 0), 2), unplaced);
     }
 
     [Fact]
