@@ -17,6 +17,14 @@ public class GeometryTests : EngineTest
     public void Boxes_are_told_apart_along_their_axes(float degrees, float x, bool expected) => Assert.Equal(
         expected, new Box(Vector3.Right * x, new(2), Quaternion.Euler(0, degrees, 0)).Intersects(new Bounds(Vector3.Zero, new(2))));
 
+    [Theory]
+    [InlineData(1.5f, true)]
+    [InlineData(2, true)]
+    [InlineData(2.5f, false)]
+    [InlineData(float.NaN, true)] // like a NaN interval, a sphere that cannot be placed is parted from nothing
+    public void Spheres_meet_unless_a_gap_parts_them(float x, bool expected) =>
+        Assert.Equal(expected, new Sphere(Vector3.Zero, 1).Intersects(new Sphere(new(x, 0, 0), 1)));
+
     [Fact]
     public void Boxes_list_their_axes_up_right_forward_and_cannot_rewind_them()
     {
