@@ -170,7 +170,7 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
         link = child;
     }
 
-    // The AA tree's "split".
+    // The AA tree's "split". The sentinel is left alone: split, its level would rise and the rebalancing would drop keys.
     private void RotateLeft(ref Node link)
     {
         var (node, child) = (link, link.Right);
