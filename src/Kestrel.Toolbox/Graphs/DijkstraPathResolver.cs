@@ -6,49 +6,20 @@ namespace Kestrel.Graphs;
 /// Searches evenly in all directions, among the graph's own members only. It needs no estimate of distances. Every member is in the
 /// open set from the start, the goal at no cost and the others at an infinite one.
 /// </summary>
-public class DijkstraPathResolver<T> : IPathResolver<T> where T : class
+public class DijkstraPathResolver<T> : PathResolver<T> where T : class
 {
     private readonly IGraph<T> _graph;
     private readonly IHeuristic<T> _heuristic;
     private readonly BinaryHeap<VertexInfo> _open;
     private readonly List<T> _neighbours = [];
-    private T? _start;
-    private T? _goal;
-    private bool _calculating;
 
     public DijkstraPathResolver(IGraph<T> graph, IHeuristic<T> heuristic) =>
         (_graph, _heuristic, _open) = (graph, heuristic, new BinaryHeap<VertexInfo>(graph.Count, VertexComparer.Default));
 
-    public T? Start
+    public override int Reduce(IList<T> path)
     {
-        get => _start;
-        set => _start = _calculating ? throw new InvalidOperationException("Cannot update start node when calculating.") : value;
-    }
-
-    public T? Goal
-    {
-        get => _goal;
-        set => _goal = _calculating ? throw new InvalidOperationException("Cannot update goal node when calculating.") : value;
-    }
-
-    public bool IsWorking => _calculating;
-
-    public IList<T> Reduce()
-    {
-        var path = new List<T>();
-        Reduce(path);
-        return path;
-    }
-
-    public int Reduce(IList<T> path)
-    {
-        if (_calculating)
-            throw new InvalidOperationException("PathResolver is already running.");
-
-        if (_graph is null || _heuristic is null || _start is null || _goal is null)
-            throw new InvalidOperationException("PathResolver is not initialized.");
-
-        _calculating = true;
+        RefuseToBegin(_graph, _heuristic);
+        IsWorking = true;
         _open.Clear();
         _neighbours.Clear();
         try
@@ -57,7 +28,7 @@ public class DijkstraPathResolver<T> : IPathResolver<T> where T : class
             {
                 // A grid lists its empty cells too.
                 if (node is not null)
-                    _open.Add(new VertexInfo { Node = node, Distance = ReferenceEquals(node, _goal) ? 0 : float.PositiveInfinity });
+                    _open.Add(new VertexInfo { Node = node, Distance = ReferenceEquals(node, Goal) ? 0 : float.PositiveInfinity });
             }
 
             while (_open.Count > 0)
@@ -68,13 +39,13 @@ public class DijkstraPathResolver<T> : IPathResolver<T> where T : class
                 if (float.IsPositiveInfinity(r.Distance))
                     return 0;
 
-                if (ReferenceEquals(r.Node, _start))
-                    return WritePath(r, path);
+                if (ReferenceEquals(r.Node, Start))
+                    return WritePath(r, path, static vertex => vertex.Node, static vertex => vertex.Next);
 
                 _graph.GetNeighbours(r.Node, _neighbours);
                 foreach (var q in _neighbours)
                 {
-                    var index = IndexInOpen(q);
+                    var index = IndexInOpen(_open, q, static vertex => vertex.Node);
                     if (index < 0)
                         continue;
 
@@ -95,28 +66,8 @@ public class DijkstraPathResolver<T> : IPathResolver<T> where T : class
         {
             _open.Clear();
             _neighbours.Clear();
-            _calculating = false;
+            IsWorking = false;
         }
-    }
-
-    private int IndexInOpen(T node)
-    {
-        for (var i = 0; i < _open.Count; i++)
-        {
-            if (ReferenceEquals(_open[i].Node, node))
-                return i;
-        }
-
-        return -1;
-    }
-
-    private static int WritePath(VertexInfo reached, IList<T> path)
-    {
-        var length = 0;
-        for (var vertex = reached; vertex is not null; vertex = vertex.Next, length++)
-            path.Add(vertex.Node);
-
-        return length;
     }
 
     /// <summary>A member of the graph: by which record it was reached, and at what cost.</summary>

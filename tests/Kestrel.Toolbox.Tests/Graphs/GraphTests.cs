@@ -14,7 +14,7 @@ public class GraphTests : EngineTest
     public void Resolvers_go_round_costly_cells_and_report_no_path_to_a_cut_off_one(bool aStar, string map, string expected)
     {
         var grid = Grid(map);
-        IPathResolver<string> resolver =
+        PathResolver<string> resolver =
             aStar ? new AStarPathResolver<string>(grid, new Swamp()) : new DijkstraPathResolver<string>(grid, new Swamp());
         (resolver.Start, resolver.Goal) = (grid[0, 0], grid[2, 0]);
         List<string> path = [">"];
@@ -46,7 +46,7 @@ public class GraphTests : EngineTest
         graph.Add(dear, start, oneway: false);
         graph.Add(cheap, start, oneway: false);
         var toll = new Toll(cheap);
-        IPathResolver<Spot> resolver = aStar ? new AStarPathResolver<Spot>(graph, toll) : new DijkstraPathResolver<Spot>(graph, toll);
+        PathResolver<Spot> resolver = aStar ? new AStarPathResolver<Spot>(graph, toll) : new DijkstraPathResolver<Spot>(graph, toll);
         (resolver.Start, resolver.Goal) = (start, goal);
 
         Assert.Same(cheap, resolver.Reduce()[1]);
