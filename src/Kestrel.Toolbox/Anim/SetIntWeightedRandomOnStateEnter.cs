@@ -9,14 +9,14 @@ public sealed class SetIntWeightedRandomOnStateEnter : ParameterBehaviour
     [Stored] private string _intName = "";
     [Stored] private Dictionary<int, int> _weightDict = [];
 
-    private readonly StaticWeightedRandomizer<int> _randomizer = new();
+    private readonly IWeightedRandomizer<int> randomizer = new StaticWeightedRandomizer<int>();
 
     public override void OnStateEnter(Animator animator, StateProgress state, int layer) =>
-        animator.SetInt(KeyOf(_intName), _randomizer.NextWithReplacement());
+        animator.SetInt(KeyOf(_intName), randomizer.NextWithReplacement());
 
     protected override void OnEnable()
     {
         foreach (var (value, weight) in _weightDict)
-            _randomizer.Add(value, weight);
+            randomizer.Add(value, weight);
     }
 }

@@ -8,6 +8,6 @@ public static class SyncContextUtil
     public static SynchronizationContext? EngineSynchronizationContext { get; set; }
 
     [RunAt(BootMoment.BeforeFirstScene)]
-    private static void Install() =>
+    public static void Install() =>
         (EngineSynchronizationContext, EngineThreadId) = (SynchronizationContext.Current, Environment.CurrentManagedThreadId);
 }

@@ -6,7 +6,7 @@ namespace Kestrel.Cameras;
 public partial class PostProcessingManager
 {
     /// <summary>The manager's stored engine objects, seen as effects.</summary>
-    private sealed class GlobalEffectsList(PostProcessingManager owner) : IList<IPostProcessingEffect>
+    public sealed class GlobalEffectsList(PostProcessingManager owner) : IList<IPostProcessingEffect>
     {
         public int Count => Entries.Count;
 

@@ -29,9 +29,12 @@ public sealed class BriskCoroutineManager : Behaviour
             routine.ManagerCancel();
     }
 
-    internal void RegisterCoroutine(BriskCoroutine routine)
+    public void RegisterCoroutine(BriskCoroutine routine)
     {
         ArgumentNullException.ThrowIfNull(routine);
+        if (_routines.Contains(routine))
+            return;
+
         var owner = routine.Owner.OrNull() ?? throw new InvalidOperationException("Attempted to register a routine with a null component.");
         _routines.Add(routine);
         if (owner is not BriskComponent reporting)
@@ -47,7 +50,7 @@ public sealed class BriskCoroutineManager : Behaviour
         }
     }
 
-    internal void RegisterCoroutine(BriskCoroutine routine, object autoKillToken)
+    public void RegisterCoroutine(BriskCoroutine routine, object autoKillToken)
     {
         ArgumentNullException.ThrowIfNull(autoKillToken);
 
@@ -58,7 +61,7 @@ public sealed class BriskCoroutineManager : Behaviour
         _autoKillTable[autoKillToken] = routine;
     }
 
-    internal void UnregisterCoroutine(BriskCoroutine routine)
+    public void UnregisterCoroutine(BriskCoroutine routine)
     {
         _routines.Remove(routine);
         if (routine.Owner is { } owner && _naiveTrackerTable.ContainsKey(owner) && !GetComponentIsCurrentlyManaged(owner))
@@ -91,13 +94,25 @@ public sealed class BriskCoroutineManager : Behaviour
 
     private static bool Has(BriskCoroutine routine, Mode bit) => (routine.DisableMode & bit) != 0;
 
-    private void OnComponentEnabled(object sender) => DealWithEnable((Behaviour)sender);
+    public void OnComponentEnabled(object? sender)
+    {
+        if (sender is Behaviour owner)
+            DealWithEnable(owner);
+    }
 
-    private void OnComponentDisabled(object sender) => DealWithDisable((Behaviour)sender);
+    public void OnComponentDisabled(object? sender)
+    {
+        if (sender is Behaviour owner)
+            DealWithDisable(owner);
+    }
 
-    private void OnComponentDestroyed(object sender) => PurgeCoroutines((Behaviour)sender);
+    public void OnComponentDestroyed(object? sender)
+    {
+        if (sender is Behaviour owner)
+            PurgeCoroutines(owner);
+    }
 
-    private void DealWithDisable(Behaviour owner)
+    public void DealWithDisable(Behaviour owner)
     {
         var isDeactivation = !SceneObject.ActiveInHierarchy;
         using var owned = RoutinesOf(owner);
@@ -120,7 +135,7 @@ public sealed class BriskCoroutineManager : Behaviour
         }
     }
 
-    private void DealWithEnable(Behaviour owner)
+    public void DealWithEnable(Behaviour owner)
     {
         using var owned = RoutinesOf(owner);
         foreach (var routine in owned)
@@ -140,7 +155,7 @@ public sealed class BriskCoroutineManager : Behaviour
         }
     }
 
-    private void PurgeCoroutines(Behaviour owner)
+    public void PurgeCoroutines(Behaviour owner)
     {
         using var owned = RoutinesOf(owner);
         owned.ForEach(CancelAndForget);
@@ -153,7 +168,7 @@ public sealed class BriskCoroutineManager : Behaviour
         }
     }
 
-    private void TestNaive()
+    public void TestNaive()
     {
         using var changed = TempCollection.GetList<Behaviour>();
         foreach (var (owner, wasRunning) in _naiveTrackerTable)

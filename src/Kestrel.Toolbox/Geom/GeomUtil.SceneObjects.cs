@@ -59,15 +59,18 @@ public static partial class GeomUtil
 
     public static Vector3 GetCenter(this Collider c, bool local = false)
     {
-        var center = c switch
+        Vector3? center = c switch
         {
             CapsuleController controller => controller.Center,
             CapsuleCollider capsule => capsule.Center,
             SphereCollider sphere => sphere.Center,
             BoxCollider box => box.Center,
-            _ => c.Transform.InverseTransformPoint(c.Bounds.Center),
+            _ => null,
         };
-        return local ? center : c.Transform.TransformPoint(center);
+        if (center is { } own)
+            return local ? own : c.Transform.TransformPoint(own);
+
+        return local ? c.Transform.InverseTransformPoint(c.Bounds.Center) : c.Bounds.Center;
     }
 
     public static IPhysicsGeom? GetGeom(this Collider? c, bool local = false) => c.GetGeom(DefaultBoundingSphereAlgorithm, local);

@@ -11,7 +11,7 @@ public static partial class GeomUtil
     public static bool Intersects(this IGeom? geom1, IGeom? geom2) =>
         geom1 is not null
         && geom2 is not null
-        && Sphere.DistanceBetween(geom1.GetBoundingSphere(), geom2.GetBoundingSphere()) <= 0
+        && !BoundingSpheresApart(geom1.GetBoundingSphere(), geom2.GetBoundingSphere())
         && geom1.GetAxes().Union(geom2.GetAxes()).All(axis => geom1.Project(axis).Intersects(geom2.Project(axis)));
 
     public static bool Intersects(this IGeom? geom, Bounds bounds) => geom.Intersects(new AABBox(bounds));
@@ -66,6 +66,9 @@ public static partial class GeomUtil
         var normal = Vector3.Cross(a, b);
         return c + Vector3.Cross(a.LengthSquared() * b - b.LengthSquared() * a, normal) / (2 * normal.LengthSquared());
     }
+
+    // Only a gap decides: spheres that touch, or that NaN leaves unplaced, go on to the axes.
+    private static bool BoundingSpheresApart(Sphere s1, Sphere s2) => Vector3.Distance(s1.Center, s2.Center) > s1.Radius + s2.Radius;
 
     internal static Vector3 TurnedAbout(this Vector3 point, Vector3 pivot, Quaternion turn) => pivot + turn * (point - pivot);
 

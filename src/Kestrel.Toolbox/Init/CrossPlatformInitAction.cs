@@ -32,7 +32,7 @@ public abstract class CrossPlatformInitAction(bool createSceneObject = false, Tr
         OnComplete();
     }
 
-    protected void CreateInstance()
+    public void CreateInstance()
     {
         if (GetMetaData(GetCrossPlatformTypeForCurrentPlatform()) is not ({ } type, var preInit))
             return;

@@ -112,7 +112,7 @@ public sealed partial class GameLoop : ServiceComponent<GameLoop>
     }
 
     [RunAt(BootMoment.AfterFirstScene)]
-    private static void RunOnStart()
+    public static void RunOnStart()
     {
         Init();
         App.WantsToQuit += WantsToQuit;

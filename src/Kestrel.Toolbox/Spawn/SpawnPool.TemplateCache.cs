@@ -7,9 +7,14 @@ public partial class SpawnPool
     {
         [Stored] private string? _itemName = name;
         [Stored] private SceneObject? _template = template;
-        [Stored] private int _cacheSize;
-        [Stored] private int _resizeBuffer = 1;
-        [Stored] private int _limitAmount;
+        /// <summary>The idle copies made when the cache is loaded.</summary>
+        public int cacheSize;
+
+        /// <summary>The copies added at once when no idle one is left.</summary>
+        public int resizeBuffer = 1;
+
+        /// <summary>The most copies owned, idle and spawned together. Below 1 there is no ceiling.</summary>
+        public int limitAmount;
 
         private readonly HashSet<SpawnedObjectController> _instances = [];
         private readonly HashSet<SpawnedObjectController> _activeInstances = [];
@@ -26,11 +31,11 @@ public partial class SpawnPool
 
         public int TemplateID => _template?.InstanceId ?? 0;
 
-        public int CacheSize { get => _cacheSize; set => _cacheSize = value; }
+        public int CacheSize { get => cacheSize; set => cacheSize = value; }
 
-        public int ResizeBuffer { get => _resizeBuffer; set => _resizeBuffer = value; }
+        public int ResizeBuffer { get => resizeBuffer; set => resizeBuffer = value; }
 
-        public int LimitAmount { get => _limitAmount; set => _limitAmount = value; }
+        public int LimitAmount { get => limitAmount; set => limitAmount = value; }
 
         public int Count => _instances.Count + _activeInstances.Count;
 
@@ -38,17 +43,17 @@ public partial class SpawnPool
 
         public bool ContainsActive(SpawnedObjectController controller) => _activeInstances.Contains(controller);
 
-        internal void Init(SpawnPool owner) => Owner = owner;
+        public void Init(SpawnPool owner) => Owner = owner;
 
-        internal void Load()
+        public void Load()
         {
             Clear();
             if (_template.IsAlive())
-                GrowTo(_cacheSize, _template);
+                GrowTo(cacheSize, _template);
         }
 
         /// <summary>Spawned copies stay in the scene, and are destroyed when they are killed.</summary>
-        internal void Clear()
+        public void Clear()
         {
             foreach (var idle in _instances)
             {
@@ -60,13 +65,13 @@ public partial class SpawnPool
             _activeInstances.Clear();
         }
 
-        internal SpawnedObjectController? Spawn(Vector3 position, Quaternion rotation, Transform? par)
+        public SpawnedObjectController? Spawn(Vector3 position, Quaternion rotation, Transform? par)
         {
             if (!_template.IsAlive())
                 return null;
 
             if (_instances.Count == 0)
-                GrowTo(_limitAmount < 1 ? Count + _resizeBuffer : Math.Min(Count + _resizeBuffer, _limitAmount), _template);
+                GrowTo(limitAmount < 1 ? Count + resizeBuffer : Math.Min(Count + resizeBuffer, limitAmount), _template);
 
             var idle = _instances.GetEnumerator();
             if (!idle.MoveNext())
@@ -81,7 +86,7 @@ public partial class SpawnPool
             return controller;
         }
 
-        internal void Despawn(SpawnedObjectController controller)
+        public void Despawn(SpawnedObjectController controller)
         {
             if (!_activeInstances.Remove(controller))
                 return;
@@ -90,7 +95,7 @@ public partial class SpawnPool
             Park(controller);
         }
 
-        internal bool Purge(SpawnedObjectController controller) => _activeInstances.Remove(controller) || _instances.Remove(controller);
+        public bool Purge(SpawnedObjectController controller) => _activeInstances.Remove(controller) || _instances.Remove(controller);
 
         private void GrowTo(int count, SceneObject source)
         {

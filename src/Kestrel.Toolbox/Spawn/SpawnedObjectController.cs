@@ -60,19 +60,19 @@ public class SpawnedObjectController : BriskComponent, IKillableEntity
             : pool.Spawn(SceneObject, Transform.Position, Transform.Rotation);
     }
 
-    internal void Init(SpawnPool? pool, int templateId, string? cacheName = null) =>
+    public void Init(SpawnPool? pool, int templateId, string? cacheName = null) =>
         (Pool, TemplateID, CacheName) = (pool, templateId, cacheName);
 
-    internal void DeInit() => Init(null, 0);
+    public void DeInit() => Init(null, 0);
 
-    internal void SetSpawned()
+    public void SetSpawned()
     {
         IsSpawned = true;
         SceneObject.SetActive(true);
         OnSpawned?.Invoke(this);
     }
 
-    internal void SetDespawned()
+    public void SetDespawned()
     {
         IsSpawned = false;
         SceneObject.SetActive(false);

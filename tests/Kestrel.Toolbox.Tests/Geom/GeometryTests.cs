@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Kestrel.Engine.Physics;
 using Kestrel.Geom;
 using Kestrel.Utils;
@@ -16,6 +17,14 @@ public class GeometryTests : EngineTest
     public void Boxes_are_told_apart_along_their_axes(float degrees, float x, bool expected) => Assert.Equal(
         expected, new Box(Vector3.Right * x, new(2), Quaternion.Euler(0, degrees, 0)).Intersects(new Bounds(Vector3.Zero, new(2))));
 
+    [Theory]
+    [InlineData(1.5f, true)]
+    [InlineData(2, true)]
+    [InlineData(2.5f, false)]
+    [InlineData(float.NaN, true)] // like a NaN interval, a sphere that cannot be placed is parted from nothing
+    public void Spheres_meet_unless_a_gap_parts_them(float x, bool expected) =>
+        Assert.Equal(expected, new Sphere(Vector3.Zero, 1).Intersects(new Sphere(new(x, 0, 0), 1)));
+
     [Fact]
     public void Boxes_list_their_axes_up_right_forward_and_cannot_rewind_them()
     {
@@ -25,6 +34,21 @@ public class GeometryTests : EngineTest
 
         foreach (var shape in new IGeom[] { new AABBox(), new Box(Vector3.Zero, new(2), Quaternion.Identity) })
             Assert.Throws<NotSupportedException>(() => shape.GetAxes().GetEnumerator().Reset());
+    }
+
+    [Theory]
+    [InlineData(30, 30)]
+    [InlineData(359.99f, 359.99f)]
+    [InlineData(-0.001f, -0.001f)] // a turn a hair short of whole is stored below 0
+    public void A_box_is_stored_with_its_size_and_its_turn_in_degrees(float turn, float stored)
+    {
+#pragma warning disable SYSLIB0050 // Only the record is used, not a formatter.
+        var record = new SerializationInfo(typeof(Box), new FormatterConverter());
+#pragma warning restore SYSLIB0050
+        new Box(Vector3.One, new(2, 4, 6), Quaternion.Euler(0, turn, 0)).GetObjectData(record, default);
+
+        Assert.Equal((2f, stored), (record.GetSingle("size.x"), record.GetSingle("rot.y")), (a, b) =>
+            a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 1e-3f);
     }
 
     [Fact]
@@ -58,6 +82,10 @@ public class GeometryTests : EngineTest
 
         foreach (var sphere in Enum.GetValues<BoundingSphereAlgorithm>().Select(algorithm => Sphere.FromPoints(points, algorithm)))
             Assert.All(points, point => Assert.True(Vector3.Distance(point, sphere.Center) < sphere.Radius + 0.001f));
+
+        // Ritter's fit passes over a point it cannot place rather than losing the whole sphere to it.
+        var unplaced = Sphere.FromPoints([Vector3.Zero, new(float.NaN, 0, 0), new(4, 0, 0)], BoundingSphereAlgorithm.Ritter);
+        Assert.Equal(new Sphere(new(2, 0, 0), 2), unplaced);
     }
 
     [Fact]

@@ -114,6 +114,24 @@ public class CoroutineTests : EngineTest
     }
 
     [Fact]
+    public void Registering_a_routine_again_changes_nothing_and_stray_senders_are_ignored()
+    {
+        var owner = Spawn<Polled>();
+        var routine = owner.StartBriskCoroutine(Enumerable.Repeat<object?>(null, 100), Mode.PausesOnDisable);
+        var manager = owner.GetComponent<BriskCoroutineManager>()!;
+
+        owner.Enabled = false;
+        manager.RegisterCoroutine(routine);
+        manager.OnComponentEnabled(null);
+        manager.OnComponentDisabled("not a component");
+        manager.OnComponentDestroyed(new object());
+        RunFrames(2);
+
+        Assert.Equal(State.Paused, routine.OperatingState);
+        Assert.Same(routine, Assert.Single(manager.GetAllCoroutines()));
+    }
+
+    [Fact]
     public void A_key_cancels_the_routine_that_held_it()
     {
         var (first, second) = (BriskCoroutine.Ticker(() => null), BriskCoroutine.Ticker(() => null));

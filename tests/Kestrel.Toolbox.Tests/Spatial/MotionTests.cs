@@ -68,9 +68,11 @@ public sealed class MotionTests : EngineTest
         // This seed's first flat gradient comes out as (0, 0), which has no direction to normalise.
         Rng.Seed(25362);
 
-        var gradients = (Vector2[])typeof(Perlin).GetField("_g2", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(new Perlin())!;
+        var gradients = (float[,])typeof(Perlin).GetField("_g2", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(new Perlin())!;
 
-        Assert.All(gradients, gradient => Assert.Equal(1, gradient.Length(), 1e-5f));
+        Assert.All(
+            Enumerable.Range(0, gradients.GetLength(0)),
+            row => Assert.Equal(1, new Vector2(gradients[row, 0], gradients[row, 1]).Length(), 1e-5f));
     }
 
     [Theory]

@@ -76,6 +76,21 @@ public sealed class PhysicsHelperTests : EngineTest
     }
 
     [Fact]
+    public void A_list_grows_once_to_exactly_what_a_query_adds()
+    {
+        BoxAt(2);
+        BoxAt(4);
+        BoxAt(6);
+        var hits = new List<CastHit>(4) { default, default, default, default };
+        var touched = new List<Collider>();
+
+        PhysicsUtil.RaycastAll(new Ray(Vector3.Zero, Vector3.Right), hits);
+        PhysicsUtil.OverlapCapsule(Vector3.Zero, new Vector3(4, 0, 0), 0.1f, touched);
+
+        Assert.Equal((7, 2), (hits.Capacity, touched.Capacity));
+    }
+
+    [Fact]
     public void A_fan_about_an_axis_turns_against_the_engine_rotation_of_the_same_angle()
     {
         var (against, along) = (BoxAt(0), BoxAt(0));

@@ -4,7 +4,7 @@ using Kestrel.Utils;
 
 namespace Kestrel;
 
-/// <summary>Waits until a clock reads a time. The static forms give pooled waits.</summary>
+/// <summary>Waits until a clock reads a time. The factories give pooled waits.</summary>
 public class WaitUntilTime(float time = 0, ITimeSupplier? timeSupplier = null) : IBriskEnumerator, IDisposable
 {
     private static readonly ObjectCachePool<PooledWaitForNextInterval> Pool = new(-1, static () => new PooledWaitForNextInterval());
@@ -16,7 +16,9 @@ public class WaitUntilTime(float time = 0, ITimeSupplier? timeSupplier = null) :
 
     object? IEnumerator.Current => null;
 
-    public static WaitUntilTime Time(float time, ITimeSupplier? timeSupplier = null)
+    // The factories below leave this wait as it is and hand out a pooled one.
+
+    public WaitUntilTime Time(float time, ITimeSupplier? timeSupplier = null)
     {
         var wait = Pool.GetInstance();
         wait.Init(time, timeSupplier);
@@ -24,13 +26,14 @@ public class WaitUntilTime(float time = 0, ITimeSupplier? timeSupplier = null) :
     }
 
     /// <summary>Waits for the next multiple of the interval. On one exactly, that is the one after.</summary>
-    public static WaitUntilTime NextInterval(float interval, ITimeSupplier? timeSupplier = null) => NextInterval(interval, 0, timeSupplier);
+    public WaitUntilTime NextInterval(float interval, ITimeSupplier? timeSupplier = null) => NextInterval(interval, 0, timeSupplier);
 
-    public static WaitUntilTime NextInterval(float interval, float offset, ITimeSupplier? timeSupplier = null) =>
+    public WaitUntilTime NextInterval(float interval, float offset, ITimeSupplier? timeSupplier = null) =>
         Time(MathUtil.FloorToInterval(TotalOf(timeSupplier), interval, offset) + interval, timeSupplier);
 
-    public static WaitUntilTime NextInterval(BriskTimePeriod period, float offset = 0) =>
-        NextInterval(period.Seconds, offset, period.TimeSupplier);
+    public WaitUntilTime NextInterval(BriskTimePeriod period) => NextInterval(period, 0);
+
+    public WaitUntilTime NextInterval(BriskTimePeriod period, float offset) => NextInterval(period.Seconds, offset, period.TimeSupplier);
 
     public void Init(float time, ITimeSupplier? timeSupplier = null) => (_finishTime, _timeSupplier) = (time, timeSupplier);
 

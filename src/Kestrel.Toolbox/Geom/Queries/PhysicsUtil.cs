@@ -126,7 +126,7 @@ public static partial class PhysicsUtil
             return written;
         }
 
-        (results as List<Collider>)?.EnsureCapacity(results.Count + found.Count);
+        RaiseCapacity(results, found.Count);
         foreach (var collider in found)
             results.Add(collider);
 
@@ -193,6 +193,7 @@ public static partial class PhysicsUtil
                     found[..count].CopyTo(array);
                     break;
                 case List<T> list:
+                    RaiseCapacity(list, count);
                     list.AddRange(found);
                     break;
                 default:
@@ -208,6 +209,13 @@ public static partial class PhysicsUtil
         {
             found.Clear();
         }
+    }
+
+    /// <summary>Makes room for the new results in one step, to exactly the size they need.</summary>
+    private static void RaiseCapacity<T>(ICollection<T> results, int added)
+    {
+        if (results is List<T> list && list.Capacity < list.Count + added)
+            list.Capacity = list.Count + added;
     }
 
     [RunAt(BootMoment.Reset)]

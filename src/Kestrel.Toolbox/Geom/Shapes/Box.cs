@@ -82,8 +82,12 @@ public struct Box(Vector3 cent, Vector3 sz, Quaternion orientation) : IPhysicsGe
     {
         info.AddVector("center", Center);
         info.AddVector("size", Size);
-        info.AddVector("rot", Orientation.EulerAngles);
+        var euler = Orientation.EulerAngles;
+        info.AddVector("rot", new Vector3(StoredAngle(euler.X), StoredAngle(euler.Y), StoredAngle(euler.Z)));
     }
+
+    // Within a rounding step of a whole turn, an angle is stored as the few thousandths below 0 it stands for.
+    private static float StoredAngle(float degrees) => degrees > 359.99426f ? degrees - 360 : degrees;
 
     private readonly Vector3 ToLocal(Vector3 direction) => Quaternion.Conjugate(Orientation) * direction;
 }

@@ -57,7 +57,11 @@ public struct Cone(Vector3 start, Vector3 end, float startRadius, float endRadiu
     public readonly bool Contains(Vector3 pos) => ContainsPoint(Start, End, StartRadius, EndRadius, pos);
 
     // Round the centre, which is the start for a cone without length: dividing by that length would make it NaN.
-    public readonly Sphere GetBoundingSphere() => new(Center, float.Hypot(Height / 2, MathF.Max(StartRadius, EndRadius)));
+    public readonly Sphere GetBoundingSphere()
+    {
+        var (half, widest) = (Height * 0.5f, MathF.Max(StartRadius, EndRadius));
+        return new(Center, (float)Math.Sqrt(half * half + widest * widest));
+    }
 
     public readonly AxisInterval Project(Vector3 axis) => throw new NotImplementedException("A cone has no projection.");
 

@@ -58,18 +58,42 @@ public partial struct Sphere
 
     private static Sphere ByRitter(Vector3[] points)
     {
-        var widest = Enumerable.Range(0, 3)
-            .Select(axis => new Segment(points.MinBy(point => point[axis]), points.MaxBy(point => point[axis])))
-            .MaxBy(span => span.LengthSquared);
-        var (center, radius) = (widest.Center, widest.Length / 2);
+        // The lowest and highest point on each axis. Only a strictly lower or higher one takes over, so the first of a tie
+        // stays, and a point whose coordinate is NaN never does.
+        Span<Vector3> lowest = [Vector3.PositiveInfinity, Vector3.PositiveInfinity, Vector3.PositiveInfinity];
+        Span<Vector3> highest = [Vector3.NegativeInfinity, Vector3.NegativeInfinity, Vector3.NegativeInfinity];
         foreach (var point in points)
         {
-            var distance = Vector3.Distance(point, center);
-            if (distance <= radius)
+            for (var axis = 0; axis < 3; axis++)
+            {
+                if (point[axis] < lowest[axis][axis])
+                    lowest[axis] = point;
+
+                if (point[axis] > highest[axis][axis])
+                    highest[axis] = point;
+            }
+        }
+
+        var widest = 0;
+        for (var axis = 1; axis < 3; axis++)
+        {
+            if (Vector3.DistanceSquared(lowest[axis], highest[axis]) > Vector3.DistanceSquared(lowest[widest], highest[widest]))
+                widest = axis;
+        }
+
+        var center = (lowest[widest] + highest[widest]) * 0.5f;
+        var radius = Vector3.Distance(center, highest[widest]);
+        var sqrRadius = radius * radius;
+        foreach (var point in points)
+        {
+            var sqrDistance = Vector3.DistanceSquared(point, center);
+            if (!(sqrDistance > sqrRadius))
                 continue;
 
-            radius = (radius + distance) / 2;
-            center = Vector3.BlendUnclamped(point, center, radius / distance);
+            var distance = MathF.Sqrt(sqrDistance);
+            var grown = (radius + distance) / 2;
+            center = (center * grown + point * (distance - grown)) / distance;
+            (radius, sqrRadius) = (grown, grown * grown);
         }
 
         return new Sphere(center, radius);

@@ -107,7 +107,7 @@ public class CompoundTrigger : BriskComponent
                 Owner.OrNull()?.SignalExit(other);
         }
 
-        internal void Init(CompoundTrigger owner, Collider collider)
+        public void Init(CompoundTrigger owner, Collider collider)
         {
             (Owner, Collider) = (owner, collider);
             Active.Clear();

@@ -40,16 +40,16 @@ public static partial class ObjectPoolController
             return copy;
         }
 
-        internal void Remove(PoolableObject poolObj) => _pool.Remove(poolObj);
+        public void Remove(PoolableObject poolObj) => _pool.Remove(poolObj);
 
-        internal int SetAllAvailable()
+        public int _SetAllAvailable()
         {
-            var inUse = GetAllObjects(includeInactiveObjects: false);
+            var inUse = _GetAllObjects(includeInactiveObjects: false);
             Array.ForEach(inUse, Park);
             return inUse.Length;
         }
 
-        internal PoolableObject[] GetAllObjects(bool includeInactiveObjects) =>
+        public PoolableObject[] _GetAllObjects(bool includeInactiveObjects) =>
             [.. _pool.Where(copy => copy.IsAlive() && (includeInactiveObjects || !copy.IsAvailableForPooling))];
 
         internal void Park(PoolableObject copy)

@@ -40,9 +40,9 @@ public class PoolableObject : Behaviour
     public bool IsDeactivated() => IsAvailableForPooling;
 
     /// <summary>Parks every copy of the same template that is in use, and says how many there were.</summary>
-    public int DeactivateAllPoolableObjectsOfMyKind() => MyPool?.SetAllAvailable() ?? 0;
+    public int DeactivateAllPoolableObjectsOfMyKind() => MyPool?._SetAllAvailable() ?? 0;
 
-    public PoolableObject[]? GetAllPoolableObjectsOfMyKind(bool includeInactiveObjects) => MyPool?.GetAllObjects(includeInactiveObjects);
+    public PoolableObject[]? GetAllPoolableObjectsOfMyKind(bool includeInactiveObjects) => MyPool?._GetAllObjects(includeInactiveObjects);
 
     protected override void OnStart() => WasStartCalledByEngine = true;
 

@@ -40,23 +40,18 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
 
     public override void Clear() => (_root, _count) = (_sentinel, 0);
 
-    public override IEnumerator<TKey> GetEnumerator()
-    {
-        var ancestors = new Stack<Node>();
-        for (var node = _root; node != _sentinel || ancestors.Count > 0; node = node.Right)
-        {
-            for (; node != _sentinel; node = node.Left)
-                ancestors.Push(node);
-
-            node = ancestors.Pop();
-            yield return node.Key;
-        }
-    }
+    public override IEnumerator<TKey> GetEnumerator() => InorderTraversal(_root).GetEnumerator();
 
     /// <summary>Throws unless the tree is ordered, balanced and its weights add up.</summary>
     public void DebugCheckTree()
     {
-        if (!DebugCheckNode(_root) || (Count > 0 && Height > 2 * Math.Ceiling(Math.Log2(Count) + 1)))
+        DebugCheckNode(_root);
+        Assert(Count == 0 || 2 * Math.Ceiling(Math.Log2(Count) + 1) >= Height);
+    }
+
+    public static void Assert(bool condition)
+    {
+        if (!condition)
             throw new ArgumentException("Test case failed");
     }
 
@@ -175,7 +170,7 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
         link = child;
     }
 
-    // The AA tree's "split".
+    // The AA tree's "split". The sentinel is left alone: split, its level would rise and the rebalancing would drop keys.
     private void RotateLeft(ref Node link)
     {
         var (node, child) = (link, link.Right);
@@ -189,16 +184,34 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
         link = child;
     }
 
+    /// <summary>The keys under a node, in ascending order. Private, as the nodes are: only the tree has any to give.</summary>
+    private IEnumerable<TKey> InorderTraversal(Node node)
+    {
+        var ancestors = new Stack<Node>();
+        for (; node != _sentinel || ancestors.Count > 0; node = node.Right)
+        {
+            for (; node != _sentinel; node = node.Left)
+                ancestors.Push(node);
+
+            node = ancestors.Pop();
+            yield return node.Key;
+        }
+    }
+
     private int GetNumLayers(Node node) =>
         node == _sentinel ? 0 : 1 + Math.Max(GetNumLayers(node.Left), GetNumLayers(node.Right));
 
-    private bool DebugCheckNode(Node node) =>
-        node == _sentinel
-        || ((node.Left == _sentinel || node.Left.Key.CompareTo(node.Key) < 0)
-            && (node.Right == _sentinel || node.Right.Key.CompareTo(node.Key) > 0)
-            && node.SubtreeWeight == node.Left.SubtreeWeight + node.Right.SubtreeWeight + node.Weight
-            && DebugCheckNode(node.Left)
-            && DebugCheckNode(node.Right));
+    private void DebugCheckNode(Node node)
+    {
+        if (node == _sentinel)
+            return;
+
+        Assert(node.Left == _sentinel || node.Left.Key.CompareTo(node.Key) < 0);
+        Assert(node.Right == _sentinel || node.Right.Key.CompareTo(node.Key) > 0);
+        Assert(node.SubtreeWeight == node.Left.SubtreeWeight + node.Right.SubtreeWeight + node.Weight);
+        DebugCheckNode(node.Left);
+        DebugCheckNode(node.Right);
+    }
 
     private sealed class Node
     {

@@ -105,7 +105,8 @@ public class StaticWeightedRandomizer<TKey>(ThreadAwareRandom random)
         void Pile(TKey key, long balls) => (balls > _heightPerBox ? large : small).Push(new(key, balls));
     }
 
-    private readonly record struct ProbabilityBox(TKey Key, TKey Alias, long NumBallsInBox);
+    /// <summary>A box of balls of its key, filled up to the box height with balls of its alias.</summary>
+    public record struct ProbabilityBox(TKey Key, TKey Alias, long NumBallsInBox);
 
-    private readonly record struct KeyBallsPair(TKey Key, long NumBalls);
+    public record struct KeyBallsPair(TKey Key, long NumBalls);
 }
