@@ -76,28 +76,46 @@ public sealed partial class NodePort
         {
             var index = oldNodes.IndexOf(_connections[i].Node);
             if (index >= 0)
-                _connections[i] = _connections[i] with { Node = newNodes[index] };
+                _connections[i] = _connections[i] with { Node = newNodes[index], ReroutePoints = [.. _connections[i].ReroutePoints] };
         }
     }
 
     /// <summary>Exchanges this port's connections with another's.</summary>
     public void SwapConnections(NodePort other)
     {
-        var mine = GetConnections();
-        ClearConnections();
+        var mine = TakeConnections();
         other.MoveConnections(this);
-        mine.ForEach(other.Connect);
+        mine.ForEach(other.Reconnect);
     }
 
     /// <summary>Connects this port to everything that another is connected to.</summary>
-    public void AddConnections(NodePort other) => other.GetConnections().ForEach(Connect);
+    public void AddConnections(NodePort other) => other.ConnectionsWithPoints().ForEach(Reconnect);
 
     /// <summary>Hands this port's connections over to another.</summary>
-    public void MoveConnections(NodePort other)
+    public void MoveConnections(NodePort other) => TakeConnections().ForEach(other.Reconnect);
+
+    /// <summary>The editor's bends along one connection. Moving or copying the connection takes them along.</summary>
+    public List<Vector2> GetReroutePoints(int index) => _connections[index].ReroutePoints;
+
+    private List<(NodePort Port, List<Vector2> Points)> ConnectionsWithPoints()
     {
-        var mine = GetConnections();
+        VerifyConnections();
+        return _connections.ConvertAll(connection => (connection.Port!, connection.ReroutePoints));
+    }
+
+    private List<(NodePort Port, List<Vector2> Points)> TakeConnections()
+    {
+        var connections = ConnectionsWithPoints();
         ClearConnections();
-        mine.ForEach(other.Connect);
+        return connections;
+    }
+
+    private void Reconnect((NodePort Port, List<Vector2> Points) connection)
+    {
+        var wasConnected = IsConnectedTo(connection.Port);
+        Connect(connection.Port);
+        if (!wasConnected && GetConnectionIndex(connection.Port) is var index and >= 0)
+            _connections[index].ReroutePoints.AddRange(connection.Points);
     }
 
     private string? Refusal(NodePort? port) => port switch
@@ -113,6 +131,8 @@ public sealed partial class NodePort
     [SharedByCopies]
     private sealed record PortConnection(Node Node, string FieldName)
     {
+        public List<Vector2> ReroutePoints { get; init; } = [];
+
         public NodePort? Port => Node.IsAlive() ? Node.GetPort(FieldName) : null;
     }
 }

@@ -1,4 +1,5 @@
 using Kestrel.Engine.Input;
+using Kestrel.InputSystem;
 using Quillmoor.Rebinding;
 
 namespace Kestrel.SettingsToolkit.Rebinding;
@@ -12,7 +13,11 @@ public sealed class InputBindingResolverController(InputBindingResolverModel mod
         !string.IsNullOrEmpty(action.Bindings[bindingIndex].OverridePath);
 
     /// <summary>Whether the binding exists and has no control.</summary>
-    public static bool IsOrphan(RebindButtonModel rebindable) => BindingOf(rebindable) is { EffectivePath.Length: 0 };
+    public static bool IsOrphan(RebindButtonModel rebindable) => IsOrphan(rebindable.InputToRebind, rebindable.BindingToRebind);
+
+    /// <summary>Whether the binding exists and has no control. One that is not found is not.</summary>
+    public static bool IsOrphan(EngineInputActionDefinition? definition, string bindingID) =>
+        BindingOf(definition, bindingID) is { EffectivePath.Length: 0 };
 
     public void RefreshRebindablesPaths()
     {
@@ -94,8 +99,10 @@ public sealed class InputBindingResolverController(InputBindingResolverModel mod
         }
     }
 
-    private static InputBinding? BindingOf(RebindButtonModel rebindable) =>
-        InputRebindUtility.FindBinding(rebindable.InputToRebind, rebindable.BindingToRebind);
+    private static InputBinding? BindingOf(RebindButtonModel rebindable) => BindingOf(rebindable.InputToRebind, rebindable.BindingToRebind);
+
+    private static InputBinding? BindingOf(EngineInputActionDefinition? definition, string bindingID) =>
+        InputRebindUtility.TryGetActionAndBinding(definition, bindingID, out var action, out var index) ? action.Bindings[index] : null;
 
     // By whole segments, or "space" would lie within "a".
     private static bool IsWithin(InputBinding inner, InputBinding outer) =>
