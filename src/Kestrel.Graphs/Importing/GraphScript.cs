@@ -144,7 +144,7 @@ internal sealed class GraphScript(ActionGraph graph, ImportContext context)
 
         var node = (BaseActionGraphNode)context.CreateSubAsset(type, part);
         node.Name = $"{graph.Name}.{part}";
-        node.NodeGUID = StableId.From($"{graph.GraphGUID}#{part}");
+        node.NodeGUID = StableId.From($"{graph.graphGUID}#{part}");
         node.graph = graph;
         node.UpdatePorts();
         graph.nodes.Add(node);
