@@ -108,7 +108,7 @@ internal sealed class GraphScript(ActionGraph graph, ImportContext context)
             if (route is not null)
                 fields = fields.Without(key);
 
-            if (!port.Options.DynamicPortList)
+            if (!port.Options.dynamicPortList)
                 _exits.Add((node.GetPort(port.Name)!, ReadRoute(route, after)));
             else if (route is not null)
                 ReadPortList(node, port, route, after);
