@@ -51,7 +51,7 @@ public sealed class AndroidAchievementService(AchievementsManager achievementsMa
 
     public override void IncrementStat(string statId, float amount) => IncrementStat(statId, (int)MathF.Round(amount));
 
-    private void OnAuthenticationComplete(SignInStatus status) => RequestLoadAchievements();
+    public void OnAuthenticationComplete(SignInStatus status) => RequestLoadAchievements();
 
     private void OnReported(bool success)
     {
@@ -59,13 +59,13 @@ public sealed class AndroidAchievementService(AchievementsManager achievementsMa
             RequestLoadAchievements();
     }
 
-    private void RequestLoadAchievements()
+    public void RequestLoadAchievements()
     {
         if (gamesService.IsSignedIn)
             gamesService.LoadAchievements(OnLoadAchievementsComplete);
     }
 
-    private void OnLoadAchievementsComplete(IReadOnlyList<AchievementRecord> achievements)
+    public void OnLoadAchievementsComplete(IReadOnlyList<AchievementRecord> achievements)
     {
         _progressedAchievements = achievements;
         NotifyAchievementLoadComplete();

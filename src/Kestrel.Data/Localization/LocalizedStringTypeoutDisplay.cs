@@ -145,7 +145,7 @@ public partial class LocalizedStringTypeoutDisplay : LocalizedStringDisplay, ITe
         _text.Text = _targetText;
     }
 
-    private void CompleteTypeout()
+    public void CompleteTypeout()
     {
         if (_targetText.Length == 0)
             return;

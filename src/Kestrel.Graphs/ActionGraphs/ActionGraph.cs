@@ -9,7 +9,7 @@ public sealed class ActionGraph : NodeGraph
     [Stored] private string _graphGUID = Guid.Empty.ToString();
 
     /// <summary>The name under which saved runs know this graph.</summary>
-    public string GraphGUID
+    public string graphGUID
     {
         get => _graphGUID;
         internal set => _graphGUID = value;
@@ -40,7 +40,7 @@ public sealed class ActionGraph : NodeGraph
     /// <summary>Finds a graph that one of this graph's own sub-graph nodes starts.</summary>
     public bool TryGetSubgraphByID(string graphID, [NotNullWhen(true)] out ActionGraph? graph)
     {
-        graph = nodes.OfType<SubGraphNode>().Select(node => node.TargetGraph).FirstOrDefault(g => g?.GraphGUID == graphID);
+        graph = nodes.OfType<SubGraphNode>().Select(node => node.TargetGraph).FirstOrDefault(g => g?.graphGUID == graphID);
         return graph is not null;
     }
 

@@ -23,7 +23,7 @@ internal sealed class ActionGraphImporter : Importer<ActionGraphModel>
         EnsureAssetCache();
         var model = context.Create<ActionGraphModel>();
         var graph = model.Graph = AddPart<ActionGraph>(context, "Graph", context.Name);
-        graph.GraphGUID = context.Location.Identifier;
+        graph.graphGUID = context.Location.Identifier;
         graph.VariableSet = AddPart<SharedVariableDefinitionSet>(context, VariablesPart, $"{context.Name} {VariablesPart}");
         graph.VariableSet.SetNonSaveable();
 

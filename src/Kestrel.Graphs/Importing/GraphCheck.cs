@@ -41,8 +41,8 @@ internal sealed class GraphCheck : ContentCheck
 
         foreach (var (type, count) in graph.nodes.CountBy(node => node.GetType()))
         {
-            if (type.GetCustomAttribute<DisallowMultipleNodesAttribute>() is { } limit && count > limit.Max)
-                yield return $"The graph has {count} of {type.Name}, and may have {limit.Max}. Give it a label and go to that.";
+            if (type.GetCustomAttribute<DisallowMultipleNodesAttribute>() is { } limit && count > limit.max)
+                yield return $"The graph has {count} of {type.Name}, and may have {limit.max}. Give it a label and go to that.";
         }
     }
 

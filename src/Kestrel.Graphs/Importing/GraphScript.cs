@@ -108,7 +108,7 @@ internal sealed class GraphScript(ActionGraph graph, ImportContext context)
             if (route is not null)
                 fields = fields.Without(key);
 
-            if (!port.Options.DynamicPortList)
+            if (!port.Options.dynamicPortList)
                 _exits.Add((node.GetPort(port.Name)!, ReadRoute(route, after)));
             else if (route is not null)
                 ReadPortList(node, port, route, after);
@@ -144,7 +144,7 @@ internal sealed class GraphScript(ActionGraph graph, ImportContext context)
 
         var node = (BaseActionGraphNode)context.CreateSubAsset(type, part);
         node.Name = $"{graph.Name}.{part}";
-        node.NodeGUID = StableId.From($"{graph.GraphGUID}#{part}");
+        node.NodeGUID = StableId.From($"{graph.graphGUID}#{part}");
         node.graph = graph;
         node.UpdatePorts();
         graph.nodes.Add(node);

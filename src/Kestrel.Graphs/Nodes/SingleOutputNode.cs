@@ -3,6 +3,6 @@ namespace Kestrel.BriskActionGraph;
 /// <summary>A node with one way in and one way out, as most are.</summary>
 public abstract class SingleOutputNode : BaseActionGraphNode
 {
-    [Input] public readonly ControlFlow input;
+    [Input(backingValue = ShowBackingValue.Never)] public readonly ControlFlow input;
     [Output] public readonly ControlFlow output;
 }

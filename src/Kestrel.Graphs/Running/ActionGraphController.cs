@@ -159,7 +159,7 @@ public partial class ActionGraphController : SharedValueSetProvider, IModelRepla
         _actionGraphModel.StartRequested += OnStartRequested;
     }
 
-    private void OnStartRequested(ActionGraphModel model)
+    public void OnStartRequested(ActionGraphModel model)
     {
         if (model == _actionGraphModel && !History.IsActionGraphModelActive(model))
             StartActionGraph();
@@ -176,7 +176,7 @@ public partial class ActionGraphController : SharedValueSetProvider, IModelRepla
 
     private bool IsLive(ActionGraphRunner runner) => _actionGraphRunners.Contains(runner) && !_runnersToRemove.Contains(runner);
 
-    private void OnActionGraphRunnerComplete(ActionGraphRunner runner)
+    public void OnActionGraphRunnerComplete(ActionGraphRunner runner)
     {
         if (!IsLive(runner))
             return;
@@ -190,7 +190,7 @@ public partial class ActionGraphController : SharedValueSetProvider, IModelRepla
         OnGraphCompleted?.Invoke();
     }
 
-    private void OnActionGraphRunnerAbandoned(ActionGraphRunner runner)
+    public void OnActionGraphRunnerAbandoned(ActionGraphRunner runner)
     {
         if (!IsLive(runner))
             return;

@@ -27,7 +27,7 @@ public sealed class ActionGraphRunnerModel : DataNode
         set
         {
             _graph = value;
-            _graphID = value?.GraphGUID ?? "";
+            _graphID = value?.graphGUID ?? "";
         }
     }
 
@@ -99,7 +99,7 @@ public sealed class ActionGraphRunnerModel : DataNode
         _currentNodes.Clear();
         _nodeCopyIDs.Clear();
         _graph = graph;
-        if (_graphID != graph.GraphGUID && !graph.TryGetSubgraphByID(_graphID, out _graph))
+        if (_graphID != graph.graphGUID && !graph.TryGetSubgraphByID(_graphID, out _graph))
         {
             Log.Error($"Failed to find subgraph with ID {_graphID} in {graph.Name}", graph);
             return;

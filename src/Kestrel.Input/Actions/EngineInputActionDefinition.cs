@@ -162,7 +162,7 @@ public class EngineInputActionDefinition : InputActionDefinition
         return binding.Length > 0;
     }
 
-    private void OnInputChange(InputAction action) => PollInput();
+    public void OnInputChange(InputAction action) => PollInput();
 
     private void PollButton(InputAction action)
     {

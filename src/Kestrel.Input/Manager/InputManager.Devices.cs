@@ -65,7 +65,7 @@ public sealed partial class InputManager
     }
 
     /// <summary>Sees each event before it is applied, so the press that switches device also acts.</summary>
-    public void OnEngineInputSystemEvent(InputEvent report)
+    public void OnEngineInputSystemEvent(InputEvent report, InputDevice? device)
     {
         if (!report.CarriesState)
             return;
@@ -74,7 +74,7 @@ public sealed partial class InputManager
         {
             foreach (var type in mode.DeviceTypes)
             {
-                if (!type.ShouldInputEventSwitchToThisDevice(report, report.Device))
+                if (!type.ShouldInputEventSwitchToThisDevice(report, device))
                     continue;
 
                 Activate(mode, type);
@@ -82,6 +82,8 @@ public sealed partial class InputManager
             }
         }
     }
+
+    private void OnRawEvent(InputEvent report) => OnEngineInputSystemEvent(report, report.Device);
 
     private void Activate(InputDeviceMode mode, InputDeviceType? type)
     {

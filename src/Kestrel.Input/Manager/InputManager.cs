@@ -41,9 +41,9 @@ public sealed partial class InputManager : BriskServiceModel
         Initialise();
     }
 
-    public override void OnPlaymodeEnable() => Devices.RawEvent += OnEngineInputSystemEvent;
+    public override void OnPlaymodeEnable() => Devices.RawEvent += OnRawEvent;
 
-    public override void OnPlaymodeDisable() => Devices.RawEvent -= OnEngineInputSystemEvent;
+    public override void OnPlaymodeDisable() => Devices.RawEvent -= OnRawEvent;
 
     public override void ResetAfterPlayInEditor()
     {

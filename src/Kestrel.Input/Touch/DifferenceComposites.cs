@@ -13,7 +13,7 @@ public sealed class DifferenceFloatComposite : InputComposite<float>
     public override float EvaluateMagnitude(CompositeParts parts) => ReadValue(parts);
 
     [RunAt(BootMoment.BeforeFirstScene)]
-    private static void Initialize() => InputRegistry.RegisterComposite<DifferenceFloatComposite>();
+    public static void Initialize() => InputRegistry.RegisterComposite<DifferenceFloatComposite>();
 }
 
 /// <summary>"DifferenceVector2": one position less another, such as a touch less where it started.</summary>
@@ -25,5 +25,5 @@ public sealed class DifferenceVector2Composite : InputComposite<Vector2>
     public override Vector2 ReadValue(CompositeParts parts) => parts.Read<Vector2>(positive) - parts.Read<Vector2>(negative);
 
     [RunAt(BootMoment.BeforeFirstScene)]
-    private static void Initialize() => InputRegistry.RegisterComposite<DifferenceVector2Composite>();
+    public static void Initialize() => InputRegistry.RegisterComposite<DifferenceVector2Composite>();
 }

@@ -18,7 +18,7 @@ public sealed class ScreenScaleFloatProcessor : ScreenScaleProcessor<float>
     public override float Process(float value) => value / Divisor;
 
     [RunAt(BootMoment.BeforeFirstScene)]
-    private static void Initialize() => InputRegistry.RegisterProcessor<ScreenScaleFloatProcessor>();
+    public static void Initialize() => InputRegistry.RegisterProcessor<ScreenScaleFloatProcessor>();
 }
 
 public sealed class ScreenScaleVector2Processor : ScreenScaleProcessor<Vector2>
@@ -26,5 +26,5 @@ public sealed class ScreenScaleVector2Processor : ScreenScaleProcessor<Vector2>
     public override Vector2 Process(Vector2 value) => value / Divisor;
 
     [RunAt(BootMoment.BeforeFirstScene)]
-    private static void Initialize() => InputRegistry.RegisterProcessor<ScreenScaleVector2Processor>();
+    public static void Initialize() => InputRegistry.RegisterProcessor<ScreenScaleVector2Processor>();
 }

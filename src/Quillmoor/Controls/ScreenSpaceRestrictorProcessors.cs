@@ -34,11 +34,11 @@ public abstract class ScreenSpaceRestrictorProcessor<T> : InputProcessor<T> wher
 public sealed class ScreenSpaceRestrictorFloatProcessor : ScreenSpaceRestrictorProcessor<float>
 {
     [RunAt(BootMoment.BeforeFirstScene)]
-    private static void Initialize() => InputRegistry.RegisterProcessor<ScreenSpaceRestrictorFloatProcessor>();
+    public static void Initialize() => InputRegistry.RegisterProcessor<ScreenSpaceRestrictorFloatProcessor>();
 }
 
 public sealed class ScreenSpaceRestrictorVector2Processor : ScreenSpaceRestrictorProcessor<Vector2>
 {
     [RunAt(BootMoment.BeforeFirstScene)]
-    private static void Initialize() => InputRegistry.RegisterProcessor<ScreenSpaceRestrictorVector2Processor>();
+    public static void Initialize() => InputRegistry.RegisterProcessor<ScreenSpaceRestrictorVector2Processor>();
 }

@@ -83,7 +83,7 @@ public sealed class InputRebindController(RebindInputData inputData)
         : [index];
 
     private bool TryGetActionAndBinding([NotNullWhen(true)] out InputAction? action, out int index) =>
-        InputBindingUtility.TryGetActionAndBinding(inputData.RebindAction, inputData.BindingID, out action, out index);
+        InputRebindUtility.TryGetActionAndBinding(inputData.RebindAction, inputData.BindingID, out action, out index);
 
     private void Write(Action<InputAction, int> change)
     {

@@ -1,28 +1,28 @@
+using System.Diagnostics.CodeAnalysis;
 using Kestrel.Engine.Input;
 using Kestrel.Engine.Localization;
 using Kestrel.InputSystem;
 
 namespace Quillmoor.Rebinding;
 
-/// <summary>Puts the questions of <see cref="InputBindingUtility"/> about a rebind target, which may be incomplete.</summary>
+/// <summary>Finds and describes the binding that a rebind target names, through <see cref="InputBindingUtility"/>.</summary>
 public static class InputRebindUtility
 {
-    public static InputBinding? FindBinding(EngineInputActionDefinition? definition, string bindingID) =>
-        InputBindingUtility.TryGetActionAndBinding(definition, bindingID, out var action, out var index) ? action.Bindings[index] : null;
+    public static bool TryGetActionAndBinding(
+        EngineInputActionDefinition? definition, string? bindingID, [NotNullWhen(true)] out InputAction? action, out int bindingIndex) =>
+        InputBindingUtility.TryGetActionAndBinding(definition, bindingID, out action, out bindingIndex);
 
-    public static LocalizedString? GetBindingLabel(RebindInputData target) =>
-        target.RebindAction is { } action ? InputBindingUtility.GetBindingLabel(action, target.BindingID) : null;
+    public static string GetCompositeBindingDirection(EngineInputActionDefinition definition, string bindingID) =>
+        InputBindingUtility.GetCompositeBindingDirection(definition, bindingID);
 
-    /// <summary>Makes the icon of the target's control under the parent; none for a target that is incomplete or unbound.</summary>
-    public static SceneObject? GetBindingIcon(RebindInputData target, InputInteractionStyle? style, Transform parent)
-    {
-        if (target is not { RebindAction: { } action, DeviceMode: { } mode } || style is null)
-            return null;
+    public static LocalizedString GetBindingLabel(EngineInputActionDefinition definition, string bindingID) =>
+        InputBindingUtility.GetBindingLabel(definition, bindingID);
 
-        if (FindBinding(action, target.BindingID) is not { EffectivePath.Length: > 0 })
-            return null;
+    public static string GetCompositeBindingID(EngineInputActionDefinition definition, string bindingID) =>
+        InputBindingUtility.GetCompositeBindingID(definition, bindingID);
 
-        InputBindingUtility.GetBindingIcon(action, target.BindingID, style, mode, out var icon, parent);
-        return icon;
-    }
+    public static void GetBindingIcon(
+        EngineInputActionDefinition definition, string bindingID, InputInteractionStyle? style, InputDeviceMode? deviceMode,
+        out SceneObject? icon, Transform parent) =>
+        InputBindingUtility.GetBindingIcon(definition, bindingID, style, deviceMode, out icon, parent);
 }

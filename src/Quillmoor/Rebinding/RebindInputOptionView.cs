@@ -74,7 +74,9 @@ public sealed class RebindInputOptionView : ButtonOptionView, IInteractableSetti
     private void Refresh()
     {
         Destroy(_inputIcon);
-        _inputIcon = InputRebindUtility.GetBindingIcon(InputData, _inputStyle, _iconHolder);
+        _inputIcon = null;
+        if (InputData is { RebindAction: { } action, DeviceMode: { } mode } && !InputBindingResolverController.IsOrphan(action, InputData.BindingID))
+            InputRebindUtility.GetBindingIcon(action, InputData.BindingID, _inputStyle, mode, out _inputIcon, _iconHolder);
 
         var isValid = RebindButton!.IsValidBinding;
         _bindingBackground.Color = isValid ? _validBindingColour : _invalidBindingColour;

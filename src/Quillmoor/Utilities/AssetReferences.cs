@@ -1,6 +1,7 @@
 using Kestrel.Engine.Content;
 using Kestrel.Engine.Rendering;
 using Kestrel.Engine.UI;
+using Kestrel.UI.Utility;
 
 namespace Quillmoor.Utilities;
 
@@ -23,7 +24,7 @@ public sealed class AssetReferenceAsset(string guid) : AssetReference<DataAsset>
 }
 
 /// <summary>Names a UI template without loading it.</summary>
-public sealed class AssetReferenceRectTransform(string guid) : AssetReference<RectTransform>(guid)
+public sealed class AssetReferenceRectTransform(string guid) : ComponentReference<RectTransform>(guid)
 {
     public AssetReferenceRectTransform() : this("") { }
 }

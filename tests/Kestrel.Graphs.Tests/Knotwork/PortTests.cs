@@ -48,6 +48,21 @@ public sealed class PortTests : EngineTest
         Assert.All(copy.nodes, node => Assert.Same(copy, node.graph));
     }
 
+    [Fact]
+    public void A_connection_takes_its_reroute_points_along_when_moved_and_a_copied_graph_keeps_its_own()
+    {
+        var (first, second, target) = (Add(1), Add(2), Add(0));
+        Out(first).Connect(In(target));
+        Out(first).GetReroutePoints(0).Add(new Vector2(3, 4));
+
+        Out(first).MoveConnections(Out(second));
+        var copy = _graph.Copy();
+        Out(copy.nodes[1]).GetReroutePoints(0).Clear();
+
+        Assert.False(Out(first).IsConnected);
+        Assert.Equal([new Vector2(3, 4)], Out(second).GetReroutePoints(0));
+    }
+
     private static NodePort Out(Node node) => node.GetOutputPort(nameof(SumNode.Result))!;
 
     private static NodePort In(Node node) => node.GetInputPort(nameof(SumNode.Many))!;

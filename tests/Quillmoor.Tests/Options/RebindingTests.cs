@@ -137,8 +137,11 @@ public class RebindingTests : OptionsTest
 
     private static RebindButtonModel Binding(string address) => Asset<RebindButtonModel>($"Options/{address}");
 
-    private static string PathOf(string address) =>
-        InputRebindUtility.FindBinding(Binding(address).InputToRebind, Binding(address).BindingToRebind)!.EffectivePath;
+    private static string PathOf(string address)
+    {
+        Assert.True(InputRebindUtility.TryGetActionAndBinding(Binding(address).InputToRebind, Binding(address).BindingToRebind, out var action, out var index));
+        return action.Bindings[index].EffectivePath;
+    }
 
     private static void Bind(string address, string path) => new InputRebindController(Binding(address)).ManuallySetBinding(path);
 

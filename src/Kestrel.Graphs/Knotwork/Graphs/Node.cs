@@ -11,9 +11,9 @@ public abstract class Node : DataAsset
 
     [Stored] public NodeGraph graph = null!;
     [Stored] public Vector2 position;
-    [Stored] private NodePortDictionary _ports = new();
+    [Stored] public NodePortDictionary ports = new();
 
-    public IEnumerable<NodePort> Ports => _ports.Values;
+    public IEnumerable<NodePort> Ports => ports.Values;
     public IEnumerable<NodePort> Outputs => Ports.Where(port => port.IsOutput);
     public IEnumerable<NodePort> Inputs => Ports.Where(port => port.IsInput);
     public IEnumerable<NodePort> DynamicPorts => Ports.Where(port => port.IsDynamic);
@@ -27,9 +27,9 @@ public abstract class Node : DataAsset
     /// <summary>The name of the port that belongs to one entry of a dynamic port list.</summary>
     public static string ListPortName(string fieldName, int index) => $"{fieldName} {index}";
 
-    public NodePort? GetPort(string fieldName) => _ports.GetValueOrDefault(fieldName);
+    public NodePort? GetPort(string fieldName) => ports.GetValueOrDefault(fieldName);
 
-    public bool HasPort(string fieldName) => _ports.ContainsKey(fieldName);
+    public bool HasPort(string fieldName) => ports.ContainsKey(fieldName);
 
     public NodePort? GetOutputPort(string fieldName) => GetPort(fieldName) is { IsOutput: true } port ? port : null;
 
@@ -74,7 +74,7 @@ public abstract class Node : DataAsset
         }
 
         var port = new NodePort(fieldName, type, direction, connectionType, typeConstraint, this, isDynamic: true);
-        _ports.Add(fieldName, port);
+        ports.Add(fieldName, port);
         return port;
     }
 
@@ -87,7 +87,7 @@ public abstract class Node : DataAsset
             throw new ArgumentException("cannot remove static port");
 
         port.ClearConnections();
-        _ports.Remove(port.fieldName);
+        ports.Remove(port.fieldName);
     }
 
     public void ClearDynamicPorts()
@@ -127,7 +127,7 @@ public abstract class Node : DataAsset
     }
 
     /// <summary>Brings the ports in line with the port fields of the node's class.</summary>
-    public void UpdatePorts() => NodeDataCache.UpdatePorts(this, _ports);
+    public void UpdatePorts() => NodeDataCache.UpdatePorts(this, ports);
 
     protected override void OnEnable()
     {

@@ -4,7 +4,7 @@ namespace Knotwork;
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class DisallowMultipleNodesAttribute(int max = 1) : Attribute
 {
-    public int Max => max;
+    public readonly int max = max;
 }
 
 /// <summary>

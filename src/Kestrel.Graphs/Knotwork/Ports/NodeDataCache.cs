@@ -9,10 +9,13 @@ public static class NodeDataCache
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<Type, PortDefinition[]> PortDataCache = [];
+    private static readonly ConcurrentDictionary<Type, PortDefinition[]> PortDefinitions = [];
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> VariableFields = [];
 
-    public static PortDefinition[] PortsOf(Type nodeType) => PortDataCache.GetOrAdd(nodeType, type => [.. FindPorts(type)]);
+    /// <summary>The port definitions of every node class asked about so far, each found on first use.</summary>
+    public static IReadOnlyDictionary<Type, PortDefinition[]> portDataCache => PortDefinitions;
+
+    public static PortDefinition[] PortsOf(Type nodeType) => PortDefinitions.GetOrAdd(nodeType, type => [.. FindPorts(type)]);
 
     /// <summary>Brings a node's ports in line with its class, keeping the connections that still make sense.</summary>
     public static void UpdatePorts(Node node, NodePortDictionary ports)
@@ -70,11 +73,11 @@ public static class NodeDataCache
     private static void RefreshListPort(NodePort port, PortDefinition[] definitions)
     {
         var blank = port.fieldName.IndexOf(' ');
-        if (blank < 0 || Find(definitions, port.fieldName.AsSpan(0, blank)) is not { Options.DynamicPortList: true } list)
+        if (blank < 0 || Find(definitions, port.fieldName.AsSpan(0, blank)) is not { Options.dynamicPortList: true } list)
             return;
 
-        port.connectionType = list.Options.ConnectionType;
-        port.typeConstraint = list.Options.TypeConstraint;
+        port.connectionType = list.Options.connectionType;
+        port.typeConstraint = list.Options.typeConstraint;
         port.ValueType = list.EntryType;
     }
 

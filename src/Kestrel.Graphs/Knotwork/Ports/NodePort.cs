@@ -8,7 +8,7 @@ public sealed partial class NodePort
     [Stored] private string _fieldName = "";
     [Stored] private Node _node = null!;
     [Stored] private string _typeQualifiedName = "";
-    [Stored] private List<PortConnection> _connections = [];
+    [Stored] public List<PortConnection> connections = [];
     [Stored] private IO _direction;
     [Stored] private ConnectionType _connectionType;
     [Stored] private TypeConstraint _typeConstraint;

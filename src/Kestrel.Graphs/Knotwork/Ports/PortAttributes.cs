@@ -17,16 +17,26 @@ public enum TypeConstraint
     InheritedAny,
 }
 
+/// <summary>When the editor shows the value of a port's field beside the port. Nothing at run time reads it.</summary>
+public enum ShowBackingValue
+{
+    Never,
+    Unconnected,
+    Always,
+}
+
 /// <summary>Marks a field of a node class as a port, named after the field.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public abstract class PortAttribute(ConnectionType connectionType, TypeConstraint typeConstraint, bool dynamicPortList)
     : Attribute
 {
-    public ConnectionType ConnectionType => connectionType;
-    public TypeConstraint TypeConstraint => typeConstraint;
+    public readonly ConnectionType connectionType = connectionType;
+    public readonly TypeConstraint typeConstraint = typeConstraint;
 
     /// <summary>The field is a list, and each of its entries gets a port: see <see cref="Node.ListPortName"/>.</summary>
-    public bool DynamicPortList => dynamicPortList;
+    public readonly bool dynamicPortList = dynamicPortList;
+
+    public ShowBackingValue backingValue = ShowBackingValue.Unconnected;
 }
 
 /// <summary>Marks a field of a node class as an input port.</summary>

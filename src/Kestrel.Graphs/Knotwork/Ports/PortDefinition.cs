@@ -14,9 +14,9 @@ public sealed record PortDefinition(FieldInfo Field, NodePort.IO Direction, Port
     internal bool Describes(NodePort port) =>
         port.IsStatic
         && port.direction == Direction
-        && port.connectionType == Options.ConnectionType
-        && port.typeConstraint == Options.TypeConstraint;
+        && port.connectionType == Options.connectionType
+        && port.typeConstraint == Options.typeConstraint;
 
     internal NodePort CreatePort(Node node) =>
-        new(Name, Field.FieldType, Direction, Options.ConnectionType, Options.TypeConstraint, node, isDynamic: false);
+        new(Name, Field.FieldType, Direction, Options.connectionType, Options.typeConstraint, node, isDynamic: false);
 }

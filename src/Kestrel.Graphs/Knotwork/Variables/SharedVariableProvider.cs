@@ -22,11 +22,11 @@ public sealed class KnotworkTypeProvider : ITypeProvider
 /// <summary>Asks each provider in turn for the variable that a definition set names.</summary>
 public static class SharedVariableProvider
 {
-    public static List<ITypeProvider> Providers { get; private set; } = [new KnotworkTypeProvider()];
+    public static List<ITypeProvider> providers { get; private set; } = [new KnotworkTypeProvider()];
 
     public static SharedVariable? Create(string typeName)
     {
-        foreach (var provider in Providers)
+        foreach (var provider in providers)
         {
             if (provider.TryCreate(typeName, out var variable))
                 return variable;
@@ -36,5 +36,5 @@ public static class SharedVariableProvider
     }
 
     [RunAt(BootMoment.Reset)]
-    private static void ResetStatics() => Providers = [new KnotworkTypeProvider()];
+    private static void ResetStatics() => providers = [new KnotworkTypeProvider()];
 }

@@ -82,7 +82,7 @@ public sealed class SubGraphNode : SingleOutputNode, IStorageCallbacks
             ? saveable as SharedVariableValueSet
             : null;
 
-    private void OnActionGraphComplete()
+    public void OnActionGraphComplete()
     {
         // A sub-run outlives the cancelling of the node that started it, and then has no route to go back to.
         if (ActionGraphRunner.Model.IsActive(this))

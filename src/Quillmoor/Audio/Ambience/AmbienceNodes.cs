@@ -15,7 +15,7 @@ public sealed class SetCurrentAmbienceNode : SetCurrentLoopedAudioNode<AmbienceS
 {
     [Stored] private SharedLoopedAudioItemModel _ambience = new();
 
-    protected override LoopedAudioItemModel? AudioItemModel => _ambience.Value;
+    public override LoopedAudioItemModel? AudioItemModel => _ambience.Value;
 }
 
 /// <summary>Stops one bed of ambience, whether or not it is being heard.</summary>
@@ -24,5 +24,5 @@ public sealed class StopAmbienceNode : StopLoopedAudioNode<AmbienceSystemModel>
 {
     [Stored] private SharedLoopedAudioItemModel _ambience = new();
 
-    protected override LoopedAudioItemModel? AudioItemModel => _ambience.Value;
+    public override LoopedAudioItemModel? AudioItemModel => _ambience.Value;
 }

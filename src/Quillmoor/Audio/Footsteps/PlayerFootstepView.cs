@@ -19,5 +19,5 @@ public sealed class PlayerFootstepView : FootstepsView
         _character.OnIsRunningChanged -= OnRunningChanged;
     }
 
-    private void OnRunningChanged(bool isRunning) => _isRunning = isRunning;
+    public void OnRunningChanged(bool run) => _isRunning = run;
 }

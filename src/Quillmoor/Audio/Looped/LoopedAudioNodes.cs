@@ -9,7 +9,7 @@ public sealed class SharedLoopedAudioItemModel : SharedVariable<LoopedAudioItemM
 /// <summary>A node that does one thing to the music or the ambience system.</summary>
 public abstract class LoopedAudioNode<TSystem> : InstantNode where TSystem : LoopedAudioSystemModel
 {
-    protected LoopedAudioSystemModel SystemModel => BriskServiceLocator.Get<TSystem>()!;
+    public LoopedAudioSystemModel SystemModel => BriskServiceLocator.Get<TSystem>()!;
 
     protected LoopedAudioSystemController Controller => new(SystemModel);
 }
@@ -29,7 +29,7 @@ public abstract class ResumeLoopedAudioNode<TSystem> : LoopedAudioNode<TSystem> 
 /// <summary>Puts an item on top of the stack.</summary>
 public abstract class SetCurrentLoopedAudioNode<TSystem> : LoopedAudioNode<TSystem> where TSystem : LoopedAudioSystemModel
 {
-    protected abstract LoopedAudioItemModel? AudioItemModel { get; }
+    public abstract LoopedAudioItemModel? AudioItemModel { get; }
 
     protected override void Perform() => Controller.Play(AudioItemModel);
 }
@@ -43,7 +43,7 @@ public abstract class StopCurrentLoopedAudioNode<TSystem> : LoopedAudioNode<TSys
 /// <summary>Takes one item off the stack.</summary>
 public abstract class StopLoopedAudioNode<TSystem> : LoopedAudioNode<TSystem> where TSystem : LoopedAudioSystemModel
 {
-    protected abstract LoopedAudioItemModel? AudioItemModel { get; }
+    public abstract LoopedAudioItemModel? AudioItemModel { get; }
 
     protected override void Perform() => Controller.Stop(AudioItemModel);
 }

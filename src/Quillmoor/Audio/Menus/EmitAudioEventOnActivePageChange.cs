@@ -34,14 +34,14 @@ public sealed class EmitAudioEventOnActivePageChange : Behaviour
         CurrentMenuPageModel = null;
     }
 
-    private void OnActivePageChanged(IPageModel? page)
+    public void OnActivePageChanged(IPageModel? page)
     {
         _parentEmitter.Play();
         if (page is MenuPageModel menuPage)
             CurrentMenuPageModel = menuPage;
     }
 
-    private void OnChildActivePageChanged(IPageModel? page)
+    public void OnChildActivePageChanged(IPageModel? page)
     {
         if (page is not null)
             _childEmitter.Play();

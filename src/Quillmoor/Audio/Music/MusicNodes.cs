@@ -15,7 +15,7 @@ public sealed class SetCurrentMusicNode : SetCurrentLoopedAudioNode<MusicSystemM
 {
     [Stored] private SharedMusicModel _music = new();
 
-    protected override LoopedAudioItemModel? AudioItemModel => _music.Value;
+    public override LoopedAudioItemModel? AudioItemModel => _music.Value;
 }
 
 /// <summary>Stops one piece, whether or not it is being heard.</summary>
@@ -24,5 +24,5 @@ public sealed class StopMusicNode : StopLoopedAudioNode<MusicSystemModel>
 {
     [Stored] private SharedMusicModel _music = new();
 
-    protected override LoopedAudioItemModel? AudioItemModel => _music.Value;
+    public override LoopedAudioItemModel? AudioItemModel => _music.Value;
 }

@@ -1,4 +1,5 @@
 using Kestrel.Engine.Input;
+using Kestrel.InputSystem;
 using Quillmoor.Rebinding;
 
 namespace Kestrel.SettingsToolkit.Rebinding;
@@ -12,7 +13,11 @@ public sealed class InputBindingResolverController(InputBindingResolverModel mod
         !string.IsNullOrEmpty(action.Bindings[bindingIndex].OverridePath);
 
     /// <summary>Whether the binding exists and has no control.</summary>
-    public static bool IsOrphan(RebindButtonModel rebindable) => BindingOf(rebindable) is { EffectivePath.Length: 0 };
+    public static bool IsOrphan(RebindButtonModel rebindable) => IsOrphan(rebindable.InputToRebind, rebindable.BindingToRebind);
+
+    /// <summary>Whether the binding exists and has no control. One that is not found is not.</summary>
+    public static bool IsOrphan(EngineInputActionDefinition? definition, string bindingID) =>
+        BindingOf(definition, bindingID) is { EffectivePath.Length: 0 };
 
     public void RefreshRebindablesPaths()
     {
@@ -53,11 +58,15 @@ public sealed class InputBindingResolverController(InputBindingResolverModel mod
         comparators.Any(other => BindingOf(other)?.EffectivePath == path && !DoesAllowConflict(rebindable, other));
 
     /// <summary>Finds clashes within one action, such as a whole stick against one of its own directions.</summary>
-    public bool CheckForCompositeConflicts(RebindButtonModel rebindable, InputBinding binding) => model.Rebindables
-        .Where(other => other != rebindable && other.InputToRebind == rebindable.InputToRebind)
-        .Select(BindingOf)
-        .Any(other => other is { DisplayString.Length: > 0 }
-            && (IsWithin(binding, other) || (IsWithin(other, binding) && binding.IsPartOfComposite != other.IsPartOfComposite)));
+    public bool CheckForCompositeConflicts(RebindButtonModel rebindable, InputAction action, int bindingIndex)
+    {
+        var binding = action.Bindings[bindingIndex];
+        return model.Rebindables
+            .Where(other => other != rebindable && other.InputToRebind == rebindable.InputToRebind)
+            .Select(BindingOf)
+            .Any(other => other is { DisplayString.Length: > 0 }
+                && (IsWithin(binding, other) || (IsWithin(other, binding) && binding.IsPartOfComposite != other.IsPartOfComposite)));
+    }
 
     public bool DoesAllowConflict(RebindButtonModel a, RebindButtonModel b) => model.AcceptableConflicts.Any(pair => pair.Compare(a, b));
 
@@ -94,8 +103,10 @@ public sealed class InputBindingResolverController(InputBindingResolverModel mod
         }
     }
 
-    private static InputBinding? BindingOf(RebindButtonModel rebindable) =>
-        InputRebindUtility.FindBinding(rebindable.InputToRebind, rebindable.BindingToRebind);
+    private static InputBinding? BindingOf(RebindButtonModel rebindable) => BindingOf(rebindable.InputToRebind, rebindable.BindingToRebind);
+
+    private static InputBinding? BindingOf(EngineInputActionDefinition? definition, string bindingID) =>
+        InputRebindUtility.TryGetActionAndBinding(definition, bindingID, out var action, out var index) ? action.Bindings[index] : null;
 
     // By whole segments, or "space" would lie within "a".
     private static bool IsWithin(InputBinding inner, InputBinding outer) =>
@@ -103,7 +114,9 @@ public sealed class InputBindingResolverController(InputBindingResolverModel mod
 
     private bool HasProblem(RebindButtonModel rebindable, out InputBinding? binding)
     {
-        binding = BindingOf(rebindable);
+        binding = InputRebindUtility.TryGetActionAndBinding(rebindable.InputToRebind, rebindable.BindingToRebind, out var action, out var index)
+            ? action.Bindings[index]
+            : null;
         if (!rebindable.InputToRebind.IsAlive() || (rebindable.BindingToRebind.Length == 0 && !rebindable.CanBeOrphaned))
             return true;
 
@@ -111,6 +124,6 @@ public sealed class InputBindingResolverController(InputBindingResolverModel mod
             return false;
 
         var comparators = model.Rebindables.Where(other => other != rebindable).Concat(model.ForbiddenRebindables);
-        return CheckForConflicts(rebindable, path, comparators) || CheckForCompositeConflicts(rebindable, binding);
+        return CheckForConflicts(rebindable, path, comparators) || CheckForCompositeConflicts(rebindable, action!, index);
     }
 }

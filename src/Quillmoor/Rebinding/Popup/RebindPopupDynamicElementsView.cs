@@ -35,13 +35,19 @@ public sealed class RebindPopupDynamicElementsView : Behaviour
         if (target is null)
             return;
 
-        foreach (var holder in _iconHolders)
+        if (target is { RebindAction: { } action, BindingID.Length: > 0, DeviceMode: { } mode } && _model.IconPromptStyle is { } style
+            && !InputBindingResolverController.IsOrphan(action, target.BindingID))
         {
-            if (InputRebindUtility.GetBindingIcon(target, _model.IconPromptStyle, holder) is { } icon)
-                _iconInstances.Add(icon);
+            foreach (var holder in _iconHolders)
+            {
+                InputRebindUtility.GetBindingIcon(action, target.BindingID, style, mode, out var icon, holder);
+                if (icon is not null)
+                    _iconInstances.Add(icon);
+            }
         }
 
-        _commandLabels.ForEach(label => label.StringReference = InputRebindUtility.GetBindingLabel(target));
+        var label = target.RebindAction is { } definition ? InputRebindUtility.GetBindingLabel(definition, target.BindingID) : null;
+        _commandLabels.ForEach(display => display.StringReference = label);
     }
 
     private void DestroyIcons()

@@ -121,14 +121,14 @@ public sealed class RebindPopupView : PopupBase, IInputContext, IImported
             StartRebindProcess();
     }
 
-    private void StartRebindProcess()
+    public void StartRebindProcess()
     {
         _rebindController?.StartRebind();
         _rebindController?.OnRebindCancel += CancelRebindProcess;
         _rebindController?.OnRebindComplete += CompleteRebindProcess;
     }
 
-    private void CompleteRebindProcess()
+    public void CompleteRebindProcess()
     {
         StopListeningToRebind();
         Controller.ProgressPopup();
