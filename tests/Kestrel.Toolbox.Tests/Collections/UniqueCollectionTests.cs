@@ -49,7 +49,7 @@ public class UniqueCollectionTests
     }
 
     [Fact]
-    public void Trimming_never_grows_the_table_and_keeps_items_in_their_places()
+    public void Trimming_keeps_the_table_size_and_the_items_in_their_places()
     {
         var set = new UniqueHashSet<int>(Enumerable.Range(0, 40));
         foreach (var item in Enumerable.Range(5, 35))
@@ -59,7 +59,7 @@ public class UniqueCollectionTests
         for (var i = 0; i < 3; i++)
         {
             set.TrimExcess();
-            Assert.InRange(TableSize(set), 1, untrimmed);
+            Assert.Equal(untrimmed, TableSize(set));
         }
 
         set.Add(99);
