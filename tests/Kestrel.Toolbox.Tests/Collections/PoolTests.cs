@@ -41,7 +41,7 @@ public class PoolTests : EngineTest
     [Fact]
     public void Threads_never_share_an_object_or_get_one_that_was_not_reset()
     {
-        var pool = new ObjectCachePool<Token>(2, resetObjectDelegate: token => token.Holders = 0);
+        var pool = new ObjectCachePool<Token>(2, null, token => token.Holders = 0);
         var clashes = 0;
 
         Parallel.For(0, 200_000, _ =>

@@ -6,7 +6,7 @@ namespace Kestrel.Collections;
 /// <summary>A borrowed list. One that has stopped needing its room gives it up, over several returns.</summary>
 public class TempList<T> : List<T>, ITempCollection<T>
 {
-    private const int MAX_SIZE_INBYTES = 1024;
+    public const int MAX_SIZE_INBYTES = 1024;
     private const int SmallestShare = 4;
 
     private static readonly ObjectCachePool<TempList<T>> _pool = new(-1, () => []);
