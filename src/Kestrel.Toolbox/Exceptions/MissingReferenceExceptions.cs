@@ -3,6 +3,8 @@ namespace Kestrel;
 /// <summary>An engine object that an operation needs is missing or destroyed.</summary>
 public class MissingReferenceOfTypeException(string message, Type? requiredType) : InvalidOperationException(message)
 {
+    private readonly Type? _requiredType = requiredType;
+
     public MissingReferenceOfTypeException() : this("Missing reference to object pertinenant to operation.", null)
     {
     }
@@ -12,7 +14,7 @@ public class MissingReferenceOfTypeException(string message, Type? requiredType)
     {
     }
 
-    public Type? RequiredType => requiredType;
+    public Type? RequiredType => _requiredType;
 }
 
 /// <summary>An entity lacks an object that an operation needs.</summary>

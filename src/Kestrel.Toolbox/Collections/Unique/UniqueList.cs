@@ -4,12 +4,21 @@ using Kestrel.Utils;
 namespace Kestrel.Collections;
 
 /// <summary>A list that holds no item twice: placing one that is already held moves it.</summary>
-public class UniqueList<T>(int capacity, IEqualityComparer<T>? comparer = null) : IList<T>, IList
+public class UniqueList<T>(int capacity, IEqualityComparer<T>? comparer) : IList<T>, IList
 {
     private readonly List<T> _lst = new(capacity);
     private readonly IEqualityComparer<T> _comparer = comparer ?? EqualityComparer<T>.Default;
+    private bool _bMoveDuplicatesToTopOnAdd = true;
 
     public UniqueList() : this(0)
+    {
+    }
+
+    public UniqueList(int capacity) : this(capacity, null)
+    {
+    }
+
+    public UniqueList(IEnumerable<T> collection) : this(collection, null)
     {
     }
 
@@ -17,10 +26,14 @@ public class UniqueList<T>(int capacity, IEqualityComparer<T>? comparer = null) 
     {
     }
 
-    public UniqueList(IEnumerable<T> collection, IEqualityComparer<T>? comparer = null) : this(comparer) => AddRange(collection);
+    public UniqueList(IEnumerable<T> collection, IEqualityComparer<T>? comparer) : this(comparer) => AddRange(collection);
 
     /// <summary>Whether adding an item that is already held moves it to the end, or does nothing.</summary>
-    public bool MoveDuplicatesToTopOnAdd { get; set; } = true;
+    public bool MoveDuplicatesToTopOnAdd
+    {
+        get => _bMoveDuplicatesToTopOnAdd;
+        set => _bMoveDuplicatesToTopOnAdd = value;
+    }
 
     public int Count => _lst.Count;
 
