@@ -41,7 +41,7 @@ public partial class Deque<T> : IList
         try
         {
             for (var i = 0; i < Count; i++)
-                array.SetValue(At(i), index + i);
+                array.SetValue(DoGetItem(i), index + i);
         }
         catch (InvalidCastException e)
         {
