@@ -32,14 +32,18 @@ public class TempList<T> : List<T>, ITempCollection<T>
 
     public static TempList<T> GetList(IEnumerable<T> e)
     {
-        var list = GetList();
+        if (!_pool.TryGetInstance(out var list))
+            return new TempList<T>(e);
+
         ArrayUtil.AddRange(list, e);
         return list;
     }
 
     public static TempList<T> GetList(int count)
     {
-        var list = GetList();
+        if (!_pool.TryGetInstance(out var list))
+            return new TempList<T>(count);
+
         list.Capacity = Math.Max(list.Capacity, count);
         return list;
     }
