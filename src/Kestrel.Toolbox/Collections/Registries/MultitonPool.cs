@@ -6,12 +6,16 @@ namespace Kestrel.Collections;
 /// A registry of live instances. What is registered or unregistered during a search takes effect when the search ends, in the order
 /// asked. Plain enumeration is not a search, and fails if the registry changes under it.
 /// </summary>
-public class MultitonPool<T>(IEqualityComparer<T>? comparer = null) : IMultitonPool<T> where T : class
+public class MultitonPool<T>(IEqualityComparer<T>? comparer) : IMultitonPool<T> where T : class
 {
     private readonly HashSet<T> _pool = new(comparer);
     private bool _querying;
     private Action? _queryCompleteAction;
     private int _version;
+
+    public MultitonPool() : this(null)
+    {
+    }
 
     public bool IsQuerying => _querying;
 
