@@ -108,14 +108,17 @@ public class UniqueCollectionTests
     }
 
     [Fact]
-    public void Adding_asks_whether_a_held_item_equals_the_new_one_not_the_other_way_round()
+    public void Placing_asks_whether_a_held_item_equals_the_new_one_not_the_other_way_round()
     {
         // Held "a" does not start with "ab", so "ab" is no duplicate, though "ab" starts with "a".
-        var list = new UniqueList<string>(new StartsWith()) { "a" };
+        var added = new UniqueList<string>(new StartsWith()) { "a" };
+        var written = new UniqueList<string>(new StartsWith()) { "a", "x" };
 
-        list.Add("ab");
+        added.Add("ab");
+        written[1] = "ab";
 
-        Assert.Equal(["a", "ab"], list);
+        Assert.Equal(["a", "ab"], added);
+        Assert.Equal(["a", "ab"], written);
     }
 
     private sealed class StartsWith : IEqualityComparer<string>

@@ -53,7 +53,7 @@ public class UniqueList<T>(int capacity, IEqualityComparer<T>? comparer) : IList
         get => _lst[index];
         set
         {
-            if (!_comparer.Equals(_lst[index], value))
+            if (!_comparer.Equals(_lst[index], value) && Contains(value))
                 index = Withdraw(value, index);
 
             _lst[index] = value;
