@@ -82,12 +82,13 @@ public class WeakList<T>(int capacity, bool trackResurrection) : IList<T?>
     public void CopyTo(T?[] array, int arrayIndex)
     {
         ArgumentNullException.ThrowIfNull(array);
-        ArgumentOutOfRangeException.ThrowIfNegative(arrayIndex);
         if (array.Length - arrayIndex < Count)
         {
             throw new ArgumentException(
                 "Destination array was not long enough. Check destIndex and length, and the array's lower bounds.");
         }
+
+        ArgumentOutOfRangeException.ThrowIfNegative(arrayIndex);
 
         foreach (var entry in _lst)
             array[arrayIndex++] = ItemOf(entry);
