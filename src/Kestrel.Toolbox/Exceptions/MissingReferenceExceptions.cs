@@ -20,6 +20,8 @@ public class MissingReferenceOfTypeException(string message, Type? requiredType)
 /// <summary>An entity lacks an object that an operation needs.</summary>
 public class EntityMissingReferenceException(SceneObject root, string message, Type? type) : MissingReferenceOfTypeException(message, type)
 {
+    private readonly SceneObject _root = root;
+
     public EntityMissingReferenceException(SceneObject root)
         : this(root, $"SceneObject entity '{root.Name}' is missing a reference to an object pertinenant to operation.", null)
     {
@@ -32,5 +34,5 @@ public class EntityMissingReferenceException(SceneObject root, string message, T
     {
     }
 
-    public SceneObject EntityRoot => root;
+    public SceneObject EntityRoot => _root;
 }
