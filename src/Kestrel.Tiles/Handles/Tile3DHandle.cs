@@ -94,7 +94,8 @@ public class Tile3DHandle : RegionHandle
 
     public virtual Color GetColour() => IsSelected ? _selectedColor : IsHighlighted ? _highlightedColor : _normalColor;
 
-    public virtual float GetThickness() => IsSelected ? _selectedThickness : IsHighlighted ? _highlightedThickness : _normalThickness;
+    public virtual float GetThickness() =>
+        IsSelected ? _selectedThickness : IsHighlighted ? _highlightedThickness : _normalThickness;
 
     protected virtual void DrawInOwnSpace() => Markers.DrawWireBox(Vector3.Zero, _size, GetColour(), GetThickness());
 

@@ -42,7 +42,8 @@ public class TempCharacterController : Behaviour
         _inputDirection = new Vector2(NamedAxes.Get("Horizontal"), NamedAxes.Get("Vertical"));
         yVelocity = MathF.Max(yVelocity - MathF.Max(0, _gravityAmount) * Clock.DeltaTime, -MaxFallPerFrame);
 
-        var direction = (mainCamera.Transform.Forward * _inputDirection.Y + mainCamera.Transform.Right * _inputDirection.X).WithY(0);
+        var camera = mainCamera.Transform;
+        var direction = (camera.Forward * _inputDirection.Y + camera.Right * _inputDirection.X).WithY(0);
         controller.Move(direction * _movementSpeed * Clock.DeltaTime);
         controller.Move(Vector3.Up * yVelocity);
         if (!direction.IsCloseTo(Vector3.Zero))

@@ -224,13 +224,19 @@ public partial class Deque<T> : IList<T>
     private static void CheckNewIndexArgument(int sourceLength, int index)
     {
         if (index < 0 || index > sourceLength)
-            throw new ArgumentOutOfRangeException(nameof(index), $"Invalid new index {index} for source length {sourceLength}");
+        {
+            throw new ArgumentOutOfRangeException(
+                nameof(index), $"Invalid new index {index} for source length {sourceLength}");
+        }
     }
 
     private static void CheckExistingIndexArgument(int sourceLength, int index)
     {
         if (index < 0 || index >= sourceLength)
-            throw new ArgumentOutOfRangeException(nameof(index), $"Invalid existing index {index} for source length {sourceLength}");
+        {
+            throw new ArgumentOutOfRangeException(
+                nameof(index), $"Invalid existing index {index} for source length {sourceLength}");
+        }
     }
 
     private void ThrowIfEmpty()
