@@ -157,6 +157,8 @@ public class UniqueList<T>(int capacity, IEqualityComparer<T>? comparer) : IList
     private int Withdraw(T item, int index)
     {
         var held = IndexOf(item);
+
+        // A one-sided equality can find the item by Contains but not by IndexOf; then there is nothing to take out.
         if (held < 0)
             return index;
 
