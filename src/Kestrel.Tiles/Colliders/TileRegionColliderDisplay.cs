@@ -5,8 +5,8 @@ namespace TileEditor3D;
 /// <summary>Shows a generated box, which is otherwise invisible, while it is selected.</summary>
 public class TileRegionColliderDisplay : Component, IBakeable, IMarkerSource
 {
-    private static readonly Color FirstColor = new(1, 0, 0, 0.25f);
-    private static readonly Color SecondColor = new(1, 0, 0, 0.35f);
+    public static readonly Color FirstColor = new(1, 0, 0, 0.25f);
+    public static readonly Color SecondColor = new(1, 0, 0, 0.35f);
 
     public bool IsBaked => false;
 

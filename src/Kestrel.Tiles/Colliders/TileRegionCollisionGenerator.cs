@@ -8,10 +8,10 @@ namespace TileEditor3D;
 /// </summary>
 public static partial class TileRegionCollisionGenerator
 {
-    private static readonly Vector3Int[] PossibleExitDirections =
+    public static readonly Vector3Int[] PossibleExitDirections =
         [Vector3Int.Right, Vector3Int.Left, Vector3Int.Forward, Vector3Int.Back];
 
-    private static readonly (int First, int Second)[] PerpendicularExitDirIndices = [(0, 3), (0, 2), (1, 3), (1, 2)];
+    public static readonly (int First, int Second)[] PerpendicularExitDirIndices = [(0, 3), (0, 2), (1, 3), (1, 2)];
 
     private static readonly Vector3Int[] Faces = [.. PossibleExitDirections, Vector3Int.Up, Vector3Int.Down];
 

@@ -7,7 +7,13 @@ public class ExitsHandle : Tile3DHandle
 {
     private static readonly Color PlacedColour = new(1, 0.92156863f, 0.015686275f);
 
-    public Vector3Int ArrowDirection { get; set; }
+    private Vector3Int _arrowDirection;
+
+    public Vector3Int ArrowDirection
+    {
+        get => _arrowDirection;
+        set => _arrowDirection = value;
+    }
 
     public bool InPlacementMode { get; set; }
 

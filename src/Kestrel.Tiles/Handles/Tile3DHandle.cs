@@ -6,17 +6,20 @@ namespace TileEditor3D;
 /// <summary>A box that marks a cell, with a collider for picking it.</summary>
 public class Tile3DHandle : RegionHandle
 {
-    private const float NormalThickness = 1;
-    private const float HighlightedThickness = 1.5f;
-    private const float SelectedThickness = 2;
+    private const float _normalThickness = 1;
+    private const float _highlightedThickness = 1.5f;
+    private const float _selectedThickness = 2;
 
-    private static readonly Color NormalColor = new(0.3f, 0.3f, 1, 0.65f);
-    private static readonly Color SelectedColor = new(0.3f, 1, 0.3f);
-    private static readonly Color HighlightedColor = Color.Black;
+    private static readonly Color _normalColor = new(0.3f, 0.3f, 1, 0.65f);
+    private static readonly Color _selectedColor = new(0.3f, 1, 0.3f);
+    private static readonly Color _highlightedColor = Color.Black;
     private static Transform? _sharedParent;
 
     private Vector3 _size = Vector3.One;
     private Vector3Int _position;
+    private bool _isSelected;
+    private bool _isHighlighted;
+    private BoxCollider? _boxCollider;
 
     /// <summary>Holds the handles that a tool may clear all at once.</summary>
     public static Transform SharedParent => _sharedParent = _sharedParent.OrNull() ?? ToolScene.CreateObject("Handles").Transform;
@@ -45,14 +48,26 @@ public class Tile3DHandle : RegionHandle
         }
     }
 
-    public bool IsSelected { get; set; }
+    public bool IsSelected
+    {
+        get => _isSelected;
+        set => _isSelected = value;
+    }
 
-    public bool IsHighlighted { get; set; }
+    public bool IsHighlighted
+    {
+        get => _isHighlighted;
+        set => _isHighlighted = value;
+    }
 
     /// <summary>Whether the handle draws itself with markers.</summary>
     public bool UseVellum { get; set; }
 
-    protected BoxCollider? BoxCollider { get; private set; }
+    protected BoxCollider? BoxCollider
+    {
+        get => _boxCollider;
+        private set => _boxCollider = value;
+    }
 
     protected virtual bool IsDrawn => UseVellum;
 
@@ -77,9 +92,10 @@ public class Tile3DHandle : RegionHandle
         Markers.Space = outerSpace;
     }
 
-    public virtual Color GetColour() => IsSelected ? SelectedColor : IsHighlighted ? HighlightedColor : NormalColor;
+    public virtual Color GetColour() => IsSelected ? _selectedColor : IsHighlighted ? _highlightedColor : _normalColor;
 
-    public virtual float GetThickness() => IsSelected ? SelectedThickness : IsHighlighted ? HighlightedThickness : NormalThickness;
+    public virtual float GetThickness() =>
+        IsSelected ? _selectedThickness : IsHighlighted ? _highlightedThickness : _normalThickness;
 
     protected virtual void DrawInOwnSpace() => Markers.DrawWireBox(Vector3.Zero, _size, GetColour(), GetThickness());
 

@@ -15,9 +15,9 @@ public class TempCharacterController : Behaviour
     [Stored] private Vector3 _cameraOffset = new(0, 5, -7.5f);
 
     private Vector2 _inputDirection;
-    private Transform _mainCamera = null!;
-    private CapsuleController _controller = null!;
-    private float _yVelocity;
+    private SceneCamera mainCamera = null!;
+    private CapsuleController controller = null!;
+    private float yVelocity;
 
     protected override void OnStart()
     {
@@ -29,26 +29,27 @@ public class TempCharacterController : Behaviour
             return;
         }
 
-        _mainCamera = SceneCamera.Main.Transform;
-        _mainCamera.Position = Transform.Position + _cameraOffset;
-        _mainCamera.LookAt(Transform.Position);
-        _controller = SceneObject.GetOrAddComponent<CapsuleController>();
-        _controller.SlopeLimit = 45;
-        _controller.StepOffset = 0.45f;
+        mainCamera = SceneCamera.Main;
+        mainCamera.Transform.Position = Transform.Position + _cameraOffset;
+        mainCamera.Transform.LookAt(Transform.Position);
+        controller = SceneObject.GetOrAddComponent<CapsuleController>();
+        controller.SlopeLimit = 45;
+        controller.StepOffset = 0.45f;
     }
 
     protected override void OnUpdate()
     {
         _inputDirection = new Vector2(NamedAxes.Get("Horizontal"), NamedAxes.Get("Vertical"));
-        _yVelocity = MathF.Max(_yVelocity - MathF.Max(0, _gravityAmount) * Clock.DeltaTime, -MaxFallPerFrame);
+        yVelocity = MathF.Max(yVelocity - MathF.Max(0, _gravityAmount) * Clock.DeltaTime, -MaxFallPerFrame);
 
-        var direction = (_mainCamera.Forward * _inputDirection.Y + _mainCamera.Right * _inputDirection.X).WithY(0);
-        _controller.Move(direction * _movementSpeed * Clock.DeltaTime);
-        _controller.Move(Vector3.Up * _yVelocity);
+        var camera = mainCamera.Transform;
+        var direction = (camera.Forward * _inputDirection.Y + camera.Right * _inputDirection.X).WithY(0);
+        controller.Move(direction * _movementSpeed * Clock.DeltaTime);
+        controller.Move(Vector3.Up * yVelocity);
         if (!direction.IsCloseTo(Vector3.Zero))
             Transform.Rotation = Quaternion.LookRotation(direction, Transform.Up);
     }
 
-    protected override void OnLateUpdate() => _mainCamera.Position =
-        Vector3.Blend(_mainCamera.Position, Transform.Position + _cameraOffset, _cameraLerpSpeed * Clock.DeltaTime);
+    protected override void OnLateUpdate() => mainCamera.Transform.Position =
+        Vector3.Blend(mainCamera.Transform.Position, Transform.Position + _cameraOffset, _cameraLerpSpeed * Clock.DeltaTime);
 }

@@ -35,6 +35,7 @@ public partial class TileView : Behaviour, IBakeableSceneObject
 
             RemoveListeners();
             _tileModel = value;
+            // A dormant or baked view gets no destroy step in which to let go of the model, so only a live one listens.
             if (IsActiveAndEnabled && !_baked)
                 AddListeners();
             Refresh();

@@ -4,7 +4,9 @@ namespace Kestrel;
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]
 public abstract class RequiredComponentsAttribute(Type[] types) : ComponentHeaderAttribute
 {
-    public Type[] Types => types;
+    private readonly Type[] _types = types;
+
+    public Type[] Types => _types;
 }
 
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]

@@ -24,7 +24,9 @@ public sealed class MaskEntryAttribute : PropertyModifierAttribute;
 /// <summary>A mask whose bits have these names.</summary>
 public sealed class GenericMaskAttribute(params string[] maskNames) : BriskPropertyAttribute
 {
-    public string[] MaskNames => maskNames;
+    private readonly string[] _maskNames = maskNames;
+
+    public string[] MaskNames => _maskNames;
 }
 
 /// <summary>Shows one inner member in place of the whole field.</summary>

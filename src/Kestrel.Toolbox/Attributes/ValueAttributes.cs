@@ -41,15 +41,18 @@ public sealed class AnimatorControllerParameterAttribute(AnimatorParameterKind k
 /// <summary>The field is shown either as "default" or with its configured value.</summary>
 public abstract class DefaultOrConfiguredAttribute(Type fieldType, object? defaultValue) : BriskPropertyAttribute
 {
+    private readonly Type _fieldType = fieldType;
+    private readonly object? _defaultValue = defaultValue;
+
     protected DefaultOrConfiguredAttribute(Type fieldType) : this(fieldType, fieldType.GetDefaultValue())
     {
     }
 
-    public Type FieldType => fieldType;
+    public Type FieldType => _fieldType;
 
-    public virtual bool DrawAsDefault(object? value) => Equals(value, defaultValue);
+    public virtual bool DrawAsDefault(object? value) => Equals(value, _defaultValue);
 
-    public virtual object? GetDefaultValue() => defaultValue;
+    public virtual object? GetDefaultValue() => _defaultValue;
 
     public virtual object? GetValueToDisplayAsDefault() => GetDefaultValue();
 }

@@ -6,11 +6,12 @@ namespace Kestrel.Collections;
 public class CooldownPool<T> : IEnumerable<CooldownPool<T>.CooldownInfo> where T : class
 {
     private readonly Dictionary<T, CooldownInfo> _table = [];
+    private ITimeSupplier? _time;
 
     public ITimeSupplier UpdateTimeSupplier
     {
-        get => field ??= BriskTime.Normal;
-        set => field = value ?? throw new ArgumentNullException(nameof(value));
+        get => _time ??= BriskTime.Normal;
+        set => _time = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     public int Count => _table.Count;
@@ -39,7 +40,26 @@ public class CooldownPool<T> : IEnumerable<CooldownPool<T>.CooldownInfo> where T
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>One object's cooldown, in seconds on the pool's clock.</summary>
-    public readonly record struct CooldownInfo(T Object, float StartTime, float Duration);
+    public struct CooldownInfo(T obj, float startTime, float duration)
+    {
+        private readonly T _obj = obj;
+        private float _startTime = startTime;
+        private float _dur = duration;
+
+        public readonly T Object => _obj;
+
+        public float StartTime
+        {
+            readonly get => _startTime;
+            internal set => _startTime = value;
+        }
+
+        public float Duration
+        {
+            readonly get => _dur;
+            internal set => _dur = value;
+        }
+    }
 
     /// <summary>Walks the pool without allocating.</summary>
     public struct Enumerator(CooldownPool<T> pool) : IEnumerator<CooldownInfo>

@@ -10,8 +10,12 @@ public class EventForwardingPool<T, TEvent> : ICollection<T> where T : class whe
     private readonly EventInfo _event;
     private readonly List<T> _lst = [];
 
-    public EventForwardingPool(
-        TEvent handler, string eventName, BindingFlags binding = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)
+    public EventForwardingPool(TEvent handler, string eventName)
+        : this(handler, eventName, BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static)
+    {
+    }
+
+    public EventForwardingPool(TEvent handler, string eventName, BindingFlags binding)
     {
         _handler = AsDelegate(handler);
         _event = FindEvent(eventName, binding)

@@ -7,32 +7,48 @@ namespace Kestrel.Collections;
 /// </summary>
 public struct LightEnumerator<T> : IEnumerator<T>
 {
-    private IList<T>? _list;
-    private IEnumerator<T>? _e;
+    // The list itself when it can be read by index, otherwise the enumerator it gave.
+    private object? _e;
+    private T _current;
     private int _index;
 
     public LightEnumerator(IEnumerable<T> e)
     {
-        _list = e as IList<T>;
-        _e = _list is null ? e.GetEnumerator() : null;
+        _e = e is IList<T> list ? list : e.GetEnumerator();
+        _current = default!;
+        _index = e is IList<T> ? 0 : -1;
     }
 
-    public T Current { get; private set; } = default!;
+    public readonly T Current => _current;
 
-    readonly object? IEnumerator.Current => Current;
+    readonly object? IEnumerator.Current => _current;
 
     /// <summary>Lets it stand in a <c>foreach</c>.</summary>
     public readonly LightEnumerator<T> GetEnumerator() => this;
 
     public bool MoveNext()
     {
-        var hasNext = _e?.MoveNext() ?? _index < _list?.Count;
-        Current = !hasNext ? default! : _e is null ? _list![_index++] : _e.Current;
-        return hasNext;
+        if (_e is null)
+            return false;
+
+        if (_index < 0 && ((IEnumerator<T>)_e).MoveNext())
+        {
+            _current = ((IEnumerator<T>)_e).Current;
+            return true;
+        }
+
+        if (_index >= 0 && _e is IList<T> list && _index < list.Count)
+        {
+            _current = list[_index++];
+            return true;
+        }
+
+        _current = default!;
+        return false;
     }
 
     /// <summary>Forgets the source without disposing its enumerator.</summary>
-    public void Dispose() => this = default;
+    public void Dispose() => (_e, _current, _index) = (null, default!, -1);
 
     public readonly void Reset() => throw new NotImplementedException();
 }
@@ -40,17 +56,18 @@ public struct LightEnumerator<T> : IEnumerator<T>
 /// <summary>The untyped form of <see cref="LightEnumerator{T}"/>, and the factories of both.</summary>
 public struct LightEnumerator : IEnumerator
 {
-    private IList? _list;
-    private IEnumerator? _e;
+    private object? _e;
+    private object? _current;
     private int _index;
 
     public LightEnumerator(IEnumerable e)
     {
-        _list = e as IList;
-        _e = _list is null ? e.GetEnumerator() : null;
+        _e = e is IList list ? list : e.GetEnumerator();
+        _current = null;
+        _index = e is IList ? 0 : -1;
     }
 
-    public object? Current { get; private set; }
+    public readonly object? Current => _current;
 
     public static LightEnumerator Create(IEnumerable e) => new(e);
 
@@ -60,12 +77,26 @@ public struct LightEnumerator : IEnumerator
 
     public bool MoveNext()
     {
-        var hasNext = _e?.MoveNext() ?? _index < _list?.Count;
-        Current = !hasNext ? null : _e is null ? _list![_index++] : _e.Current;
-        return hasNext;
+        if (_e is null)
+            return false;
+
+        if (_index < 0 && ((IEnumerator)_e).MoveNext())
+        {
+            _current = ((IEnumerator)_e).Current;
+            return true;
+        }
+
+        if (_index >= 0 && _e is IList list && _index < list.Count)
+        {
+            _current = list[_index++];
+            return true;
+        }
+
+        _current = null;
+        return false;
     }
 
-    public void Dispose() => this = default;
+    public void Dispose() => (_e, _current, _index) = (null, null, -1);
 
     public readonly void Reset() => throw new NotImplementedException();
 }

@@ -3,6 +3,8 @@ namespace Kestrel;
 /// <summary>An engine object that an operation needs is missing or destroyed.</summary>
 public class MissingReferenceOfTypeException(string message, Type? requiredType) : InvalidOperationException(message)
 {
+    private readonly Type? _requiredType = requiredType;
+
     public MissingReferenceOfTypeException() : this("Missing reference to object pertinenant to operation.", null)
     {
     }
@@ -12,12 +14,14 @@ public class MissingReferenceOfTypeException(string message, Type? requiredType)
     {
     }
 
-    public Type? RequiredType => requiredType;
+    public Type? RequiredType => _requiredType;
 }
 
 /// <summary>An entity lacks an object that an operation needs.</summary>
 public class EntityMissingReferenceException(SceneObject root, string message, Type? type) : MissingReferenceOfTypeException(message, type)
 {
+    private readonly SceneObject _root = root;
+
     public EntityMissingReferenceException(SceneObject root)
         : this(root, $"SceneObject entity '{root.Name}' is missing a reference to an object pertinenant to operation.", null)
     {
@@ -30,5 +34,5 @@ public class EntityMissingReferenceException(SceneObject root, string message, T
     {
     }
 
-    public SceneObject EntityRoot => root;
+    public SceneObject EntityRoot => _root;
 }

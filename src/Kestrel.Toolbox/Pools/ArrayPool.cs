@@ -51,7 +51,7 @@ public static class ArrayPool<T>
 /// <summary>An array that goes to its <see cref="ArrayPool{T}"/> when disposed.</summary>
 public class ArrayPoolArray<T>(T[] wrapped) : IDisposable
 {
-    public T[] array { get; } = wrapped;
+    public readonly T[] array = wrapped;
 
     public virtual void Dispose() => ArrayPool<T>.Return(this);
 }

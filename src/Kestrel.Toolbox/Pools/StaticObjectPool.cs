@@ -9,7 +9,7 @@ public interface IPoolable
 /// <summary>An unbounded main-thread pool for each type, which warns when it seems that nothing is being given back.</summary>
 public static class StaticObjectPool<T> where T : class
 {
-    private const int WARN_ON_CREATE_COUNT_THRESHOLD = 1000;
+    public const int WARN_ON_CREATE_COUNT_THRESHOLD = 1000;
 
     private static readonly Queue<T> _pool = [];
     private static int _createdCount;

@@ -21,7 +21,9 @@ public static class StringBuilderPool
 /// <summary>A string builder borrowed for a <c>using</c> block on the main thread.</summary>
 public sealed class PooledStringBuilder : IDisposable, IPoolable
 {
-    public StringBuilder stringBuilder { get; } = new();
+    private readonly StringBuilder _stringBuilder = new();
+
+    public StringBuilder stringBuilder => _stringBuilder;
 
     public static PooledStringBuilder Get() => StaticObjectPool<PooledStringBuilder>.Get()!;
 

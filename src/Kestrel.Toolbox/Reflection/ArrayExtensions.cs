@@ -14,7 +14,7 @@ public static class ArrayExtensions
 /// <summary>Counts through the indices of an array like an odometer.</summary>
 public sealed class ArrayTraverse(Array array)
 {
-    private readonly int[] maxLengths = [.. Enumerable.Range(0, array.Rank).Select(dimension => array.GetLength(dimension) - 1)];
+    public readonly int[] maxLengths = [.. Enumerable.Range(0, array.Rank).Select(dimension => array.GetLength(dimension) - 1)];
 
     public int[] Position { get; } = new int[array.Rank];
 

@@ -8,11 +8,14 @@ namespace System;
 /// <summary>Copies any graph of objects field by field, keeping its shared references and cycles. Delegates become null.</summary>
 public static class ObjectExtensions
 {
-    private static readonly Func<object, object> CloneMethod =
+    public static readonly Func<object, object> CloneMethod =
         typeof(object).GetMethod(nameof(MemberwiseClone), BindingFlags.NonPublic | BindingFlags.Instance)!.CreateDelegate<Func<object, object>>();
 
     /// <summary>Whether values of the type are shared by a copy: strings, and the runtime's primitives.</summary>
     public static bool IsPrimitive(Type type) => type.IsPrimitive || type == typeof(string);
+
+    [return: NotNullIfNotNull(nameof(source))]
+    public static object? Copy(object? source) => Copy(source, new Dictionary<object, object>(new ReferenceEqualityComparer()));
 
     [return: NotNullIfNotNull(nameof(source))]
     public static T? Copy<T>(T? source) => (T?)Copy(source, new Dictionary<object, object>(new ReferenceEqualityComparer()));

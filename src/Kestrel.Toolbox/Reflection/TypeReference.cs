@@ -40,7 +40,7 @@ public sealed class TypeReference : ISerializable
 
     public static Type? UnHashType(string? hash) =>
         string.IsNullOrEmpty(hash) ? null
-        : (hash.Split('|') is [var assembly, var name, ..] ? TypeUtil.ParseType(assembly, name) : null) ?? typeof(void);
+        : StringUtil.SplitFixedLength(hash, "|", 2) is [var assembly, var name] ? TypeUtil.ParseType(assembly, name) ?? typeof(void) : null;
 
     public void GetObjectData(SerializationInfo info, StreamingContext context)
     {
@@ -53,13 +53,18 @@ public sealed class TypeReference : ISerializable
 
     /// <summary>Says which types an author may choose for a field.</summary>
     [AttributeUsage(AttributeTargets.Field)]
-    public sealed class ConfigAttribute(Type inheritsFromType, params Type[] excludedTypes) : Attribute
+    public sealed class ConfigAttribute : Attribute
     {
-        public Type inheritsFromType = inheritsFromType;
-        public Type[] excludedTypes = excludedTypes;
+        public Type inheritsFromType;
+        public Type[]? excludedTypes;
         public bool allowAbstractClasses;
         public bool allowInterfaces;
         public Type? defaultType;
         public TypeDropDownListingStyle dropDownStyle;
+
+        public ConfigAttribute(Type inheritsFromType) => this.inheritsFromType = inheritsFromType;
+
+        public ConfigAttribute(Type inheritsFromType, params Type[] excludedTypes) : this(inheritsFromType) =>
+            this.excludedTypes = excludedTypes;
     }
 }

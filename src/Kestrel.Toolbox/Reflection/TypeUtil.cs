@@ -9,6 +9,8 @@ public static partial class TypeUtil
     private const BindingFlags DeclaredInstance =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private static readonly Type _obsoleteAttribType = typeof(ObsoleteAttribute);
+
     public static bool IsType(Type? tp, Type assignableType) => assignableType.IsAssignableFrom(tp);
 
     public static bool IsType(Type? tp, params Type[] assignableTypes) => assignableTypes.Any(candidate => IsType(tp, candidate));
@@ -19,7 +21,7 @@ public static partial class TypeUtil
         return tp.IsValueType ? Activator.CreateInstance(tp) : null;
     }
 
-    public static bool IsObsolete(this MemberInfo member) => Attribute.IsDefined(member, typeof(ObsoleteAttribute), inherit: true);
+    public static bool IsObsolete(this MemberInfo member) => Attribute.IsDefined(member, _obsoleteAttribType, inherit: true);
 
     /// <param name="ignoreAsInterface">Count only arrays and <see cref="List{T}"/> itself.</param>
     public static bool IsListType(this Type? tp, bool ignoreAsInterface = false) => tp switch

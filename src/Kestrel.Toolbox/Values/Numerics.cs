@@ -67,6 +67,8 @@ public static class Numerics
     private static ReadOnlySpan<byte> Last(byte[] bytes, int count)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        return bytes.AsSpan(bytes.Length - count);
+        return bytes.Length >= count
+            ? bytes.AsSpan(bytes.Length - count)
+            : throw new ArgumentException("Destination array is not long enough to copy all the items in the collection. Check array index and length.");
     }
 }

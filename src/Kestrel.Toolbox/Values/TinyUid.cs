@@ -3,7 +3,7 @@ namespace Kestrel;
 /// <summary>A 32-bit identifier taken from a counter.</summary>
 public record struct TinyUid
 {
-    private static readonly TinyUidGenerator Shared = new();
+    private static int _nextValue;
 
     [Stored] private int _id;
 
@@ -11,12 +11,12 @@ public record struct TinyUid
 
     public static implicit operator string(TinyUid uid) => uid.ToString();
 
-    public static TinyUid Next() => Shared.Next();
+    public static TinyUid Next() => new(_nextValue++);
 
     public override readonly string ToString() => _id.ToString("X8");
 
     [RunAt(BootMoment.Reset)]
-    private static void ResetStatics() => Shared.Reset();
+    private static void ResetStatics() => _nextValue = 0;
 }
 
 /// <summary>A counter of one's own for <see cref="TinyUid"/>s, from 0.</summary>

@@ -15,26 +15,86 @@ public class Tuple
 
 public class Tuple<T1>(T1 item1) : Tuple
 {
-    public T1 Item1 { get; set; } = item1;
+    private T1 _item1 = item1;
+
+    public T1 Item1
+    {
+        get => _item1;
+        set => _item1 = value;
+    }
 }
 
 public class Tuple<T1, T2>(T1 item1, T2 item2) : Tuple
 {
-    public T1 Item1 { get; set; } = item1;
-    public T2 Item2 { get; set; } = item2;
+    private T1 _item1 = item1;
+    private T2 _item2 = item2;
+
+    public T1 Item1
+    {
+        get => _item1;
+        set => _item1 = value;
+    }
+
+    public T2 Item2
+    {
+        get => _item2;
+        set => _item2 = value;
+    }
 }
 
 public class Tuple<T1, T2, T3>(T1 item1, T2 item2, T3 item3) : Tuple
 {
-    public T1 Item1 { get; set; } = item1;
-    public T2 Item2 { get; set; } = item2;
-    public T3 Item3 { get; set; } = item3;
+    private T1 _item1 = item1;
+    private T2 _item2 = item2;
+    private T3 _item3 = item3;
+
+    public T1 Item1
+    {
+        get => _item1;
+        set => _item1 = value;
+    }
+
+    public T2 Item2
+    {
+        get => _item2;
+        set => _item2 = value;
+    }
+
+    public T3 Item3
+    {
+        get => _item3;
+        set => _item3 = value;
+    }
 }
 
 public class Tuple<T1, T2, T3, T4>(T1 item1, T2 item2, T3 item3, T4 item4) : Tuple
 {
-    public T1 Item1 { get; set; } = item1;
-    public T2 Item2 { get; set; } = item2;
-    public T3 Item3 { get; set; } = item3;
-    public T4 Item4 { get; set; } = item4;
+    private T1 _item1 = item1;
+    private T2 _item2 = item2;
+    private T3 _item3 = item3;
+    private T4 _item4 = item4;
+
+    public T1 Item1
+    {
+        get => _item1;
+        set => _item1 = value;
+    }
+
+    public T2 Item2
+    {
+        get => _item2;
+        set => _item2 = value;
+    }
+
+    public T3 Item3
+    {
+        get => _item3;
+        set => _item3 = value;
+    }
+
+    public T4 Item4
+    {
+        get => _item4;
+        set => _item4 = value;
+    }
 }

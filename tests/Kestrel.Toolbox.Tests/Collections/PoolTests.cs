@@ -39,9 +39,19 @@ public class PoolTests : EngineTest
     }
 
     [Fact]
+    public void A_collection_made_because_none_is_idle_is_copied_from_its_source_at_its_size()
+    {
+        var list = TempCollection.GetList(new Unpooled[300]);
+
+        Assert.Equal(300, list.Capacity);
+        list.Dispose();
+        Assert.Same(list, TempCollection.GetList(new Unpooled[3]));
+    }
+
+    [Fact]
     public void Threads_never_share_an_object_or_get_one_that_was_not_reset()
     {
-        var pool = new ObjectCachePool<Token>(2, resetObjectDelegate: token => token.Holders = 0);
+        var pool = new ObjectCachePool<Token>(2, null, token => token.Holders = 0);
         var clashes = 0;
 
         Parallel.For(0, 200_000, _ =>
@@ -118,6 +128,9 @@ public class PoolTests : EngineTest
 
         public bool Remove(int item) => throw new NotSupportedException();
     }
+
+    /// <summary>An element type that no other test borrows lists of, so that its pool starts empty.</summary>
+    private sealed class Unpooled;
 
     private sealed class Token
     {

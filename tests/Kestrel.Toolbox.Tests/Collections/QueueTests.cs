@@ -101,6 +101,10 @@ public class QueueTests
         Assert.Throws<ArgumentException>("value", () => ((IList)deque).Add(null));
         Assert.Equal([1, 2, 3], deque);
         Assert.Equal(0, ((IList)new Deque<string>()).Add(null));
+
+        // Only a class element type takes a null through the untyped list: an interface or nullable one does not.
+        Assert.Throws<ArgumentException>("value", () => ((IList)new Deque<IComparable>()).Add(null));
+        Assert.Throws<ArgumentException>("value", () => ((IList)new Deque<int?>()).Add(null));
     }
 
     [Theory]

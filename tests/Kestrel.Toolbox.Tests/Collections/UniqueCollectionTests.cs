@@ -49,7 +49,7 @@ public class UniqueCollectionTests
     }
 
     [Fact]
-    public void Trimming_never_grows_the_table_and_keeps_items_in_their_places()
+    public void Trimming_keeps_the_table_size_and_the_items_in_their_places()
     {
         var set = new UniqueHashSet<int>(Enumerable.Range(0, 40));
         foreach (var item in Enumerable.Range(5, 35))
@@ -59,7 +59,7 @@ public class UniqueCollectionTests
         for (var i = 0; i < 3; i++)
         {
             set.TrimExcess();
-            Assert.InRange(TableSize(set), 1, untrimmed);
+            Assert.Equal(untrimmed, TableSize(set));
         }
 
         set.Add(99);
@@ -108,14 +108,17 @@ public class UniqueCollectionTests
     }
 
     [Fact]
-    public void Adding_asks_whether_a_held_item_equals_the_new_one_not_the_other_way_round()
+    public void Placing_asks_whether_a_held_item_equals_the_new_one_not_the_other_way_round()
     {
         // Held "a" does not start with "ab", so "ab" is no duplicate, though "ab" starts with "a".
-        var list = new UniqueList<string>(new StartsWith()) { "a" };
+        var added = new UniqueList<string>(new StartsWith()) { "a" };
+        var written = new UniqueList<string>(new StartsWith()) { "a", "x" };
 
-        list.Add("ab");
+        added.Add("ab");
+        written[1] = "ab";
 
-        Assert.Equal(["a", "ab"], list);
+        Assert.Equal(["a", "ab"], added);
+        Assert.Equal(["a", "ab"], written);
     }
 
     private sealed class StartsWith : IEqualityComparer<string>

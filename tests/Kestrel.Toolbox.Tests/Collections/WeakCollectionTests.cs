@@ -16,6 +16,7 @@ public class WeakCollectionTests
 
         Assert.Equal([null, Kept], list);
         Assert.Equal((-1, 1), (list.IndexOf(null), list.IndexOf(Kept)));
+        Assert.Throws<ArgumentException>(() => list.CopyTo([], -1)); // the room is measured first
         Assert.Equal((true, false), (list.Clean(), list.Clean()));
         Assert.Equal([Kept], list);
     }

@@ -91,6 +91,7 @@ public class ValueTypeTests : EngineTest
         Assert.Equal(1, Numerics.ToInt32(bytes));
         Assert.Equal([0, 0, 0, 1], bytes);
         Assert.Equal(-2.5, Numerics.ToDouble(Numerics.GetBytes(-2.5)));
+        Assert.Throws<ArgumentException>(() => Numerics.ToInt32([0, 1]));
     }
 
     [Fact]

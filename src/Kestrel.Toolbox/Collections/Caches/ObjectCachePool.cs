@@ -4,18 +4,49 @@ using Kestrel.Utils;
 namespace Kestrel.Collections;
 
 /// <summary>A pool for any thread. Objects are made and reset outside its lock, and it does not know which are lent.</summary>
-public class ObjectCachePool<T>(
-    int cacheSize, Func<T>? constructorDelegate = null, Action<T>? resetObjectDelegate = null, bool resetOnGet = false) : ICachePool<T>
+public class ObjectCachePool<T> : ICachePool<T>
     where T : class
 {
     private readonly HashSet<T> _inactive = [];
-    private readonly Func<T> _constructorDelegate = constructorDelegate ?? SimpleConstructor;
+    private int _cacheSize;
+    private readonly Func<T> _constructorDelegate;
+    private readonly Action<T>? _resetObjectDelegate;
+    private bool _resetOnGet;
+
+    public ObjectCachePool(int cacheSize) : this(cacheSize, null, null, false)
+    {
+    }
+
+    public ObjectCachePool(int cacheSize, Func<T>? constructorDelegate) : this(cacheSize, constructorDelegate, null, false)
+    {
+    }
+
+    public ObjectCachePool(int cacheSize, Func<T>? constructorDelegate, Action<T>? resetObjectDelegate)
+        : this(cacheSize, constructorDelegate, resetObjectDelegate, false)
+    {
+    }
+
+    public ObjectCachePool(int cacheSize, Func<T>? constructorDelegate, Action<T>? resetObjectDelegate, bool resetOnGet)
+    {
+        _cacheSize = cacheSize;
+        _constructorDelegate = constructorDelegate ?? SimpleConstructor;
+        _resetObjectDelegate = resetObjectDelegate;
+        _resetOnGet = resetOnGet;
+    }
 
     /// <summary>The most idle objects; below 1 it is 1,024.</summary>
-    public int CacheSize { get; set; } = cacheSize;
+    public int CacheSize
+    {
+        get => _cacheSize;
+        set => _cacheSize = value;
+    }
 
     /// <summary>Reset objects as they are lent instead of as they come back.</summary>
-    public bool ResetOnGet { get; set; } = resetOnGet;
+    public bool ResetOnGet
+    {
+        get => _resetOnGet;
+        set => _resetOnGet = value;
+    }
 
     public int InactiveCount => _inactive.Count;
 
@@ -30,7 +61,7 @@ public class ObjectCachePool<T>(
             result = _inactive.Count > 0 ? _inactive.Pop() : null;
 
         if (result is not null && ResetOnGet)
-            resetObjectDelegate?.Invoke(result);
+            _resetObjectDelegate?.Invoke(result);
 
         return result is not null;
     }
@@ -39,13 +70,13 @@ public class ObjectCachePool<T>(
     public bool Release(T obj)
     {
         ArgumentNullException.ThrowIfNull(obj);
-        if (!ResetOnGet && resetObjectDelegate is not null)
+        if (!ResetOnGet && _resetObjectDelegate is not null)
         {
             // Room may open up before the lock is taken, but an object that was not reset must not get in.
             if (!HasRoom)
                 return false;
 
-            resetObjectDelegate(obj);
+            _resetObjectDelegate(obj);
         }
 
         lock (_inactive)
@@ -66,5 +97,5 @@ public class ObjectCachePool<T>(
 
     void ICachePool<T>.Release(T obj) => Release(obj);
 
-    private static T SimpleConstructor() => Activator.CreateInstance<T>();
+    public static T SimpleConstructor() => Activator.CreateInstance<T>();
 }

@@ -3,15 +3,30 @@ using System.Collections.ObjectModel;
 namespace Kestrel.Collections;
 
 /// <summary>A pool for any thread that knows which of its objects are lent. The last one returned is the first lent again.</summary>
-public class TrackableObjectCachePool<T>(int cacheSize, Func<T>? constructorDelegate = null, Action<T>? resetObjectDelegate = null)
-    : ICachePool<T> where T : class
+public class TrackableObjectCachePool<T> : ICachePool<T> where T : class
 {
     private readonly Stack<T> _inactive = [];
     private readonly HashSet<T> _active = [];
-    private readonly Func<T> _constructorDelegate = constructorDelegate ?? Activator.CreateInstance<T>;
+    private readonly Func<T> _constructorDelegate;
+    private readonly Action<T>? _resetObjectDelegate;
+
+    public TrackableObjectCachePool(int cacheSize) : this(cacheSize, null, null)
+    {
+    }
+
+    public TrackableObjectCachePool(int cacheSize, Func<T>? constructorDelegate) : this(cacheSize, constructorDelegate, null)
+    {
+    }
+
+    public TrackableObjectCachePool(int cacheSize, Func<T>? constructorDelegate, Action<T>? resetObjectDelegate)
+    {
+        CacheSize = cacheSize;
+        _constructorDelegate = constructorDelegate ?? ObjectCachePool<T>.SimpleConstructor;
+        _resetObjectDelegate = resetObjectDelegate;
+    }
 
     /// <summary>The most objects, lent and idle together; below 1 it is 1,024.</summary>
-    public int CacheSize { get; set; } = cacheSize;
+    public int CacheSize { get; set; }
 
     public IReadOnlyCollection<T> ActiveMembers => field ??= new ReadOnlySet<T>(_active);
 
@@ -35,7 +50,7 @@ public class TrackableObjectCachePool<T>(int cacheSize, Func<T>? constructorDele
             if (_active.Count + _inactive.Count >= CacheLimit.For(CacheSize))
                 return;
 
-            resetObjectDelegate?.Invoke(obj);
+            _resetObjectDelegate?.Invoke(obj);
             _inactive.Push(obj);
         }
     }
@@ -54,10 +69,18 @@ public class TrackableObjectCachePool<T>(int cacheSize, Func<T>? constructorDele
 }
 
 /// <summary>Another spelling of <see cref="TrackableObjectCachePool{T}"/>, with the same behaviour but a type of its own.</summary>
-public class TrackablObjectCachePool<T>(int cacheSize, Func<T>? constructorDelegate = null, Action<T>? resetObjectDelegate = null)
+public class TrackablObjectCachePool<T>(int cacheSize, Func<T>? constructorDelegate, Action<T>? resetObjectDelegate)
     : ICachePool<T> where T : class
 {
     private readonly TrackableObjectCachePool<T> _pool = new(cacheSize, constructorDelegate, resetObjectDelegate);
+
+    public TrackablObjectCachePool(int cacheSize) : this(cacheSize, null, null)
+    {
+    }
+
+    public TrackablObjectCachePool(int cacheSize, Func<T>? constructorDelegate) : this(cacheSize, constructorDelegate, null)
+    {
+    }
 
     public int CacheSize
     {

@@ -3,6 +3,9 @@ namespace Kestrel.Collections;
 /// <summary>Compares and hashes enumeration values as their underlying integers, without boxing.</summary>
 public sealed class EnumComparer<TEnum> : IEqualityComparer<TEnum> where TEnum : struct, Enum
 {
+    private static readonly Func<TEnum, int> _getHashCode = EqualityComparer<TEnum>.Default.GetHashCode;
+    private static readonly Func<TEnum, TEnum, bool> _equals = EqualityComparer<TEnum>.Default.Equals;
+
     private EnumComparer()
     {
         if (Type.GetTypeCode(typeof(TEnum)) is < TypeCode.SByte or > TypeCode.UInt64)
@@ -15,7 +18,7 @@ public sealed class EnumComparer<TEnum> : IEqualityComparer<TEnum> where TEnum :
 
     public static EnumComparer<TEnum> Instance { get; } = new();
 
-    public bool Equals(TEnum x, TEnum y) => EqualityComparer<TEnum>.Default.Equals(x, y);
+    public bool Equals(TEnum x, TEnum y) => _equals(x, y);
 
-    public int GetHashCode(TEnum obj) => EqualityComparer<TEnum>.Default.GetHashCode(obj);
+    public int GetHashCode(TEnum obj) => _getHashCode(obj);
 }

@@ -5,7 +5,9 @@ namespace Kestrel.Collections;
 /// <summary>Compares by identity, whatever equality the type declares.</summary>
 public sealed class ObjectReferenceEqualityComparer<T> : EqualityComparer<T> where T : class
 {
-    public static new ObjectReferenceEqualityComparer<T> Default { get; } = new();
+    private static ObjectReferenceEqualityComparer<T>? _defaultComparer;
+
+    public static new ObjectReferenceEqualityComparer<T> Default => _defaultComparer ??= new();
 
     public override bool Equals(T? x, T? y) => ReferenceEquals(x, y);
 
@@ -15,7 +17,9 @@ public sealed class ObjectReferenceEqualityComparer<T> : EqualityComparer<T> whe
 /// <summary>Compares engine objects by their ids, which they keep after destruction.</summary>
 public sealed class ObjectInstanceIDEqualityComparer<T> : EqualityComparer<T> where T : EngineObject
 {
-    public static new ObjectInstanceIDEqualityComparer<T> Default { get; } = new();
+    private static ObjectInstanceIDEqualityComparer<T>? _defaultComparer;
+
+    public static new ObjectInstanceIDEqualityComparer<T> Default => _defaultComparer ??= new();
 
     public override bool Equals(T? x, T? y) => GetHashCode(x) == GetHashCode(y);
 

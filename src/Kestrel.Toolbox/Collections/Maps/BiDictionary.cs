@@ -10,21 +10,22 @@ public class BiDictionary<TFirst, TSecond> : IDictionary<TFirst, TSecond>, IDict
 {
     private readonly Dictionary<TFirst, TSecond> _firstToSecond;
     private readonly Dictionary<TSecond, TFirst> _secondToFirst;
+    private readonly IDictionary<TSecond, TFirst> _reverseDictionary;
 
     public BiDictionary()
     {
         (_firstToSecond, _secondToFirst) = ([], []);
-        Reverse = new BiDictionary<TSecond, TFirst>(this);
+        _reverseDictionary = new BiDictionary<TSecond, TFirst>(this);
     }
 
     private BiDictionary(BiDictionary<TSecond, TFirst> owner)
     {
         (_firstToSecond, _secondToFirst) = (owner._secondToFirst, owner._firstToSecond);
-        Reverse = owner;
+        _reverseDictionary = owner;
     }
 
     /// <summary>The same pairs, from the other side.</summary>
-    public IDictionary<TSecond, TFirst> Reverse { get; }
+    public IDictionary<TSecond, TFirst> Reverse => _reverseDictionary;
 
     public int Count => _firstToSecond.Count;
 

@@ -8,13 +8,13 @@ namespace Kestrel.Collections;
 /// </summary>
 public class ComponentCollection<TBase> : IEnumerable<TBase> where TBase : class
 {
-    private readonly Dictionary<Type, TBase> _coll = [];
-
     public delegate void ComponentCollectionChangedEventHandler(object sender, TBase component);
 
     public event ComponentCollectionChangedEventHandler? ComponentAdded;
 
     public event ComponentCollectionChangedEventHandler? ComponentRemoved;
+
+    private readonly Dictionary<Type, TBase> _coll = [];
 
     public int Count => _coll.Count;
 

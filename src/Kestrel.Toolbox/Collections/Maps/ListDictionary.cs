@@ -10,6 +10,7 @@ public class ListDictionary<TKey, TValue> : IDictionary<TKey, IList<TValue>> whe
 
     private readonly Dictionary<TKey, IList<TValue>> _dict = [];
     private readonly Func<IList<TValue>> _listConstructor;
+    private readonly ListCollection _listRedirectColl;
 
     public ListDictionary() : this(null)
     {
@@ -18,7 +19,7 @@ public class ListDictionary<TKey, TValue> : IDictionary<TKey, IList<TValue>> whe
     public ListDictionary(Func<IList<TValue>>? listConstructor)
     {
         _listConstructor = listConstructor ?? DefaultListConstructor;
-        Lists = new(this);
+        _listRedirectColl = new(this);
     }
 
     /// <summary>The number of keys.</summary>
@@ -26,7 +27,7 @@ public class ListDictionary<TKey, TValue> : IDictionary<TKey, IList<TValue>> whe
 
     public ICollection<TKey> Keys => _dict.Keys;
 
-    public ListCollection Lists { get; }
+    public ListCollection Lists => _listRedirectColl;
 
     ICollection<IList<TValue>> IDictionary<TKey, IList<TValue>>.Values => Lists;
 
@@ -98,7 +99,7 @@ public class ListDictionary<TKey, TValue> : IDictionary<TKey, IList<TValue>> whe
     void ICollection<KeyValuePair<TKey, IList<TValue>>>.CopyTo(KeyValuePair<TKey, IList<TValue>>[] array, int arrayIndex) =>
         ((ICollection)_dict).CopyTo(array, arrayIndex);
 
-    private static IList<TValue> DefaultListConstructor() => [];
+    public static IList<TValue> DefaultListConstructor() => [];
 
     private IList<TValue> ListReaching(TKey key, int index) =>
         _dict[key] is var list && index >= 0 && index < list.Count ? list : throw new IndexOutOfRangeException();
@@ -106,16 +107,18 @@ public class ListDictionary<TKey, TValue> : IDictionary<TKey, IList<TValue>> whe
     /// <summary>The lists, by key and in the order of the keys.</summary>
     public sealed class ListCollection(ListDictionary<TKey, TValue> listDict) : DerivedCollection<IList<TValue>>(ValuesRefusal)
     {
-        public override int Count => listDict.Count;
+        private readonly ListDictionary<TKey, TValue> _listDict = listDict;
 
-        public IList<TValue> this[TKey key] => listDict._dict[key];
+        public override int Count => _listDict.Count;
 
-        public bool TryGetList(TKey key, [MaybeNullWhen(false)] out IList<TValue> lst) => listDict.TryGetValue(key, out lst);
+        public IList<TValue> this[TKey key] => _listDict._dict[key];
 
-        public override bool Contains(IList<TValue> item) => listDict._dict.Values.Any(list => ReferenceEquals(list, item));
+        public bool TryGetList(TKey key, [MaybeNullWhen(false)] out IList<TValue> lst) => _listDict.TryGetValue(key, out lst);
 
-        public override void CopyTo(IList<TValue>[] array, int arrayIndex) => listDict._dict.Values.CopyTo(array, arrayIndex);
+        public override bool Contains(IList<TValue> item) => _listDict._dict.Values.Any(list => ReferenceEquals(list, item));
 
-        public override IEnumerator<IList<TValue>> GetEnumerator() => listDict._dict.Values.GetEnumerator();
+        public override void CopyTo(IList<TValue>[] array, int arrayIndex) => _listDict._dict.Values.CopyTo(array, arrayIndex);
+
+        public override IEnumerator<IList<TValue>> GetEnumerator() => _listDict._dict.Values.GetEnumerator();
     }
 }

@@ -7,34 +7,48 @@ public class BinaryHeap<T> : ICollection<T>
 {
     private const int FirstCapacity = 4;
 
+    private static readonly T[] _zeroArray = [];
+
     private T[] _heap;
+    private int _tail;
+    private readonly IComparer<T> _comparer;
 
-    public BinaryHeap() : this(0)
+    public BinaryHeap() : this(comparer: null)
     {
     }
 
-    public BinaryHeap(IComparer<T>? comparer) : this(0, comparer)
+    public BinaryHeap(int capacity) : this(capacity, null)
     {
     }
 
-    public BinaryHeap(int capacity, IComparer<T>? comparer = null)
+    public BinaryHeap(IEnumerable<T> e) : this(e, null)
     {
-        _heap = capacity == 0 ? [] : new T[capacity];
-        Comparer = comparer ?? Comparer<T>.Default;
     }
 
-    public BinaryHeap(IEnumerable<T> e, IComparer<T>? comparer = null) : this(comparer)
+    public BinaryHeap(IComparer<T>? comparer)
+    {
+        _heap = _zeroArray;
+        _comparer = comparer ?? Comparer<T>.Default;
+    }
+
+    public BinaryHeap(int capacity, IComparer<T>? comparer)
+    {
+        _heap = new T[capacity];
+        _comparer = comparer ?? Comparer<T>.Default;
+    }
+
+    public BinaryHeap(IEnumerable<T> e, IComparer<T>? comparer) : this(comparer)
     {
         // One pass: counting first and copying on a second pass breaks on a sequence that can be walked only once.
         _heap = [.. e];
-        Count = _heap.Length;
-        for (var i = Count / 2 - 1; i >= 0; i--)
+        _tail = _heap.Length;
+        for (var i = (_tail - 2) / 2; _tail > 0 && i >= 0; i--)
             BubbleDown(i);
     }
 
-    public int Count { get; private set; }
+    public int Count => _tail;
 
-    public IComparer<T> Comparer { get; }
+    public IComparer<T> Comparer => _comparer;
 
     bool ICollection<T>.IsReadOnly => false;
 
@@ -51,11 +65,11 @@ public class BinaryHeap<T> : ICollection<T>
 
     public void Add(T item)
     {
-        if (Count == _heap.Length)
-            Array.Resize(ref _heap, Count == 0 ? FirstCapacity : Count * 2);
+        if (_tail == _heap.Length)
+            Array.Resize(ref _heap, _tail == 0 ? FirstCapacity : _tail * 2);
 
-        _heap[Count] = item;
-        BubbleUp(Count++);
+        _heap[_tail] = item;
+        BubbleUp(_tail++);
     }
 
     public T Peek() => Count > 0 ? _heap[0] : throw new InvalidOperationException("Heap is empty.");
@@ -73,8 +87,8 @@ public class BinaryHeap<T> : ICollection<T>
 
     public void RemoveAt(int index)
     {
-        Swap(Checked(index), --Count);
-        _heap[Count] = default!;
+        Swap(Checked(index), --_tail);
+        _heap[_tail] = default!;
         Update(index);
     }
 
@@ -104,8 +118,8 @@ public class BinaryHeap<T> : ICollection<T>
 
     public void Clear()
     {
-        Array.Clear(_heap, 0, Count);
-        Count = 0;
+        Array.Clear(_heap, 0, _tail);
+        _tail = 0;
     }
 
     public void CopyTo(T[] array, int arrayIndex) => Array.Copy(_heap, 0, array, arrayIndex, Count);
@@ -124,7 +138,7 @@ public class BinaryHeap<T> : ICollection<T>
 
     private int Checked(int index) => index >= 0 && index < Count ? index : throw new IndexOutOfRangeException();
 
-    private bool IsLess(int i, int j) => Comparer.Compare(_heap[i], _heap[j]) < 0;
+    private bool IsLess(int i, int j) => _comparer.Compare(_heap[i], _heap[j]) < 0;
 
     private bool OutranksParent(int i) => i > 0 && IsLess(GetParent(i), i);
 

@@ -3,33 +3,119 @@ using System.Collections;
 namespace Kestrel.Collections;
 
 /// <summary>A queue of a fixed size. When it is full, a new element overwrites the oldest.</summary>
-public class CircularQueue<T>(int size, IEqualityComparer<T>? comparer = null) : ICollection<T>
+public class CircularQueue<T> : ICollection<T>
 {
-    private readonly Ring<T> _ring = new(size, nameof(CircularQueue<T>));
-    private readonly IEqualityComparer<T> _comparer = comparer ?? EqualityComparer<T>.Default;
+    private T[] _values;
+    private int _count;
+    private int _head;
+    private int _rear;
+    private readonly IEqualityComparer<T> _comparer;
+    private int _version;
 
-    public int Size => _ring.Size;
+    public CircularQueue(int size) : this(size, null)
+    {
+    }
 
-    public int Count => _ring.Count;
+    public CircularQueue(int size, IEqualityComparer<T>? comparer)
+    {
+        _values = NewStorage(size);
+        _comparer = comparer ?? EqualityComparer<T>.Default;
+    }
+
+    public int Size => _values.Length;
+
+    public int Count => _count;
 
     bool ICollection<T>.IsReadOnly => false;
 
-    public void Enqueue(T value) => _ring.Add(value);
+    public void Enqueue(T value)
+    {
+        if (Size == 0)
+            return;
 
-    public T Dequeue() => _ring.TakeOldest();
+        _values[_rear] = value;
+        if (_count == Size)
+            _head = (_head + 1) % Size;
 
-    public T Peek() => _ring.Oldest;
+        _rear = (_rear + 1) % Size;
+        _count = Math.Min(_count + 1, Size);
+        _version++;
+    }
 
-    public T PopLast() => _ring.TakeNewest();
+    public T Dequeue()
+    {
+        ThrowIfEmpty();
+        var value = _values[_head];
+        _values[_head] = default!;
+        _count--;
+        _head = (_head + 1) % Size;
+        _version++;
+        return value;
+    }
 
-    public T PeekLast() => _ring.Newest;
+    public T Peek()
+    {
+        ThrowIfEmpty();
+        return _values[_head];
+    }
+
+    public T PopLast()
+    {
+        ThrowIfEmpty();
+        _rear = (_rear == 0 ? Size : _rear) - 1;
+        var value = _values[_rear];
+        _values[_rear] = default!;
+        _count--;
+        _version++;
+        return value;
+    }
+
+    public T PeekLast()
+    {
+        ThrowIfEmpty();
+        return _values[(_rear == 0 ? Size : _rear) - 1];
+    }
 
     /// <summary>The newest elements are dropped if not all of them fit.</summary>
-    public void Resize(int size) => _ring.Resize(size, keepNewest: false);
+    public void Resize(int size)
+    {
+        var values = NewStorage(size);
+        if (_head < _rear && (size > Size || _rear < size))
+        {
+            Array.Copy(_values, values, Math.Min(size, Size));
+        }
+        else
+        {
+            var kept = Math.Min(size, _count);
+            for (var i = 0; i < kept; i++)
+                values[i] = _values[(_head + i) % Size];
 
-    public void Clear() => _ring.Clear();
+            _count = kept;
+            _head = 0;
+            _rear = kept == size ? 0 : kept;
+        }
 
-    public bool Contains(T item) => _ring.Contains(item, _comparer);
+        _values = values;
+        _version++;
+    }
+
+    public void Clear()
+    {
+        Array.Clear(_values);
+        (_count, _head, _rear) = (0, 0, 0);
+        _version++;
+    }
+
+    public bool Contains(T item)
+    {
+        for (var i = 0; i < _count; i++)
+        {
+            if (_comparer.Equals(_values[(_head + i) % Size], item))
+                return true;
+        }
+
+        return false;
+    }
 
     public Enumerator GetEnumerator() => new(this);
 
@@ -43,32 +129,57 @@ public class CircularQueue<T>(int size, IEqualityComparer<T>? comparer = null) :
 
     void ICollection<T>.CopyTo(T[] array, int arrayIndex)
     {
-        foreach (var item in this)
-            array[arrayIndex++] = item;
+        for (var i = 0; i < _count; i++)
+            array[arrayIndex + i] = _values[(_head + i) % Size];
+    }
+
+    private static T[] NewStorage(int size) =>
+        size >= 0 ? new T[size] : throw new ArgumentException("Size must be non-negative.", nameof(size));
+
+    private void ThrowIfEmpty()
+    {
+        if (_count == 0)
+            throw new InvalidOperationException("CircularQueue is empty.");
     }
 
     /// <summary>Goes from the oldest to the newest, and fails once the queue has changed.</summary>
-    public struct Enumerator(CircularQueue<T> queue) : IEnumerator<T>
+    public struct Enumerator : IEnumerator<T>
     {
-        private readonly int _version = queue._ring.Version;
+        private readonly CircularQueue<T> _que;
         private int _index;
+        private readonly int _ver;
+        private T _current;
 
-        public T Current { get; private set; } = default!;
+        internal Enumerator(CircularQueue<T> que)
+        {
+            _que = que;
+            _index = 0;
+            _ver = que._version;
+            _current = default!;
+        }
 
-        readonly object? IEnumerator.Current => Current;
+        public readonly T Current => _current;
+
+        readonly object? IEnumerator.Current => _current;
 
         public bool MoveNext()
         {
             CheckVersion();
-            var hasNext = _index < queue.Count;
-            Current = hasNext ? queue._ring[_index++] : default!;
-            return hasNext;
+            if (_index < _que._count)
+            {
+                _current = _que._values[(_que._head + _index++) % _que.Size];
+                return true;
+            }
+
+            _current = default!;
+            return false;
         }
 
         public void Reset()
         {
             CheckVersion();
-            this = new(queue);
+            _index = 0;
+            _current = default!;
         }
 
         public readonly void Dispose()
@@ -77,7 +188,7 @@ public class CircularQueue<T>(int size, IEqualityComparer<T>? comparer = null) :
 
         private readonly void CheckVersion()
         {
-            if (_version != queue._ring.Version)
+            if (_ver != _que._version)
                 throw new InvalidOperationException("CirculeQueue was modified while enumerating.");
         }
     }

@@ -41,7 +41,7 @@ public partial class Deque<T> : IList
         try
         {
             for (var i = 0; i < Count; i++)
-                array.SetValue(At(i), index + i);
+                array.SetValue(DoGetItem(i), index + i);
         }
         catch (InvalidCastException e)
         {
@@ -49,7 +49,7 @@ public partial class Deque<T> : IList
         }
     }
 
-    private static bool ObjectIsT(object? value) => value is T || (value is null && default(T) is null);
+    private static bool ObjectIsT(object? value) => value is T || (value is null && typeof(T).IsClass && !typeof(T).IsPointer);
 
     private static T Typed(object? value) =>
         ObjectIsT(value) ? (T)value! : throw new ArgumentException("Item is not of the correct type.", nameof(value));

@@ -5,16 +5,24 @@ public class ReusableStringReader(string? s) : TextReader
 {
     private string? _source = s ?? "";
     private int _nextChar;
+    private int _sourceLength = (s ?? "").Length;
 
     public ReusableStringReader() : this("")
     {
     }
 
     private ReadOnlySpan<char> Rest => _source is not null
-        ? _source.AsSpan(_nextChar)
+        ? _source.AsSpan(_nextChar, _sourceLength - _nextChar)
         : throw new ObjectDisposedException("StringReader", "Cannot read from a closed StringReader");
 
-    public void Reset(string? str) => (_source, _nextChar) = (str ?? "", 0);
+    public void Reset(string? str)
+    {
+        _source = str ?? "";
+        _nextChar = 0;
+        _sourceLength = _source.Length;
+    }
+
+    public override void Close() => Dispose(true);
 
     public override int Peek() => Rest is [var next, ..] ? next : -1;
 

@@ -5,15 +5,16 @@ namespace Kestrel.Collections;
 /// <summary>Walks a text in both directions, looks ahead and behind, and captures what lies between two positions.</summary>
 public class SamplingCharEnumerator(string? str) : IEnumerator<char>, ICloneable
 {
+    private string _str = str ?? "";
     private int _index = -1;
-    private int _capturePoint;
     private char _currentElement;
+    private int _capturePoint;
 
     public SamplingCharEnumerator() : this("")
     {
     }
 
-    public string String { get; private set; } = str ?? "";
+    public string String => _str;
 
     /// <summary>From -1 to the length. Setting it leaves <see cref="Current"/> alone until the next step.</summary>
     public int Position
@@ -65,7 +66,7 @@ public class SamplingCharEnumerator(string? str) : IEnumerator<char>, ICloneable
 
     public void Reset(string? str)
     {
-        String = str ?? "";
+        _str = str ?? "";
         _capturePoint = Clamped(_capturePoint);
         Reset();
     }

@@ -6,17 +6,27 @@ namespace Kestrel.Collections;
 /// A registry of live instances. What is registered or unregistered during a search takes effect when the search ends, in the order
 /// asked. Plain enumeration is not a search, and fails if the registry changes under it.
 /// </summary>
-public class MultitonPool<T>(IEqualityComparer<T>? comparer = null) : IMultitonPool<T> where T : class
+public class MultitonPool<T>(IEqualityComparer<T>? comparer) : IMultitonPool<T> where T : class
 {
     private readonly HashSet<T> _pool = new(comparer);
+    private bool _querying;
+    private Action? _queryCompleteAction;
     private int _version;
 
-    public bool IsQuerying { get; private set; }
+    public MultitonPool() : this(null)
+    {
+    }
+
+    public bool IsQuerying => _querying;
 
     public int Count => _pool.Count;
 
     /// <summary>What runs when the current search ends. A subclass with books of its own appends to it.</summary>
-    protected Action? QueryCompleteAction { get; set; }
+    protected Action? QueryCompleteAction
+    {
+        get => _queryCompleteAction;
+        set => _queryCompleteAction = value;
+    }
 
     public virtual void AddReference(T obj) => Request(obj, isRegistered: true);
 
@@ -135,7 +145,7 @@ public class MultitonPool<T>(IEqualityComparer<T>? comparer = null) : IMultitonP
                 throw new InvalidOperationException("MultitonPool is already in the process of a query.");
 
             _owner = owner;
-            owner.IsQuerying = true;
+            owner._querying = true;
         }
 
         public void Dispose()
@@ -157,7 +167,7 @@ public class MultitonPool<T>(IEqualityComparer<T>? comparer = null) : IMultitonP
                 }
             }
 
-            _owner.IsQuerying = false;
+            _owner._querying = false;
         }
     }
 }

@@ -3,8 +3,12 @@ using System.Diagnostics.CodeAnalysis;
 namespace Kestrel.Collections;
 
 /// <summary>A registry of components that an entity has one of, which leads from any part of an entity to that one.</summary>
-public class UniqueToEntityMultitonPool<T>(IEqualityComparer<T>? comparer = null) : MultitonPool<T>(comparer) where T : class
+public class UniqueToEntityMultitonPool<T>(IEqualityComparer<T>? comparer) : MultitonPool<T>(comparer) where T : class
 {
+    public UniqueToEntityMultitonPool() : this(null)
+    {
+    }
+
     public T? GetFromSource(object? obj) => obj is T direct ? IfRegistered(direct) : FindInEntity<T>(obj);
 
     /// <summary>A <typeparamref name="TSub"/> is given back whether it is registered or not.</summary>

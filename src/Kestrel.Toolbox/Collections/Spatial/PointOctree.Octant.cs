@@ -13,8 +13,8 @@ public partial class PointOctree<T>
         private const int NegativeY = 4;
         private const float MarkerSize = 0.1f;
 
-        private readonly List<T> _objects = [];
-        private Octant[] _children = [];
+        private readonly List<T> objects = [];
+        private Octant[] children = [];
 
         public bool Add(T obj, Vector3 pos)
         {
@@ -25,13 +25,13 @@ public partial class PointOctree<T>
             return fits;
         }
 
-        public bool Contains(T obj) => IndexOf(obj) >= 0 || _children.Any(child => child.Contains(obj));
+        public bool Contains(T obj) => IndexOf(obj) >= 0 || children.Any(child => child.Contains(obj));
 
         public bool Remove(T obj)
         {
             if (IndexOf(obj) is >= 0 and var index)
-                _objects.RemoveAt(index);
-            else if (!_children.Any(child => child.Remove(obj)))
+                objects.RemoveAt(index);
+            else if (!children.Any(child => child.Remove(obj)))
                 return false;
 
             if (ShouldMerge())
@@ -47,22 +47,22 @@ public partial class PointOctree<T>
             var signs = new Vector3(direction.X >= 0 ? 1 : -1, direction.Y >= 0 ? 1 : -1, direction.Z >= 0 ? 1 : -1);
             var parent = new Octant(owner, sideLength * 2, center + signs * sideLength / 2);
             parent.Split();
-            parent._children[parent.BestFitChild(center)] = this;
+            parent.children[parent.BestFitChild(center)] = this;
             return parent;
         }
 
         /// <summary>An octant half the size if one can hold everything, and otherwise this one.</summary>
         public Octant ShrinkIfPossible(float minLength)
         {
-            if (sideLength < 2 * minLength || (_objects.Count == 0 && _children.Length == 0))
+            if (sideLength < 2 * minLength || (objects.Count == 0 && children.Length == 0))
                 return this;
 
             var usedSlots = 0;
-            foreach (var obj in _objects)
+            foreach (var obj in objects)
                 usedSlots |= 1 << BestFitChild(PositionOf(obj));
 
-            for (var i = 0; i < _children.Length; i++)
-                usedSlots |= _children[i].HasAnyObjects() ? 1 << i : 0;
+            for (var i = 0; i < children.Length; i++)
+                usedSlots |= children[i].HasAnyObjects() ? 1 << i : 0;
 
             // Its children would no longer tile a root of half the size, and what was put into them later would be lost to queries.
             if (usedSlots == 0)
@@ -72,11 +72,11 @@ public partial class PointOctree<T>
                 return this;
 
             var slot = int.Log2(usedSlots);
-            var heir = _children.Length > 0 ? _children[slot] : NewChild(slot);
-            if (_children.Length == 0)
-                heir._objects.AddRange(_objects);
+            var heir = children.Length > 0 ? children[slot] : NewChild(slot);
+            if (children.Length == 0)
+                heir.objects.AddRange(objects);
             else
-                _objects.ForEach(obj => heir.SubAdd(obj, PositionOf(obj)));
+                objects.ForEach(obj => heir.SubAdd(obj, PositionOf(obj)));
 
             return heir;
         }
@@ -87,10 +87,10 @@ public partial class PointOctree<T>
                 return 0;
 
             var added = 0;
-            foreach (var obj in _objects)
+            foreach (var obj in objects)
                 added += Collect(coll, obj, PositionOf(obj) - position, maxDistance);
 
-            foreach (var child in _children)
+            foreach (var child in children)
                 added += child.GetNearby(coll, position, maxDistance);
 
             return added;
@@ -102,10 +102,10 @@ public partial class PointOctree<T>
                 return 0;
 
             var added = 0;
-            foreach (var obj in _objects)
+            foreach (var obj in objects)
                 added += Collect(coll, obj, Vector3.Cross(ray.Direction, PositionOf(obj) - ray.Origin), maxDistance);
 
-            foreach (var child in _children)
+            foreach (var child in children)
                 added += child.GetNearby(coll, ray, maxDistance);
 
             return added;
@@ -113,8 +113,8 @@ public partial class PointOctree<T>
 
         public void GetAll(List<T> coll)
         {
-            coll.AddRange(_objects);
-            foreach (var child in _children)
+            coll.AddRange(objects);
+            foreach (var child in children)
                 child.GetAll(coll);
         }
 
@@ -123,17 +123,17 @@ public partial class PointOctree<T>
             _nestCount++;
             var tint = depth / 7f;
             Markers.DrawWireBox(center, new(sideLength), new(tint, 0, 1 - tint));
-            foreach (var child in _children)
+            foreach (var child in children)
                 child.DrawAllBounds(depth + 1);
         }
 
         public void DrawAllObjects()
         {
             var tint = sideLength / 20;
-            foreach (var obj in _objects)
+            foreach (var obj in objects)
                 Markers.DrawBox(PositionOf(obj), new(MarkerSize), new(0, 1 - tint, tint, 0.25f));
 
-            foreach (var child in _children)
+            foreach (var child in children)
                 child.DrawAllObjects();
         }
 
@@ -171,9 +171,9 @@ public partial class PointOctree<T>
 
         private Vector3 PositionOf(T obj) => owner._getPositionFunc(obj);
 
-        private int IndexOf(T obj) => _objects.FindIndex(held => owner._comparer.Equals(held, obj));
+        private int IndexOf(T obj) => objects.FindIndex(held => owner._comparer.Equals(held, obj));
 
-        private bool HasAnyObjects() => _objects.Count > 0 || _children.Any(child => child.HasAnyObjects());
+        private bool HasAnyObjects() => objects.Count > 0 || children.Any(child => child.HasAnyObjects());
 
         private int BestFitChild(Vector3 pos) =>
             (pos.X > center.X ? PositiveX : 0) | (pos.Y < center.Y ? NegativeY : 0) | (pos.Z > center.Z ? PositiveZ : 0);
@@ -188,40 +188,40 @@ public partial class PointOctree<T>
 
         private void SubAdd(T obj, Vector3 pos)
         {
-            if (_objects.Count < ObjectLimit || sideLength / 2 < owner._minSize)
+            if (objects.Count < ObjectLimit || sideLength / 2 < owner._minSize)
             {
-                _objects.Add(obj);
+                objects.Add(obj);
                 return;
             }
 
-            if (_children.Length == 0)
+            if (children.Length == 0)
                 Split();
 
             HandDown(obj, pos);
         }
 
-        private void HandDown(T obj, Vector3 pos) => _children[BestFitChild(pos)].SubAdd(obj, pos);
+        private void HandDown(T obj, Vector3 pos) => children[BestFitChild(pos)].SubAdd(obj, pos);
 
         private void Split()
         {
-            _children = [.. Enumerable.Range(0, CHILD_COUNT).Select(NewChild)];
-            for (var i = _objects.Count - 1; i >= 0; i--)
+            children = [.. Enumerable.Range(0, CHILD_COUNT).Select(NewChild)];
+            for (var i = objects.Count - 1; i >= 0; i--)
             {
-                HandDown(_objects[i], PositionOf(_objects[i]));
-                _objects.RemoveAt(i);
+                HandDown(objects[i], PositionOf(objects[i]));
+                objects.RemoveAt(i);
             }
         }
 
         private bool ShouldMerge() =>
-            _children.All(child => child._children.Length == 0)
-            && _objects.Count + _children.Sum(child => child._objects.Count) <= ObjectLimit;
+            children.All(child => child.children.Length == 0)
+            && objects.Count + children.Sum(child => child.objects.Count) <= ObjectLimit;
 
         private void Merge()
         {
-            foreach (var child in _children)
-                _objects.AddRange(Enumerable.Reverse(child._objects));
+            foreach (var child in children)
+                objects.AddRange(Enumerable.Reverse(child.objects));
 
-            _children = [];
+            children = [];
         }
     }
 }

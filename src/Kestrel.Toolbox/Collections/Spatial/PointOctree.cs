@@ -10,7 +10,7 @@ public partial class PointOctree<T>
 {
     public const float DEFAULT_MINSIZE = 1;
 
-    private const int CHILD_COUNT = 8;
+    public const int CHILD_COUNT = 8;
     private const int GrowthLimit = 20;
 
     // How many octants the latest DrawAllBounds outlined, for all trees of the element type.
@@ -19,14 +19,22 @@ public partial class PointOctree<T>
     private readonly Func<T, Vector3> _getPositionFunc;
     private readonly IEqualityComparer<T> _comparer;
     private readonly float _minSize;
+    private int _count;
     private Octant _root;
 
-    public PointOctree(Func<T, Vector3> getPosFunc, IEqualityComparer<T>? comparer = null)
-        : this(DEFAULT_MINSIZE, getPosFunc, comparer)
+    public PointOctree(Func<T, Vector3> getPosFunc) : this(DEFAULT_MINSIZE, getPosFunc, null)
     {
     }
 
-    public PointOctree(float minSize, Func<T, Vector3> getPosFunc, IEqualityComparer<T>? comparer = null)
+    public PointOctree(Func<T, Vector3> getPosFunc, IEqualityComparer<T>? comparer) : this(DEFAULT_MINSIZE, getPosFunc, comparer)
+    {
+    }
+
+    public PointOctree(float minSize, Func<T, Vector3> getPosFunc) : this(minSize, getPosFunc, null)
+    {
+    }
+
+    public PointOctree(float minSize, Func<T, Vector3> getPosFunc, IEqualityComparer<T>? comparer)
     {
         ArgumentNullException.ThrowIfNull(getPosFunc);
         if (!float.IsFinite(minSize) || minSize <= 0)
@@ -38,7 +46,7 @@ public partial class PointOctree<T>
         _root = new(this, minSize, Vector3.Zero);
     }
 
-    public int Count { get; private set; }
+    public int Count => _count;
 
     /// <summary>An element that is too far out to reach is left out, with an error in the log.</summary>
     public void Add(T obj) => Place(obj, _getPositionFunc(obj));
@@ -50,7 +58,7 @@ public partial class PointOctree<T>
         if (!_root.Remove(obj))
             return false;
 
-        Count--;
+        _count--;
         _root = _root.ShrinkIfPossible(_minSize);
         return true;
     }
@@ -68,7 +76,7 @@ public partial class PointOctree<T>
         for (var i = 0; i < all.Count; i++)
         {
             _root.Remove(all[i]);
-            Count--;
+            _count--;
             Place(all[i], positions[i]);
         }
     }
@@ -111,7 +119,7 @@ public partial class PointOctree<T>
         {
             if (_root.Add(obj, position))
             {
-                Count++;
+                _count++;
                 return;
             }
 

@@ -20,7 +20,9 @@ public class TempDictionary<TKey, TValue> : Dictionary<TKey, TValue>, ITempColle
 
     public static TempDictionary<TKey, TValue> GetDict(IDictionary<TKey, TValue> dict)
     {
-        var copy = GetDict();
+        if (!_pool.TryGetInstance(out var copy))
+            return new TempDictionary<TKey, TValue>(dict);
+
         copy.AddRange(dict);
         return copy;
     }

@@ -6,7 +6,7 @@ namespace Kestrel.Collections;
 /// <summary>A borrowed list. One that has stopped needing its room gives it up, over several returns.</summary>
 public class TempList<T> : List<T>, ITempCollection<T>
 {
-    private const int MAX_SIZE_INBYTES = 1024;
+    public const int MAX_SIZE_INBYTES = 1024;
     private const int SmallestShare = 4;
 
     private static readonly ObjectCachePool<TempList<T>> _pool = new(-1, () => []);
@@ -32,14 +32,18 @@ public class TempList<T> : List<T>, ITempCollection<T>
 
     public static TempList<T> GetList(IEnumerable<T> e)
     {
-        var list = GetList();
+        if (!_pool.TryGetInstance(out var list))
+            return new TempList<T>(e);
+
         ArrayUtil.AddRange(list, e);
         return list;
     }
 
     public static TempList<T> GetList(int count)
     {
-        var list = GetList();
+        if (!_pool.TryGetInstance(out var list))
+            return new TempList<T>(count);
+
         list.Capacity = Math.Max(list.Capacity, count);
         return list;
     }

@@ -6,7 +6,7 @@ public static class PrimeHelper
     private const int LargestSize = 2146435069;
     private const int HashPrime = 101;
 
-    private static readonly int[] Primes =
+    public static readonly int[] primes =
     [
         3, 7, 11, 17, 23, 29, 37, 47, 59, 71, 89, 107, 131, 163, 197, 239, 293, 353, 431, 521, 631, 761, 919, 1103, 1327, 1597,
         1931, 2333, 2801, 3371, 4049, 4861, 5839, 7013, 8419, 10103, 12143, 14591, 17519, 21023, 25229, 30293, 36353, 43627,
@@ -14,7 +14,7 @@ public static class PrimeHelper
         807403, 968897, 1162687, 1395263, 1674319, 2009191, 2411033, 2893249, 3471899, 4166287, 4999559, 5999471, 7199369,
     ];
 
-    public static int GetMinPrime() => Primes[0];
+    public static int GetMinPrime() => primes[0];
 
     public static bool IsPrime(int i)
     {
@@ -36,8 +36,8 @@ public static class PrimeHelper
         if (min < 0)
             throw new ArgumentException("Value must be non-negative.");
 
-        if (min <= Primes[^1])
-            return Array.Find(Primes, prime => prime >= min);
+        if (min <= primes[^1])
+            return Array.Find(primes, prime => prime >= min);
 
         for (var candidate = min | 1; candidate < int.MaxValue; candidate += 2)
         {

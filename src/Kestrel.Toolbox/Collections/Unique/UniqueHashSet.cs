@@ -9,109 +9,126 @@ namespace Kestrel.Collections;
 /// </summary>
 public class UniqueHashSet<T> : ICollection<T>
 {
-    private const float LoadFactor = 0.9f;
-    private const int DefaultSize = 5;
-    private const int NoSlot = -1;
+    private const float _defaultLoadFactor = 0.9f;
+    private const int _noSlot = -1;
 
-    // The first slot of each bucket's chain.
+    // 0 is an empty bucket; k heads the bucket's chain with link k - 1.
     private int[] _table = [];
-    private Slot[] _slots = [];
+    private Link[] _links = [];
+    private T[] _slots = [];
     private int _touched;
-    private int _emptySlot = NoSlot;
+    private int _emptySlot;
+    private int _count;
+    private int _threshold;
+    private IEqualityComparer<T> _comparer;
     private int _generation;
 
     public UniqueHashSet() : this(comparer: null)
     {
     }
 
-    public UniqueHashSet(IEqualityComparer<T>? comparer) : this([], comparer)
+    public UniqueHashSet(IEqualityComparer<T>? comparer)
+    {
+        _comparer = comparer ?? EqualityComparer<T>.Default;
+        Init(0);
+    }
+
+    public UniqueHashSet(IEnumerable<T> collection) : this(collection, null)
     {
     }
 
-    public UniqueHashSet(IEnumerable<T> collection, IEqualityComparer<T>? comparer = null)
+    public UniqueHashSet(IEnumerable<T> collection, IEqualityComparer<T>? comparer)
     {
         ArgumentNullException.ThrowIfNull(collection);
-        Comparer = comparer ?? EqualityComparer<T>.Default;
-        Resize(PrimeHelper.GetPrime(collection.TryGetNonEnumeratedCount(out var count) && count > 0 ? count : DefaultSize));
+        _comparer = comparer ?? EqualityComparer<T>.Default;
+        Init(collection.TryGetNonEnumeratedCount(out var count) ? count : 0);
         foreach (var item in collection)
             Add(item);
     }
 
-    public IEqualityComparer<T> Comparer { get; }
+    public IEqualityComparer<T> Comparer => _comparer;
 
-    public int Count { get; private set; }
+    public int Count => _count;
 
     bool ICollection<T>.IsReadOnly => false;
 
     public bool Add(T item)
     {
-        var hash = HashOf(item);
-        if (LinkTo(item, hash) != NoSlot)
+        var hash = _comparer.GetHashCode(item!);
+        if (Find(item, hash) != _noSlot)
             return false;
 
-        if (Count >= (int)(_table.Length * (double)LoadFactor))
-            Resize(PrimeHelper.ExpandPrime(_table.Length));
+        if (++_count > _threshold)
+            Resize();
 
         var slot = _emptySlot;
-        if (slot == NoSlot)
+        if (slot == _noSlot)
             slot = _touched++;
         else
-            _emptySlot = _slots[slot].Next;
+            _emptySlot = _links[slot].Next;
 
-        Chain(slot, item, hash);
-        Count++;
+        ref var bucket = ref Bucket(hash);
+        _links[slot] = new() { HashCode = hash, Next = bucket - 1, InUse = true };
+        bucket = slot + 1;
+        _slots[slot] = item;
         _generation++;
         return true;
     }
 
-    public bool Contains(T item) => LinkTo(item, HashOf(item)) != NoSlot;
+    public bool Contains(T item) => Find(item, _comparer.GetHashCode(item!)) != _noSlot;
 
     public bool Remove(T item)
     {
-        ref var link = ref LinkTo(item, HashOf(item));
-        var slot = link;
-        if (slot == NoSlot)
-            return false;
+        var hash = _comparer.GetHashCode(item!);
+        ref var bucket = ref Bucket(hash);
+        var previous = _noSlot;
+        for (var link = bucket - 1; link != _noSlot; previous = link, link = _links[link].Next)
+        {
+            if (_links[link].HashCode != hash || !_comparer.Equals(_slots[link], item))
+                continue;
 
-        link = _slots[slot].Next;
-        _slots[slot] = new() { Next = _emptySlot };
-        _emptySlot = slot;
-        Count--;
-        _generation++;
-        return true;
+            _count--;
+            if (previous == _noSlot)
+                bucket = _links[link].Next + 1;
+            else
+                _links[previous].Next = _links[link].Next;
+
+            _links[link] = new() { HashCode = 0, Next = _emptySlot };
+            _emptySlot = link;
+            _slots[link] = default!;
+            _generation++;
+            return true;
+        }
+
+        return false;
     }
 
     public void Clear()
     {
-        Array.Fill(_table, NoSlot);
+        _count = 0;
+        Array.Clear(_table);
         Array.Clear(_slots);
-        (Count, _touched, _emptySlot) = (0, 0, NoSlot);
+        Array.Clear(_links);
+        _touched = 0;
+        _emptySlot = _noSlot;
         _generation++;
     }
 
-    /// <summary>Gives up the room that was never used. Items keep their places, so running enumerations go on.</summary>
-    public void TrimExcess()
-    {
-        var size = PrimeHelper.GetPrime(_touched);
-        if (size < _table.Length)
-            Resize(size);
-    }
+    /// <summary>Rebuilds the table at its own size: it neither grows nor shrinks, and items keep their places.</summary>
+    public void TrimExcess() => Rebuild(_table.Length);
 
-    public bool ContainsHashCode(int hash) => TryGetValue(hash, out _);
+    public bool ContainsHashCode(int hash) => FindHashCode(hash) != _noSlot;
 
     public T? GetValue(int hash) => TryGetValue(hash, out var result) ? result : default;
 
     public bool TryGetValue(int hash, [MaybeNullWhen(false)] out T result)
     {
-        var slot = Bucket(hash);
-        while (slot != NoSlot && _slots[slot].HashCode != hash)
-            slot = _slots[slot].Next;
-
-        result = slot == NoSlot ? default : _slots[slot].Item;
-        return slot != NoSlot;
+        var link = FindHashCode(hash);
+        result = link == _noSlot ? default : _slots[link];
+        return link != _noSlot;
     }
 
-    public void CopyTo(T[] array, int index) => CopyTo(array, index, Count);
+    public void CopyTo(T[] array, int index) => CopyTo(array, index, _count);
 
     public void CopyTo(T[] array, int index, int count)
     {
@@ -123,9 +140,11 @@ public class UniqueHashSet<T> : ICollection<T>
         if (array.Length - index < count)
             throw new ArgumentException("Destination array cannot hold the requested elements!");
 
-        var items = GetEnumerator();
-        for (var i = 0; i < count && items.MoveNext(); i++)
-            array[index + i] = items.Current;
+        for (int slot = 0, copied = 0; slot < _touched && copied < count; slot++)
+        {
+            if (_links[slot].InUse)
+                array[index + copied++] = _slots[slot];
+        }
     }
 
     public Enumerator GetEnumerator() => new(this);
@@ -136,62 +155,99 @@ public class UniqueHashSet<T> : ICollection<T>
 
     void ICollection<T>.Add(T item) => Add(item);
 
-    private int HashOf(T item) => Comparer.GetHashCode(item!);
+    private void Init(int size)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(size, "capacity");
+        size = PrimeHelper.GetPrime(size == 0 ? 5 : size);
+        (_table, _links, _slots) = (new int[size], new Link[size], new T[size]);
+        (_emptySlot, _touched, _generation) = (_noSlot, 0, 0);
+        _threshold = Threshold(size);
+    }
+
+    private static int Threshold(int size) => (int)(size * (double)_defaultLoadFactor);
 
     private ref int Bucket(int hash) => ref _table[(hash & int.MaxValue) % _table.Length];
 
-    /// <summary>The link that points at the item's slot, or the end of the chain if the item is not held.</summary>
-    private ref int LinkTo(T item, int hash)
+    private int Find(T item, int hash)
     {
-        ref var link = ref Bucket(hash);
-        while (link != NoSlot && !(_slots[link].HashCode == hash && Comparer.Equals(_slots[link].Item, item)))
-            link = ref _slots[link].Next;
+        var link = Bucket(hash) - 1;
+        while (link != _noSlot && !(_links[link].HashCode == hash && _comparer.Equals(_slots[link], item)))
+            link = _links[link].Next;
 
-        return ref link;
+        return link;
     }
 
-    private void Chain(int slot, T item, int hash)
+    private int FindHashCode(int hash)
     {
-        _slots[slot] = new() { Item = item, HashCode = hash, Next = Bucket(hash), IsUsed = true };
-        Bucket(hash) = slot;
+        var link = Bucket(hash) - 1;
+        while (link != _noSlot && _links[link].HashCode != hash)
+            link = _links[link].Next;
+
+        return link;
     }
 
-    private void Resize(int size)
+    private void Resize() => Rebuild(PrimeHelper.ExpandPrime(_table.Length));
+
+    private void Rebuild(int size)
     {
-        var (oldTable, oldSlots) = (_table, _slots);
-        (_table, _slots) = (new int[size], new Slot[size]);
-        Array.Fill(_table, NoSlot);
-        Array.Copy(oldSlots, _slots, _touched);
-        foreach (var first in oldTable)
+        var (oldTable, oldLinks) = (_table, _links);
+        (_table, _links) = (new int[size], new Link[size]);
+
+        // Vacated slots keep their chain; only the links in use are hung on the new buckets.
+        Array.Copy(oldLinks, _links, _touched);
+        foreach (var head in oldTable)
         {
-            for (var slot = first; slot != NoSlot; slot = oldSlots[slot].Next)
-                Chain(slot, oldSlots[slot].Item, HashOf(oldSlots[slot].Item));
+            for (var link = head - 1; link != _noSlot; link = oldLinks[link].Next)
+            {
+                var hash = _comparer.GetHashCode(_slots[link]!);
+                ref var bucket = ref Bucket(hash);
+                _links[link] = new() { HashCode = hash, Next = bucket - 1, InUse = true };
+                bucket = link + 1;
+            }
         }
+
+        var slots = new T[size];
+        Array.Copy(_slots, slots, _touched);
+        _slots = slots;
+        _threshold = Threshold(size);
     }
 
     /// <summary>Fails once an item has been added or removed.</summary>
-    public struct Enumerator(UniqueHashSet<T> coll) : IEnumerator<T>
+    public struct Enumerator : IEnumerator<T>
     {
-        private readonly int _stamp = coll._generation;
-        private UniqueHashSet<T>? _coll = coll;
+        private UniqueHashSet<T>? _coll;
         private int _next;
+        private readonly int _stamp;
+        private T _current;
 
-        public T Current { get; private set; } = default!;
+        internal Enumerator(UniqueHashSet<T> coll)
+        {
+            _coll = coll;
+            _next = 0;
+            _stamp = coll._generation;
+            _current = default!;
+        }
 
-        readonly object? IEnumerator.Current => Current;
+        public readonly T Current => _current;
+
+        readonly object? IEnumerator.Current => _current;
 
         public bool MoveNext()
         {
             var set = CheckState();
-            while (_next < set._touched)
+            if (_next < 0)
+                return false;
+
+            for (; _next < set._touched; _next++)
             {
-                if (set._slots[_next++] is { IsUsed: true } slot)
+                if (set._links[_next].InUse)
                 {
-                    Current = slot.Item;
+                    _current = set._slots[_next++];
                     return true;
                 }
             }
 
+            _next = -1;
             return false;
         }
 
@@ -209,13 +265,14 @@ public class UniqueHashSet<T> : ICollection<T>
             : throw new InvalidOperationException("HashSet have been modified while it was iterated over");
     }
 
-    private struct Slot
+    private struct Link
     {
-        public T Item;
         public int HashCode;
 
-        /// <summary>The next slot of the same bucket, or of the vacated ones.</summary>
+        /// <summary>The next link of the same bucket, or of the vacated slots.</summary>
         public int Next;
-        public bool IsUsed;
+
+        // A hash code of 0 cannot tell a vacated slot, since items may hash to 0.
+        public bool InUse;
     }
 }

@@ -4,12 +4,21 @@ using Kestrel.Utils;
 namespace Kestrel.Collections;
 
 /// <summary>A list that holds no item twice: placing one that is already held moves it.</summary>
-public class UniqueList<T>(int capacity, IEqualityComparer<T>? comparer = null) : IList<T>, IList
+public class UniqueList<T>(int capacity, IEqualityComparer<T>? comparer) : IList<T>, IList
 {
     private readonly List<T> _lst = new(capacity);
     private readonly IEqualityComparer<T> _comparer = comparer ?? EqualityComparer<T>.Default;
+    private bool _bMoveDuplicatesToTopOnAdd = true;
 
     public UniqueList() : this(0)
+    {
+    }
+
+    public UniqueList(int capacity) : this(capacity, null)
+    {
+    }
+
+    public UniqueList(IEnumerable<T> collection) : this(collection, null)
     {
     }
 
@@ -17,10 +26,14 @@ public class UniqueList<T>(int capacity, IEqualityComparer<T>? comparer = null) 
     {
     }
 
-    public UniqueList(IEnumerable<T> collection, IEqualityComparer<T>? comparer = null) : this(comparer) => AddRange(collection);
+    public UniqueList(IEnumerable<T> collection, IEqualityComparer<T>? comparer) : this(comparer) => AddRange(collection);
 
     /// <summary>Whether adding an item that is already held moves it to the end, or does nothing.</summary>
-    public bool MoveDuplicatesToTopOnAdd { get; set; } = true;
+    public bool MoveDuplicatesToTopOnAdd
+    {
+        get => _bMoveDuplicatesToTopOnAdd;
+        set => _bMoveDuplicatesToTopOnAdd = value;
+    }
 
     public int Count => _lst.Count;
 
@@ -40,7 +53,7 @@ public class UniqueList<T>(int capacity, IEqualityComparer<T>? comparer = null) 
         get => _lst[index];
         set
         {
-            if (!_comparer.Equals(_lst[index], value))
+            if (!_comparer.Equals(_lst[index], value) && Contains(value))
                 index = Withdraw(value, index);
 
             _lst[index] = value;
@@ -144,6 +157,8 @@ public class UniqueList<T>(int capacity, IEqualityComparer<T>? comparer = null) 
     private int Withdraw(T item, int index)
     {
         var held = IndexOf(item);
+
+        // A one-sided equality can find the item by Contains but not by IndexOf; then there is nothing to take out.
         if (held < 0)
             return index;
 

@@ -6,7 +6,9 @@ namespace Kestrel.Collections;
 /// <summary>Shows a collection as one of a more general element type, without copying. It takes only what the inner one can hold.</summary>
 public class CovariantCollection<TInner, TOuter>(ICollection<TInner> coll) : ICollection<TOuter> where TInner : class, TOuter
 {
-    public ICollection<TInner> InnerCollection { get; } = coll ?? throw new ArgumentNullException(nameof(coll));
+    private readonly ICollection<TInner> _coll = coll ?? throw new ArgumentNullException(nameof(coll));
+
+    public ICollection<TInner> InnerCollection => _coll;
 
     public int Count => InnerCollection.Count;
 

@@ -6,7 +6,9 @@ namespace Kestrel.Collections;
 /// <summary>The indexed form of <see cref="CovariantCollection{TInner, TOuter}"/>, standing on its own.</summary>
 public class CovariantList<TInner, TOuter>(IList<TInner> coll) : IList<TOuter> where TInner : class, TOuter
 {
-    public IList<TInner> InnerCollection { get; } = coll ?? throw new ArgumentNullException(nameof(coll));
+    private readonly IList<TInner> _coll = coll ?? throw new ArgumentNullException(nameof(coll));
+
+    public IList<TInner> InnerCollection => _coll;
 
     public int Count => InnerCollection.Count;
 

@@ -3,9 +3,11 @@ using System.Collections;
 namespace Kestrel.Collections.Weak;
 
 /// <summary>Compares weak references and plain objects alike, by their targets. A dead reference equals only itself.</summary>
-internal class WeakReferenceComparer(IEqualityComparer? comparer) : IEqualityComparer<object>
+public class WeakReferenceComparer : IEqualityComparer<object>
 {
-    private readonly IEqualityComparer _comparer = comparer ?? EqualityComparer<object>.Default;
+    private readonly IEqualityComparer _comparer;
+
+    internal WeakReferenceComparer(IEqualityComparer? comparer) => _comparer = comparer ?? EqualityComparer<object>.Default;
 
     public new bool Equals(object? x, object? y)
     {
@@ -26,12 +28,20 @@ internal class WeakReferenceComparer(IEqualityComparer? comparer) : IEqualityCom
 }
 
 /// <summary>Lets a map store <see cref="WeakKeyReference{T}"/>s and be searched with plain keys.</summary>
-internal sealed class WeakKeyComparer<T>(IEqualityComparer<T>? comparer)
-    : WeakReferenceComparer(comparer is null ? EqualityComparer<T>.Default : Untyped(comparer))
-    where T : class
+public sealed class WeakKeyComparer<T> : WeakReferenceComparer where T : class
 {
+    internal WeakKeyComparer(IEqualityComparer<T>? comparer)
+        : base(comparer is null ? EqualityComparer<T>.Default : new Untyped(comparer))
+    {
+    }
+
     public override int GetHashCode(object obj) => obj is WeakKeyReference<T> key ? key.HashCode : base.GetHashCode(obj);
 
-    private static EqualityComparer<object> Untyped(IEqualityComparer<T> comparer) =>
-        EqualityComparer<object>.Create((x, y) => comparer.Equals((T?)x, (T?)y), obj => comparer.GetHashCode((T)obj));
+    /// <summary>Hands the caller's comparer every key as it is, a null one included.</summary>
+    private sealed class Untyped(IEqualityComparer<T> comparer) : IEqualityComparer
+    {
+        public new bool Equals(object? x, object? y) => comparer.Equals((T?)x, (T?)y);
+
+        public int GetHashCode(object obj) => comparer.GetHashCode((T)obj);
+    }
 }

@@ -11,17 +11,20 @@ public abstract class WeakDictionaryBase<TKey, TValue> : IDictionary<TKey, TValu
 {
     private protected const string KeyNotPresent = "The given key was not present in the dictionary.";
 
+    private readonly ICollection<TKey> _keyColl;
+    private readonly ICollection<TValue> _valueColl;
+
     private protected WeakDictionaryBase()
     {
-        Keys = new KeyCollection(this);
-        Values = new ValueCollection(this);
+        _keyColl = new KeyCollection(this);
+        _valueColl = new ValueCollection(this);
     }
 
     public abstract int Count { get; }
 
-    public ICollection<TKey> Keys { get; }
+    public ICollection<TKey> Keys => _keyColl;
 
-    public ICollection<TValue> Values { get; }
+    public ICollection<TValue> Values => _valueColl;
 
     public bool IsReadOnly => false;
 

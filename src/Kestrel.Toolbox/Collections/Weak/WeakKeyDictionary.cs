@@ -18,7 +18,11 @@ public class WeakKeyDictionary<TKey, TValue> : WeakDictionaryBase<TKey, TValue> 
     {
     }
 
-    public WeakKeyDictionary(int capacity, IEqualityComparer<TKey>? comparer = null)
+    public WeakKeyDictionary(int capacity) : this(capacity, null)
+    {
+    }
+
+    public WeakKeyDictionary(int capacity, IEqualityComparer<TKey>? comparer)
     {
         _comparer = new(comparer);
         _dict = new(capacity, _comparer);

@@ -6,11 +6,20 @@ namespace Kestrel.Collections;
 /// A list that keeps nothing alive. An entry whose item has gone keeps its place, and reads as the default value, until
 /// <see cref="Clean"/>.
 /// </summary>
-public class WeakList<T>(int capacity, bool trackResurrection = false) : IList<T?>
+public class WeakList<T>(int capacity, bool trackResurrection) : IList<T?>
 {
     private readonly List<WeakReference> _lst = new(capacity);
+    private readonly bool _trackResurrection = trackResurrection;
 
-    public WeakList() : this(0)
+    public WeakList() : this(0, false)
+    {
+    }
+
+    public WeakList(int capacity) : this(capacity, false)
+    {
+    }
+
+    public WeakList(IEnumerable<T> collection) : this(collection, false)
     {
     }
 
@@ -18,7 +27,7 @@ public class WeakList<T>(int capacity, bool trackResurrection = false) : IList<T
     {
     }
 
-    public WeakList(IEnumerable<T> collection, bool trackResurrection = false) : this(trackResurrection) => AddRange(collection);
+    public WeakList(IEnumerable<T> collection, bool trackResurrection) : this(trackResurrection) => AddRange(collection);
 
     /// <summary>Dead entries included.</summary>
     public int Count => _lst.Count;
@@ -39,7 +48,7 @@ public class WeakList<T>(int capacity, bool trackResurrection = false) : IList<T
 
     public void Add(T? item) => Insert(Count, item);
 
-    public void Insert(int index, T? item) => _lst.Insert(index, new(item, trackResurrection));
+    public void Insert(int index, T? item) => _lst.Insert(index, new(item, _trackResurrection));
 
     public void AddRange(IEnumerable<T> collection)
     {
@@ -73,12 +82,13 @@ public class WeakList<T>(int capacity, bool trackResurrection = false) : IList<T
     public void CopyTo(T?[] array, int arrayIndex)
     {
         ArgumentNullException.ThrowIfNull(array);
-        ArgumentOutOfRangeException.ThrowIfNegative(arrayIndex);
         if (array.Length - arrayIndex < Count)
         {
             throw new ArgumentException(
                 "Destination array was not long enough. Check destIndex and length, and the array's lower bounds.");
         }
+
+        ArgumentOutOfRangeException.ThrowIfNegative(arrayIndex);
 
         foreach (var entry in _lst)
             array[arrayIndex++] = ItemOf(entry);

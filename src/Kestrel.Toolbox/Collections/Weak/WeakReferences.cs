@@ -2,7 +2,7 @@
 namespace Kestrel.Collections.Weak;
 
 /// <summary>A typed weak reference that can tell a stored null from a target that has gone.</summary>
-internal class WeakReference<T> : WeakReference where T : class
+public class WeakReference<T> : WeakReference where T : class
 {
     protected WeakReference(T? target) : base(target, trackResurrection: false)
     {
@@ -22,7 +22,7 @@ internal class WeakReference<T> : WeakReference where T : class
 }
 
 /// <summary>A stored null, which never dies.</summary>
-internal sealed class WeakNullReference<T> : WeakReference<T> where T : class
+public sealed class WeakNullReference<T> : WeakReference<T> where T : class
 {
     public static readonly WeakNullReference<T> Singleton = new();
 
@@ -34,7 +34,7 @@ internal sealed class WeakNullReference<T> : WeakReference<T> where T : class
 }
 
 /// <summary>Remembers the hash of its key, so that its entry can still be found once the key has gone.</summary>
-internal sealed class WeakKeyReference<T>(T key, WeakKeyComparer<T> comparer) : WeakReference<T>(key) where T : class
+public sealed class WeakKeyReference<T>(T key, WeakKeyComparer<T> comparer) : WeakReference<T>(key) where T : class
 {
     public readonly int HashCode = comparer.GetHashCode(key);
 }

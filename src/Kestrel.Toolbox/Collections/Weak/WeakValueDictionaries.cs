@@ -1,12 +1,16 @@
 namespace Kestrel.Collections;
 
 /// <summary>Weakly held values, found by the hash of their keys.</summary>
-public class WeakValueDictionary<TKey, TValue>(int capacity, IEqualityComparer<TKey>? comparer = null)
+public class WeakValueDictionary<TKey, TValue>(int capacity, IEqualityComparer<TKey>? comparer)
     : WeakValueDictionaryBase<TKey, TValue>(new Dictionary<TKey, Weak.WeakReference<TValue>>(capacity, comparer), comparer)
     where TKey : notnull
     where TValue : class
 {
-    public WeakValueDictionary() : this(0)
+    public WeakValueDictionary() : this(0, null)
+    {
+    }
+
+    public WeakValueDictionary(int capacity) : this(capacity, null)
     {
     }
 

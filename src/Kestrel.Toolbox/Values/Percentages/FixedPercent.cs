@@ -6,6 +6,9 @@ public struct FixedPercent : IDecimalValue, IEquatable<FixedPercent>
     public const decimal MAX_VALUE = 2147;
     public const decimal MIN_VALUE = -2147;
     public const int PRECISION = 1_000_000;
+    private const decimal MAX_VALUE_R = 2147.483647m;
+    private const decimal MIN_VALUE_R = -2147.483648m;
+    private const decimal PRECISION_M = 1_000_000m;
 
     [Stored] private int _value;
 
@@ -25,8 +28,8 @@ public struct FixedPercent : IDecimalValue, IEquatable<FixedPercent>
 
     public decimal Value
     {
-        readonly get => (decimal)_value / PRECISION;
-        set => _value = value < MIN_VALUE ? int.MinValue : value > MAX_VALUE ? int.MaxValue : (int)(value * PRECISION);
+        readonly get => _value / PRECISION_M;
+        set => _value = value < MIN_VALUE ? int.MinValue : value > MAX_VALUE ? int.MaxValue : (int)(value * PRECISION_M);
     }
 
     public static implicit operator FixedPercent(float value) => new(value);
