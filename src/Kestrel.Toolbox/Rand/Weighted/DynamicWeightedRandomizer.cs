@@ -184,9 +184,10 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
         link = child;
     }
 
-    /// <summary>The keys under a node, in ascending order. Private, as the nodes are: only the tree has any to give.</summary>
-    private IEnumerable<TKey> InorderTraversal(Node node)
+    /// <summary>The keys under a node, in ascending order; none under no node.</summary>
+    public IEnumerable<TKey> InorderTraversal(Node? node)
     {
+        node ??= _sentinel;
         var ancestors = new Stack<Node>();
         for (; node != _sentinel || ancestors.Count > 0; node = node.Right)
         {
@@ -198,12 +199,12 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
         }
     }
 
-    private int GetNumLayers(Node node) =>
-        node == _sentinel ? 0 : 1 + Math.Max(GetNumLayers(node.Left), GetNumLayers(node.Right));
+    public int GetNumLayers(Node? node) =>
+        node is null || node == _sentinel ? 0 : 1 + Math.Max(GetNumLayers(node.Left), GetNumLayers(node.Right));
 
-    private void DebugCheckNode(Node node)
+    public void DebugCheckNode(Node? node)
     {
-        if (node == _sentinel)
+        if (node is null || node == _sentinel)
             return;
 
         Assert(node.Left == _sentinel || node.Left.Key.CompareTo(node.Key) < 0);
@@ -213,26 +214,27 @@ public class DynamicWeightedRandomizer<TKey> : WeightedRandomizer<TKey> where TK
         DebugCheckNode(node.Right);
     }
 
-    private sealed class Node
+    /// <summary>One key of the tree. Its links and weights are the tree's own business.</summary>
+    public sealed class Node
     {
-        public int Level;
-        public Node Left;
-        public Node Right;
-        public TKey Key = default!;
-        public int Weight;
-        public long SubtreeWeight;
+        internal int Level;
+        internal Node Left;
+        internal Node Right;
+        internal TKey Key = default!;
+        internal int Weight;
+        internal long SubtreeWeight;
 
         /// <summary>The sentinel, which stands for every missing child and is its own children.</summary>
-        public Node() => Left = Right = this;
+        internal Node() => Left = Right = this;
 
-        public Node(TKey key, int weight, Node sentinel)
+        internal Node(TKey key, int weight, Node sentinel)
         {
             Left = Right = sentinel;
             (Level, Key, Weight, SubtreeWeight) = (1, key, weight, weight);
         }
 
-        public ref Node ChildTowards(TKey key) => ref key.CompareTo(Key) < 0 ? ref Left : ref Right;
+        internal ref Node ChildTowards(TKey key) => ref key.CompareTo(Key) < 0 ? ref Left : ref Right;
 
-        public void Recount() => SubtreeWeight = Left.SubtreeWeight + Right.SubtreeWeight + Weight;
+        internal void Recount() => SubtreeWeight = Left.SubtreeWeight + Right.SubtreeWeight + Weight;
     }
 }
