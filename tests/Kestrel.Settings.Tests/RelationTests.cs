@@ -69,6 +69,20 @@ public sealed class RelationTests : EngineTest
     }
 
     [Theory]
+    [InlineData(2, Four.C, -1)]
+    [InlineData(4, Four.D, -1)]
+    [InlineData(-3, Four.A, 0)]  // below the range is tested first, so even a target with no values gets 0
+    public void An_enumeration_follows_another_by_number_clamped_to_its_own_range(int source, Four intoFour, int intoNone)
+    {
+        var (four, none) = (DataAsset.Create<FourSetting>(), DataAsset.Create<NoneSetting>());
+
+        new FiveToFour { ToSetting = four }.ApplyRelation((Five)source);
+        new FiveToNone { ToSetting = none }.ApplyRelation((Five)source);
+
+        Assert.Equal((intoFour, intoNone), (four.Value, (int)none.Value));
+    }
+
+    [Theory]
     [InlineData("relations: [IntegerSingleVariableDataModel]", "Unknown Relation type 'IntegerSingleVariableDataModel'")]
     [InlineData(
         "relations: [IntToIntOperationSequenceRelation: { output: Whole, operations: [BoolToIntRelation] }]",
@@ -108,4 +122,18 @@ public sealed class RelationTests : EngineTest
     private RelationalSetting<T> Relate<T>(string relation) =>
         LoadAsset<RelationalSetting<T>>(
             $"{(typeof(T) == typeof(int) ? "Int" : "Float")}RelationalSetting: {{ relations: [{relation}] }}");
+
+    public enum Five { A, B, C, D, E }
+
+    public enum Four { A, B, C, D }
+
+    public enum None { }
+
+    public sealed class FiveToFour : EnumToEnumRelation<Five, Four>;
+
+    public sealed class FiveToNone : EnumToEnumRelation<Five, None>;
+
+    public sealed class FourSetting : SingleVariableDataModel<Four>;
+
+    public sealed class NoneSetting : SingleVariableDataModel<None>;
 }

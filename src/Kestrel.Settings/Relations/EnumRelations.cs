@@ -11,7 +11,9 @@ public abstract class EnumToEnumRelation<TFromEnum, TToEnum> : Relation<TFromEnu
 
     public override void ApplyRelation(TFromEnum fromVariable)
     {
-        var number = Math.Clamp(Convert.ToInt32(fromVariable), 0, Enum.GetValues<TToEnum>().Length - 1);
+        // Below 0 is tested first, so a target with no values at all gets a number rather than a failed clamp.
+        var (number, last) = (Convert.ToInt32(fromVariable), Enum.GetValues<TToEnum>().Length - 1);
+        number = number < 0 ? 0 : number > last ? last : number;
         Write(ToSetting, (TToEnum)Enum.ToObject(typeof(TToEnum), number));
     }
 }

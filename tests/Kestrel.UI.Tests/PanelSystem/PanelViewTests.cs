@@ -1,5 +1,6 @@
 using Kestrel.Engine.UI;
 using Kestrel.UI.PanelSystem;
+using Kestrel.UI.PanelSystem.Animators;
 
 namespace Kestrel.UI.Tests.PanelSystem;
 
@@ -78,6 +79,31 @@ public sealed class PanelViewTests : PanelTest
 
         Await(showing);
         Assert.Equal(1, AlphaOf("Machine"));
+    }
+
+    [Theory]
+    [InlineData(8, 2)] // half a millionth short
+    [InlineData(16, 2)]
+    [InlineData(17, 3)] // just over a millionth short: one more frame
+    public void A_state_within_a_millionth_of_its_end_has_played_through(int floatStepsShort, int framesToFinish)
+    {
+        AddContent("Second.clip.yaml", "{ length: 1, tracks: { .: { CanvasGroup.Alpha: { 0: 0, 1: 1 } } } }");
+        AddContent("Second.animator.yaml", "states: { idle: { clip: Second }, show: { clip: Second } }");
+        var panel = SpawnTemplate("{ CanvasGroup: {}, Animator: { stateMachine: Second }, QuickPanelAnimatorController: {} }");
+        RunFrames();
+
+        var showing = panel.GetComponent<IPanelAnimator>()!.TransitionShowAsync(CancellationToken.None);
+        RunFrames();
+        var nearlyOne = BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(1f) - floatStepsShort);
+        var frameTime = Host.FrameTime;
+        Host.FrameTime = nearlyOne - frameTime; // one long frame lands the state that far short of its end
+        RunFrames();
+        Host.FrameTime = frameTime;
+        var frames = 0;
+        for (; !showing.IsCompleted; frames++)
+            RunFrames();
+
+        Assert.Equal(framesToFinish, frames);
     }
 
     [Theory]

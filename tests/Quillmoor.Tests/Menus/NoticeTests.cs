@@ -45,6 +45,15 @@ public sealed class NoticeTests : InterfaceTest
         Assert.False(model.IsToasting);
     }
 
+    [Fact]
+    public void A_toast_stays_its_time_in_whole_milliseconds()
+    {
+        SkipAnimations = true;
+        Host.FrameTime = 0.001;
+
+        Assert.Equal(FramesToastedFor("0.010"), FramesToastedFor("0.0109"));
+    }
+
     [Theory]
     [InlineData(false, "declined")]
     [InlineData(true, "confirmed")]
@@ -91,6 +100,20 @@ public sealed class NoticeTests : InterfaceTest
 
         outer.Enabled = false;
         Assert.Empty(ShownPrompts);
+    }
+
+    private int FramesToastedFor(string toastTime)
+    {
+        var name = $"Test/Toast{toastTime.Replace(".", "")}";
+        AddContent($"{name}.asset.yaml", $"ToastModel: {{ toastTime: {toastTime} }}");
+        Show<ToastView>($"{{ use: Shell/Toast, toast: {name} }}");
+        var model = Asset<ToastModel>(name);
+        new ToastController(model).ShowToast();
+        var frames = 0;
+        for (; model.IsToasting; frames++)
+            RunFrames();
+
+        return frames;
     }
 
     private (ToastModel, ToastView) Toast()

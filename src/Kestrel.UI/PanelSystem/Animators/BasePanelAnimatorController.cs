@@ -6,8 +6,6 @@ namespace Kestrel.UI.PanelSystem.Animators;
 /// <summary>Moves a panel by sending an animator to a state and waiting until that has played through, paused or not.</summary>
 public abstract class BasePanelAnimatorController : Behaviour, IPanelAnimator
 {
-    private const float EndTolerance = 1e-6f;
-
     [field: Stored, FromSameObject] protected Animator Animator { get; private set; } = null!;
 
     public abstract Task TransitionShowAsync(CancellationToken cancellationToken);
@@ -38,7 +36,7 @@ public abstract class BasePanelAnimatorController : Behaviour, IPanelAnimator
         while (CanGoOn() && !token.IsCancellationRequested && Animator.GetState(layer).NameHash != stateHash)
             await Wait.NextFrame();
 
-        for (var progress = 0f; CanGoOn() && !token.IsCancellationRequested && progress < 1 - EndTolerance;)
+        for (var progress = 0f; CanGoOn() && !token.IsCancellationRequested && !IsPlayedThrough(progress);)
         {
             // Time running backwards means that the layer has moved on to another state.
             var time = Animator.GetState(layer).NormalizedTime;
@@ -46,6 +44,9 @@ public abstract class BasePanelAnimatorController : Behaviour, IPanelAnimator
             await Wait.NextFrame(token);
         }
     }
+
+    /// <summary>At its end, or short of it by less than a millionth.</summary>
+    private static bool IsPlayedThrough(float progress) => progress >= 1 || Maths.Approximately(progress, 1);
 
     protected void TransitionImmediate(int stateHash, int layer) =>
         throw new NotImplementedException($"The animator state machine setup of {Name} cannot transition immediately.");

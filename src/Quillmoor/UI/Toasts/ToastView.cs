@@ -43,7 +43,7 @@ public sealed class ToastView : Behaviour
         try
         {
             await _fadeAnimator.TransitionShowAsync(DestroyToken);
-            await Wait.RealSeconds(_toast.ToastTime, DestroyToken);
+            await Wait.RealSeconds(WholeMilliseconds(_toast.ToastTime), DestroyToken);
             await _fadeAnimator.TransitionHideAsync(DestroyToken);
         }
         finally
@@ -53,4 +53,7 @@ public sealed class ToastView : Behaviour
             new ToastController(_toast).HideToast();
         }
     }
+
+    /// <summary>A toast's stay is timed in whole milliseconds; what is left over is dropped.</summary>
+    private static float WholeMilliseconds(float seconds) => (int)(seconds * 1000) / 1000f;
 }
