@@ -21,6 +21,12 @@ public static class Change
         return true;
     }
 
+    /// <summary>
+    /// For floats that change only by more than the smallest positive float. Asked as "more than", so that no
+    /// difference at all, such as that of two infinities or of a NaN, counts as a change.
+    /// </summary>
+    public static bool IsWithinSmallestFloat(float a, float b) => !(MathF.Abs(a - b) > float.Epsilon);
+
     /// <summary>The same for an event that names its sender.</summary>
     public static bool Set<TSender, T>(TSender sender, ref T field, T value, Action<TSender, T>? changed)
     {

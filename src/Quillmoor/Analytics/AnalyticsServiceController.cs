@@ -77,8 +77,8 @@ public sealed class AnalyticsServiceController(AnalyticsServiceModel model)
         var record = new AnalyticsRecord(eventName, []);
         foreach (var parameter in parameters)
         {
-            if (ValueOf(parameter) is { } value)
-                record.Parameters[parameter.ParamName] = value;
+            if (IsKnownKind(parameter))
+                record.Parameters[parameter.ParamName] = ValueOf(parameter);
         }
 
         if (model.EnableDebugging)
@@ -109,21 +109,25 @@ public sealed class AnalyticsServiceController(AnalyticsServiceModel model)
     private static CustomEventParam[] Describe(QuestModel quest) =>
         [new StringEventParam(QuestID, quest.Name), new StringEventParam(QuestType, quest.Quest_Type.ToString())];
 
+    private static bool IsKnownKind(CustomEventParam parameter) =>
+        parameter is StringEventParam or BoolEventParam or IntEventParam or FloatEventParam;
+
     private static object? ValueOf(CustomEventParam parameter) => parameter switch
     {
         StringEventParam text => text.ParamValue.Value,
         BoolEventParam flag => flag.ParamValue.Value,
         IntEventParam whole => whole.ParamValue.Value,
-        FloatEventParam number => MathF.Round(number.ParamValue.Value * 100) / 100,
+        FloatEventParam number => (float)(Math.Round(number.ParamValue.Value * 100d) / 100),
         _ => null,
     };
 
-    private static string DebugLine(CustomEventParam parameter) => ValueOf(parameter) switch
-    {
-        null => $"{parameter.ParamName} = ",
-        float number => $"{parameter.ParamName} = {number:0.00} \n",
-        var value => $"{parameter.ParamName} = {value} \n",
-    };
+    private static string DebugLine(CustomEventParam parameter) => !IsKnownKind(parameter)
+        ? $"{parameter.ParamName} = "
+        : ValueOf(parameter) switch
+        {
+            float number => $"{parameter.ParamName} = {number:0.00} \n",
+            var value => $"{parameter.ParamName} = {value} \n",
+        };
 
     private void LogSettingChanged(string id, CustomEventParam value) =>
         LogEvent(SettingChanged, [new StringEventParam(SettingID, id), value]);

@@ -1,7 +1,7 @@
 namespace Quillmoor.Analytics;
 
 /// <summary>An event with its parameters' values (text, bool, int or float), in the order they were added.</summary>
-public sealed record AnalyticsRecord(string Name, OrderedDictionary<string, object> Parameters);
+public sealed record AnalyticsRecord(string Name, OrderedDictionary<string, object?> Parameters);
 
 /// <summary>Where recorded events go. It starts stopped, and discards whatever is recorded while it is.</summary>
 public interface IAnalyticsClient

@@ -111,6 +111,7 @@ public sealed class LogbookView : EnableDisableInputContext
 
     public void OnCloseRequested(bool isRequested)
     {
+        // The acknowledgement below comes back here as false; answering it too would play the close sound twice over.
         if (!isRequested)
             return;
 

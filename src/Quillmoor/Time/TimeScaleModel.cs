@@ -10,11 +10,8 @@ public sealed class TimeScaleModel : BaseDataModel
     public float TimeScale
     {
         get => _timeScale;
-        set => Change.Set(ref _timeScale, value, OnTimeScaleChanged, IsSame);
+        set => Change.Set(ref _timeScale, value, OnTimeScaleChanged, Change.IsWithinSmallestFloat);
     }
-
-    // Asked as "more than", so that no difference at all, such as that of two infinities or of a NaN, counts as a change.
-    private static bool IsSame(float a, float b) => !(MathF.Abs(a - b) > float.Epsilon);
 }
 
 /// <summary>Changes a <see cref="TimeScaleModel"/>.</summary>

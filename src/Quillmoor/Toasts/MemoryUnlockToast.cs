@@ -35,7 +35,8 @@ public sealed class MemoryUnlockToast : Behaviour
             memory.OnIsMemoryUnlockedChanged -= OnIsMemoryUnlockedChanged;
 
         _scaleTransitionWidget.OnShowComplete -= OnShowComplete;
-        MenuService.GameMenuPanelStackSystem.Stack.ItemAdded -= OnPanelPushed;
+        if (BriskServiceLocator.HasInstance)
+            MenuService.GameMenuPanelStackSystem.Stack.ItemAdded -= OnPanelPushed;
     }
 
     protected override void OnUpdate()

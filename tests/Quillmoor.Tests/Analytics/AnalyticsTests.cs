@@ -129,7 +129,7 @@ public sealed class AnalyticsTests : GameTest
                     eventName: Scored
                     boolParams: [{ paramName: Won, paramValue: true }]
                     intParams: [{ paramName: Score, paramValue: 7 }]
-                    floatParams: [{ paramName: Low, paramValue: 0.125 }, { paramName: High, paramValue: $high }]
+                    floatParams: [{ paramName: Low, paramValue: 0.125 }, { paramName: High, paramValue: $high }, { paramName: Near, paramValue: 2.675 }]
                     stringParams: [{ paramName: Who, paramValue: Dot }]
               - LogSingleStringAnalyticFromItemNode: [Found, Item, Items/Tools/Shovel]
               - LogSingleStringAnalyticFromBoolNode: [Learnt, Skill, Abilities/CanClimb]
@@ -140,7 +140,7 @@ public sealed class AnalyticsTests : GameTest
         SpawnTemplate("ActionGraphController: { graph: Trial, startOnEnable: true }");
         RunFrames(5);
 
-        Assert.Equal(["Scored Who=Dot Low=0.12 High=0.38 Score=7 Won=True", "Found Item=Shovel", "Learnt Skill=Climb"], Collected);
+        Assert.Equal(["Scored Who=Dot Low=0.12 High=0.38 Near=2.67 Score=7 Won=True", "Found Item=Shovel", "Learnt Skill=Climb"], Collected);
     }
 
     [Fact]

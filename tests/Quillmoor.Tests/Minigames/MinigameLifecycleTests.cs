@@ -126,12 +126,17 @@ public sealed class MinigameLifecycleTests : YardTest
         var itsSlot = sign.AllSlots.Single(slot => slot.DesiredSignPiece == first);
         Assert.NotSame(itsSlot, firstSlot);
 
+        var slotView = World.FindAll<SignSlotView>().Single(view => view.Model == firstSlot).Transform;
+        var restingScale = slotView.LocalScale;
         PressKey(Key.E);
         PressKey(Key.E);
         Assert.Same(first, firstSlot.CurrentSignPiece);
+        RunSeconds(0.2);
+        Assert.True(slotView.LocalScale.X > restingScale.X + 0.05f); // the slot swells at the wrong piece
 
-        RunSeconds(1.3);
+        RunSeconds(1.1);
         Assert.Null(firstSlot.CurrentSignPiece);
+        Assert.Equal(restingScale, slotView.LocalScale);
         Assert.Equal(SignPieceState.Highlighted, first.CurrentState);
         Assert.Equal(SignSlotState.Selected, firstSlot.CurrentState);
 

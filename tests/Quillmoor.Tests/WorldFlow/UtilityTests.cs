@@ -3,6 +3,7 @@ using Kestrel.Engine.Content;
 using Kestrel.Engine.Rendering;
 using Kestrel.SettingsToolkit;
 using Quillmoor.AssetManagement;
+using Quillmoor.Minimap;
 using Quillmoor.Timing;
 using Quillmoor.Utilities;
 
@@ -68,15 +69,18 @@ public sealed class UtilityTests : GameTest
     [InlineData(1, 0, true)]
     [InlineData(1, float.NaN, false)] // a NaN differs by no amount at all
     [InlineData(float.PositiveInfinity, float.PositiveInfinity, false)]
-    public void The_time_scale_changes_only_by_more_than_the_smallest_float(float from, float to, bool isRaised)
+    public void The_time_scale_and_a_map_icons_scale_change_only_by_more_than_the_smallest_float(float from, float to, bool isRaised)
     {
         var model = LoadAsset<TimeScaleModel>($"TimeScaleModel: {{ timeScale: {from} }}");
-        var raised = false;
-        model.OnTimeScaleChanged += _ => raised = true;
+        var icon = LoadAsset<MinimapIconModel>($"MinimapIconModel: {{ baseMapScale: {from} }}");
+        var raised = (Time: false, Map: false);
+        model.OnTimeScaleChanged += _ => raised.Time = true;
+        icon.OnBaseMapScaleChanged += _ => raised.Map = true;
 
         new TimeScaleController(model).SetTimeScale(to);
+        icon.BaseMapScale = to;
 
-        Assert.Equal(isRaised, raised);
+        Assert.Equal((isRaised, isRaised), raised);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Quillmoor.Analytics;
 /// <summary>Reports, when the options close, each listed setting that is not what it was when they opened.</summary>
 public sealed class SettingsChangedCapturer : AnalyticsCapturer
 {
-    private readonly Dictionary<DataAsset, object> _allSettings = [];
+    private readonly Dictionary<DataAsset, string?> _allSettings = [];
     private readonly List<DataAsset> _changedSettings = [];
 
     public override void Subscribe()
@@ -56,7 +56,7 @@ public sealed class SettingsChangedCapturer : AnalyticsCapturer
         ForgetVisit();
         foreach (var entry in Model.SettingsLookup)
         {
-            if (ValueOf(entry.Setting) is not { } value || !_allSettings.TryAdd(entry.Setting, value))
+            if (!TryRead(entry.Setting, out var value) || !_allSettings.TryAdd(entry.Setting, TextOf(value)))
                 NoteExcluded(entry.Setting);
         }
     }
@@ -65,29 +65,37 @@ public sealed class SettingsChangedCapturer : AnalyticsCapturer
     {
         foreach (var setting in _changedSettings.Distinct())
         {
-            if (_allSettings.TryGetValue(setting, out var before) && ValueOf(setting) is { } value && !value.Equals(before))
+            if (_allSettings.TryGetValue(setting, out var before) && TryRead(setting, out var value) && TextOf(value) != before)
                 Report(Controller.GetSettingID(setting), value);
         }
 
         ForgetVisit();
     }
 
-    /// <summary>The value as it is reported: a bool, float or int, or else a text. Null for any other kind of setting.</summary>
-    private static object? ValueOf(DataAsset setting) => setting switch
+    /// <summary>The value as it is reported: a bool, float or int, or else a text. False for any other kind of setting.</summary>
+    private static bool TryRead(DataAsset? setting, out object? value)
     {
-        SingleVariableDataModel<bool> flag => flag.Value,
-        SingleVariableDataModel<float> number => number.Value,
-        SingleVariableDataModel<int> whole => whole.Value,
-        SingleVariableDataModel<string> text => text.Value ?? "",
-        SingleVariableDataModel<FontType> font => font.Value.ToString(),
-        SingleVariableDataModel<ColourProfile> colours => colours.Value.ToString(),
-        SingleVariableDataModel<QualityLevel> quality => quality.Value.ToString(),
-        SingleVariableDataModel<FullScreenMode> screen => screen.Value.ToString(),
-        SingleVariableDataModel<RunControlSchemeType> run => run.Value.ToString(),
-        LocaleSingleVariableDataModel language => language.Value?.ToString() ?? "",
-        SingleVariableDataModel<MobileMoveMode> move => move.Value.ToString(),
-        _ => null,
-    };
+        value = setting switch
+        {
+            SingleVariableDataModel<bool> flag => flag.Value,
+            SingleVariableDataModel<float> number => number.Value,
+            SingleVariableDataModel<int> whole => whole.Value,
+            SingleVariableDataModel<string> text => text.Value,
+            SingleVariableDataModel<FontType> font => font.Value.ToString(),
+            SingleVariableDataModel<ColourProfile> colours => colours.Value.ToString(),
+            SingleVariableDataModel<QualityLevel> quality => quality.Value.ToString(),
+            SingleVariableDataModel<FullScreenMode> screen => screen.Value.ToString(),
+            SingleVariableDataModel<RunControlSchemeType> run => run.Value.ToString(),
+            LocaleSingleVariableDataModel language => language.Value?.ToString() ?? "",
+            SingleVariableDataModel<MobileMoveMode> move => move.Value.ToString(),
+            _ => null,
+        };
+        return setting is SingleVariableDataModel<bool> or SingleVariableDataModel<float> or SingleVariableDataModel<int>
+            or SingleVariableDataModel<string> || value is not null;
+    }
+
+    /// <summary>The text that the value is compared by between the options opening and closing.</summary>
+    private static string? TextOf(object? value) => value?.ToString();
 
     private static void NoteExcluded(DataAsset setting) =>
         QuillmoorDebugLog.DebugLog($"ANALYTICS: Excluding Setting from automatic analytics: {setting}");
@@ -100,7 +108,7 @@ public sealed class SettingsChangedCapturer : AnalyticsCapturer
         void NoteChange(T _) => _changedSettings.Add(setting!);
     }
 
-    private void Report(string id, object value)
+    private void Report(string id, object? value)
     {
         switch (value)
         {
@@ -114,7 +122,7 @@ public sealed class SettingsChangedCapturer : AnalyticsCapturer
                 Controller.LogSettingChangedEvent(id, whole);
                 break;
             default:
-                Controller.LogSettingChangedEvent(id, (string)value);
+                Controller.LogSettingChangedEvent(id, (string)value!);
                 break;
         }
     }

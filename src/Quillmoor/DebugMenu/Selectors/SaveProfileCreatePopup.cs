@@ -32,7 +32,6 @@ public sealed class SaveProfileCreatePopup : SelectorPopup
 
     protected override void OnDisable()
     {
-        _profileNameInputField.OnValueChanged.RemoveListener(UpdateCreateButtonStatus);
         _createButton.OnClick.RemoveListener(OnCreateClicked);
         _closeButton.OnClick.RemoveListener(Close);
     }

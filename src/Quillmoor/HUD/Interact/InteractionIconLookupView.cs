@@ -16,6 +16,8 @@ public sealed class InteractionIconLookupView : Behaviour
     protected override void OnEnable()
     {
         Hotspots.OnTargetHotspotChanged += ShowIconOf;
+
+        // Enabled beside a hotspot, the button would otherwise show the picture of the last one targeted before.
         ShowIconOf(Hotspots.TargetHotspot);
     }
 

@@ -13,7 +13,11 @@ public sealed class HUDServiceView : Behaviour
 
     protected override void OnEnable() => Model?.OnVisibilityChanged += ToggleVisibility;
 
-    protected override void OnDisable() => _model?.OnVisibilityChanged -= ToggleVisibility;
+    protected override void OnDisable()
+    {
+        if (BriskServiceLocator.HasInstance)
+            _model?.OnVisibilityChanged -= ToggleVisibility;
+    }
 
     public void ToggleVisibility(bool isVisible) => _fadeComponent.Fade(isVisible, DestroyToken);
 }

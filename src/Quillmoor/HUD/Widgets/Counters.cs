@@ -13,6 +13,8 @@ public sealed class StaticCurrencyWidget : Behaviour
     protected override void OnEnable()
     {
         _currencyModel.AmountChanged += ShowAmount;
+
+        // On every enable, not just the first: else a change made while it was off would leave a stale amount up.
         ShowAmount(_currencyModel, _currencyModel.Amount);
     }
 

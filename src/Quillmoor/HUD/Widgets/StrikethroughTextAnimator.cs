@@ -57,6 +57,7 @@ public sealed class StrikethroughTextAnimator : Behaviour
     /// <summary>Ends the strike at the index, or just after the tag that the index falls in.</summary>
     private static string WithStrikeEnd(string text, int index)
     {
+        // Put inside a colour or bold tag, the end tag would break it and the label would show the markup.
         index = Math.Min(index, text.Length);
         var before = text.AsSpan(0, index);
         if (before.LastIndexOf('<') > before.LastIndexOf('>') && text.IndexOf('>', index) is >= 0 and var tagEnd)

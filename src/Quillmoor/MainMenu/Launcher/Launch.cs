@@ -56,7 +56,7 @@ public class Launch : Behaviour
 
     public void OnOptionsPressed()
     {
-        if (!IsBusy)
+        if (!OptionsOpen && !IsNewGameProcessing)
             _optionsToggle.Start(OpenOptions);
     }
 

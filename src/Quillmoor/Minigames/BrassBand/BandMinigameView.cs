@@ -115,6 +115,7 @@ public sealed class BandMinigameView : MinigameView
     }
 
     // Leaving withdraws the request, and the count stops with it.
+    // Cleared again by a cancel or restart: a game left during the closing bars would otherwise complete itself later.
     private void OnCompleteRequested(bool requested) => (_isCompleting, _completeTimer) = (requested, 0);
 
     private void OnPromptCancelled(bool cancelled)

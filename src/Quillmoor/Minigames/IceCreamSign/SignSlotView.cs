@@ -1,3 +1,4 @@
+using Kestrel.Engine.Tweening;
 using Kestrel.Engine.Rendering;
 
 namespace Quillmoor.Minigames.IceCreamSign;
@@ -10,15 +11,16 @@ public sealed class SignSlotView : SignCell
     [Stored] private float _scaleTime = 1;
 
     private Vector3 _defaultScale = Vector3.One;
+    private Vector3 _targetScale = Vector3.One;
     private Renderer[] _renderers = [];
-    private float _pulseTime;
+    private Tweener? _scaleTween;
 
     public SignSlotModel Model => _model;
 
     protected override void OnWake()
     {
         _renderers = [.. GetComponentsInChildren<Renderer>()];
-        _defaultScale = Transform.LocalScale;
+        _defaultScale = _targetScale = Transform.LocalScale;
     }
 
     protected override void OnEnable()
@@ -31,10 +33,18 @@ public sealed class SignSlotView : SignCell
 
     protected override void OnUpdate()
     {
-        var holdsWrongPiece = _model.CurrentSignPiece is { } piece && piece != _model.DesiredSignPiece;
-        _pulseTime = holdsWrongPiece ? _pulseTime + Clock.DeltaTime : 0;
-        var growth = Maths.SmoothStep(0, _biggerScaleAmount, Maths.PingPong(_pulseTime / _scaleTime, 1));
-        Transform.LocalScale = _defaultScale + new Vector3(growth);
+        if (_model.CurrentSignPiece is not { } piece || piece == _model.DesiredSignPiece)
+        {
+            _scaleTween?.Stop();
+            _scaleTween = null;
+            Transform.LocalScale = _defaultScale;
+            return;
+        }
+
+        // A new tween each frame takes over from the last, so the slot eases towards whichever end it swells to.
+        _scaleTween = Transform.TweenScale(_targetScale, _scaleTime);
+        if (Vector3.Distance(Transform.LocalScale, _targetScale) <= 0.001f)
+            _targetScale = _targetScale == _defaultScale ? _defaultScale + new Vector3(_biggerScaleAmount) : _defaultScale;
     }
 
     private void OnStateChange(SignSlotState state)

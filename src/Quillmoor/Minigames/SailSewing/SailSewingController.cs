@@ -35,7 +35,7 @@ public sealed class SailSewingController(SailSewingModel model) : MinigameContro
     public bool TryNextWave()
     {
         var current = model.CurrentWave;
-        if (current is not null && current == model.Waves[^1])
+        if (model.Waves.Count == 0 || (current is not null && current == model.Waves[^1]))
             return false;
 
         var next = model.Waves.SkipWhile(wave => current is not null && wave != current).FirstOrDefault(wave => !wave.IsComplete);

@@ -34,7 +34,7 @@ public sealed class MinimapIconModel : BaseDataModel
     public float BaseMapScale
     {
         get => _baseMapScale;
-        set => Change.Set(ref _baseMapScale, value, OnBaseMapScaleChanged);
+        set => Change.Set(ref _baseMapScale, value, OnBaseMapScaleChanged, Change.IsWithinSmallestFloat);
     }
 
     public override void ResetAfterPlayInEditor() => _requestRender = false;

@@ -47,6 +47,7 @@ public sealed class AreaToastSystemController(AreaToastSystemModel model)
 
     public void Reset() => model.Reset();
 
+    // A card never shown has a timestamp of 0, which the first seconds after start-up would take for a recent showing.
     private bool IsCoolingDown(AreaToastModel toast) =>
         toast.LastShownTimestamp > 0 && toast.LastShownTimestamp > Clock.RealTime - model.RepeatCooldown;
 }

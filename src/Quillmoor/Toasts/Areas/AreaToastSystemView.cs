@@ -22,6 +22,8 @@ public sealed class AreaToastSystemView : AddressableDataCallbacks
     {
         base.OnEnable();
         Model.OnActiveToastChanged += OnActiveToastChanged;
+
+        // Followed even when it is already true, so that a delay begun again later still lets the waiting cards out.
         Model.InitialDelayIsComplete.ValueChanged += OnInitialDelayChanged;
         HUD.OnNotificationsAreEnabledChanged += OnNotificationsAreEnabledChanged;
         if (HUD.NotificationsAreEnabled && Model.ActiveToast is { } toast)
@@ -31,9 +33,13 @@ public sealed class AreaToastSystemView : AddressableDataCallbacks
     protected override void OnDisable()
     {
         base.OnDisable();
-        Model.OnActiveToastChanged -= OnActiveToastChanged;
-        Model.InitialDelayIsComplete.ValueChanged -= OnInitialDelayChanged;
-        HUD.OnNotificationsAreEnabledChanged -= OnNotificationsAreEnabledChanged;
+        if (BriskServiceLocator.HasInstance)
+        {
+            Model.OnActiveToastChanged -= OnActiveToastChanged;
+            Model.InitialDelayIsComplete.ValueChanged -= OnInitialDelayChanged;
+            HUD.OnNotificationsAreEnabledChanged -= OnNotificationsAreEnabledChanged;
+        }
+
         RemoveCard();
         _waitDelayTween?.Stop();
     }

@@ -30,7 +30,9 @@ public sealed class ItemAcquiredSystemView : AddressableDataCallbacks
     protected override void OnDisable()
     {
         base.OnDisable();
-        Model.OnCurrentItemChanged -= OnCurrentItemChanged;
+        if (BriskServiceLocator.HasInstance)
+            Model.OnCurrentItemChanged -= OnCurrentItemChanged;
+
         Array.ForEach([.. _activeViews], RemoveToast);
 
         // A toast cut short never reports back, and its item would hold up every later one.

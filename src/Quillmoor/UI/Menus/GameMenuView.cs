@@ -60,7 +60,8 @@ public sealed class GameMenuView : TabbedMenuView
         _isClosing = true;
         try
         {
-            await CloseOptionsMenu(MenuModel, _closeSFXEmitter);
+            var menus = BriskServiceLocator.Get<MenuServiceModel>();
+            await CloseOptionsMenu(MenuController, menus, new MenuServiceController(menus), _closeSFXEmitter);
         }
         finally
         {
@@ -69,16 +70,15 @@ public sealed class GameMenuView : TabbedMenuView
     }
 
     /// <summary>The one closing sequence of the options menu, for its back action and its close button alike.</summary>
-    public static async Task CloseOptionsMenu(MenuModel menu, SoundEmitter closeSound)
+    public static async Task CloseOptionsMenu(
+        MenuController menu, MenuServiceModel menus, MenuServiceController menuService, SoundEmitter closeSound)
     {
-        var controller = new MenuController(menu);
-        if (controller.GetCurrentlyActiveSettingsPage() is { } page)
+        if (menu.GetCurrentlyActiveSettingsPage() is { } page)
             new SettingsPageController(page).DiscardAllSettingChanges();
 
-        controller.ApplyAllSettingsToProcessors();
+        menu.ApplyAllSettingsToProcessors();
 
-        var menus = BriskServiceLocator.Get<MenuServiceModel>();
-        if (await new MenuServiceController(menus).TryTurnOffSystemPanel(menus.GameMenuPanelType))
+        if (await menuService.TryTurnOffSystemPanel(menus.GameMenuPanelType))
             closeSound.Play();
 
         await AddressableData.SaveSettings(SaveProfileController.ConvertDateTimeToTimestamp(Clock.Now));
