@@ -40,7 +40,12 @@ internal static class VariableJson
     {
         JTokenType.Boolean => (bool)token,
         // A whole number past the range of an int cannot be one, and is refused like any value that cannot be read.
-        JTokenType.Integer => token is JValue { Value: long whole } && whole is >= int.MinValue and <= int.MaxValue ? (int)whole : null,
+        JTokenType.Integer => ((JValue)token).Value switch
+        {
+            int whole => whole,
+            long whole when whole is >= int.MinValue and <= int.MaxValue => (int)whole,
+            _ => null,
+        },
         JTokenType.Float => (float)token,
         JTokenType.String when valueType.IsEnum && Enum.TryParse(valueType, (string?)token, out var choice) => choice,
         JTokenType.String => (string?)token,
