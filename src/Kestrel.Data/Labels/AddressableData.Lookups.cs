@@ -56,6 +56,8 @@ public static partial class AddressableData
             if (!includeSubFolders)
                 return [.. folder.DataNodes.Values.OfType<T>()];
 
+            // Only a folder that exists is walked: from the folder short of a missing part, each of its sub-folders would
+            // lead back to that same folder, without end.
             if (exists)
                 models.AddRange(DataNodes(folder).OfType<T>());
         }

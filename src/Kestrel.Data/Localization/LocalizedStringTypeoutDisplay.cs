@@ -74,6 +74,9 @@ public partial class LocalizedStringTypeoutDisplay : LocalizedStringDisplay, ITe
             ClearText();
         else if (wasComplete)
             ShowAll();
+
+        // Rewritten now, not at the next step: a reveal that is switched off, or is already past the new text's end,
+        // would leave the old language standing.
         else if (TypeoutComplete)
             CompleteTypeout();
         else if (CurrentIndex > 0)

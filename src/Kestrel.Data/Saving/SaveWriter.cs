@@ -31,8 +31,8 @@ internal sealed class SaveWriter(RuntimeSaveDataCache? cache, double frameBudget
             if (node is RuntimeSaveDataCache || node.DataNodeSaveType == SaveableObjectType.NonSaved)
                 continue;
 
-            WriteStaticNode(node);
-            await KeepToBudget();
+            if (WriteStaticNode(node))
+                await KeepToBudget();
         }
 
         _save.Timestamp = timestamp;
@@ -75,17 +75,22 @@ internal sealed class SaveWriter(RuntimeSaveDataCache? cache, double frameBudget
             _save.RuntimeGenericData[((ISaveable)runtimeObject).GUID] = text;
     }
 
-    private void WriteStaticNode(DataNode node)
+    /// <returns>Whether the node's text was taken; a second node of one save path is not.</returns>
+    private bool WriteStaticNode(DataNode node)
     {
         node.BeforeSave();
         var text = SaveJson.WriteInFull(node, _assetNodes, _scratch);
-        if (!_save.StaticNodes.TryAdd(node.SavePath, text))
-            Log.Error($"Tried to re-save duplicate save path: {node.SavePath} with data: \n {text}");
+        if (_save.StaticNodes.TryAdd(node.SavePath, text))
+            return true;
+
+        Log.Error($"Tried to re-save duplicate save path: {node.SavePath} with data: \n {text}");
+        return false;
     }
 
     private async Task KeepToBudget()
     {
-        if (frameBudget <= 0 || Clock.RealTime - _sliceStart <= frameBudget)
+        // Only a budget above 0 spreads the save: 0, below or NaN writes it in one go.
+        if (!(frameBudget > 0) || Clock.RealTime - _sliceStart <= frameBudget)
             return;
 
         await Wait.NextFrame();

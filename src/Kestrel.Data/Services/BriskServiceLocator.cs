@@ -76,6 +76,7 @@ public sealed class BriskServiceLocator : Behaviour
         if (_isInitialised)
             Broadcast(service => service.OnPlaymodeEnable());
         else
+            // An enable after a remembered disable cancels it: else the services would end disabled under an enabled locator.
             (_hasPendingEnable, _hasPendingDisable) = (true, false);
     }
 

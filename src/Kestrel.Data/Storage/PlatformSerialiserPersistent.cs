@@ -61,6 +61,7 @@ public class PlatformSerialiserPersistent : BasePlatformSerialiser
     public override Task<byte[]?> LoadRawData(string filePath) => Read(() => File.Exists(filePath) ? File.ReadAllBytes(filePath) : null);
 
     /// <summary>Empties the slot's file, which stays.</summary>
+    // The write's own answer, not a plain true: a write that failed is reported here, not thrown, and must not pass for done.
     public override Task<bool> DeleteData(int slot) => SaveData("", slot);
 
     public override Task<SaveSlotState> SlotExists(int slot) => SlotExists(GetSaveSlotPath(slot));
@@ -86,7 +87,7 @@ public class PlatformSerialiserPersistent : BasePlatformSerialiser
 
     public override async Task<bool> ExistsMetaData() => await SlotExists(MetaFilePath) == SaveSlotState.Valid;
 
-    /// <summary>Empties the settings file, which stays.</summary>
+    /// <summary>Empties the settings file, which stays. Like <see cref="DeleteData"/>, it answers whether that was written.</summary>
     public override Task<bool> DeleteMetaData() => SaveMetaData("");
 
     /// <summary>Writes the preferences that the next start will import.</summary>

@@ -17,6 +17,8 @@ public partial class ActionGraphController
             run.PopulateFromGraph(_actionGraphModel.Graph);
             run.GraphModelValueSet ??= _valueSet;
 
+            // Heard from before it resumes: a run that cannot be taken up is abandoned there, and unheard it would stay live,
+            // and in every save, for good.
             var runner = AddRunner(run);
             LoadActiveRunner(runner);
             runner.Resume();

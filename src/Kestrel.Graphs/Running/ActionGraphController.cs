@@ -206,6 +206,7 @@ public partial class ActionGraphController : SharedValueSetProvider, IModelRepla
 
     private void CleanupRunners()
     {
+        // Also a run whose graph was lost on its way back from a save: passed over, it would keep the model marked active.
         foreach (var runner in _actionGraphRunners.ToArray().Where(IsLive))
         {
             Log.Warning("Abandoning graph due to ActionGraphController being destroyed: " + _actionGraphModel.Graph.Name, this);

@@ -41,8 +41,11 @@ public sealed class InputRebindController(RebindInputData inputData)
         if (!TryGetActionAndBinding(out var action, out var index))
             return;
 
+        // Each part keeps its own override to go back to: the composite's own would be poured into every part.
         var targets = BindingsAt(action, index);
         _previousBinding = targets.ToDictionary(target => target, target => action.Bindings[target].Override);
+
+        // Checked before the action is silenced: a composite without parts has nothing to wait for, and would leave it off.
         if (targets.Count == 0)
             return;
 

@@ -73,6 +73,19 @@ public sealed class PlatformTests : DataTest
         Assert.Equal(expected, gesture.Check(reading));
     }
 
+    [Theory]
+    [InlineData("1, 0", true)]
+    [InlineData("0, -1", false)]
+    [InlineData("0, -1e-16", true)] // too short to point anywhere
+    public void A_touch_delta_checkpoint_is_reached_in_its_direction(string target, bool expected)
+    {
+        var gesture = LoadAsset<MotionGesture>($"MotionGesture: {{ type: TouchDelta, touchDeltas: [[{target}]] }}");
+        var reading = new MotionInput { TouchDelta = new Vector2(1, 0) };
+
+        Assert.False(gesture.Check(reading));
+        Assert.Equal(expected, gesture.Check(reading));
+    }
+
     [Fact]
     public void Achievements_unlock_at_their_thresholds_and_outlast_the_run()
     {

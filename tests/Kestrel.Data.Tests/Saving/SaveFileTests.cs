@@ -128,6 +128,19 @@ public sealed class SaveFileTests : ChestTest
     }
 
     [Theory]
+    [InlineData(0.0)]
+    [InlineData(-1.0)]
+    [InlineData(double.NaN)]
+    public void A_budget_that_is_not_above_0_builds_the_text_in_one_go(double frameBudget)
+    {
+        ((SlowHost)Host).TimePerReading = 0.01;
+        for (var i = 0; i < 5; i++)
+            Big.Contents.Add(Cache.CreateRuntimeDataNode<Chest>($"made {i}", savingEnabled: true));
+
+        Assert.True(SerialiseData("", "Data", saveRuntimeData: true, frameBudget).IsCompleted);
+    }
+
+    [Theory]
     [InlineData("System.Diagnostics.Process, System.Diagnostics.Process", "Anything")]
     [InlineData("System.Text.StringBuilder, System.Private.CoreLib", "Anything")]
     [InlineData("Kestrel.Data.Tests.Saving.Intruder, Kestrel.Data.Tests", "Weights")]

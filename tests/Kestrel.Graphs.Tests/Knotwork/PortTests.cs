@@ -20,6 +20,17 @@ public sealed class PortTests : EngineTest
     }
 
     [Fact]
+    public void An_input_adds_its_connections_up_as_floats()
+    {
+        var target = Add(0);
+        foreach (var value in new[] { 16777216f, 1f, 1f })
+            Out(Add(value)).Connect(In(target));
+
+        // Each 1 is lost on 16777216 in a float; added up more widely, the two would make 16777218.
+        Assert.Equal(16777216f, In(target).GetInputSum(-1f));
+    }
+
+    [Fact]
     public void A_refused_connection_is_reported_and_changes_nothing()
     {
         var (first, second) = (Add(1), Add(2));

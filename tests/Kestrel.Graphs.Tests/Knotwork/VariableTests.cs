@@ -43,6 +43,23 @@ public sealed class VariableTests : GraphTest
     }
 
     [Fact]
+    public void A_whole_number_too_large_for_an_int_is_refused_as_it_is_read()
+    {
+        var definitions = DataAsset.Create<SharedVariableDefinitionSet>();
+        var count = new SharedInt { Name = "count" };
+        definitions.AddVariable(count);
+        definitions.SetVariableDefaultValue(count, 2);
+        definitions.OnBeforeWrite();
+        var json = StoredFields.Of(typeof(SharedVariableDefinitionSet)).Single(stored => stored.Key == "serializedJSONData").Info;
+        json.SetValue(definitions, ((string)json.GetValue(definitions)!).Replace("\\\"count\\\":2", "\\\"count\\\":3000000000"));
+
+        definitions.OnAfterRead();
+
+        ExpectError("Cannot set variable value with type that differs from the variable!");
+        Assert.Equal(0, definitions.GetVariableDefaultValue(definitions.GetVariable("count")!));
+    }
+
+    [Fact]
     public void Writing_a_variable_under_a_runs_value_changes_nothing_and_says_so()
     {
         AddGraph("Main", "variables: { size: { Float: 5 } }\nnodes: [HoldNode]");

@@ -40,6 +40,20 @@ public sealed class StatTests : GraphTest
     }
 
     [Fact]
+    public void A_compound_stat_adds_its_stats_up_as_floats()
+    {
+        AddContent("Data/World/Heights.assets.yaml", """
+            Base: { FloatStat: { initialValue: 16777216 } }
+            Step: { FloatStat: { initialValue: 1 } }
+            Height: { CompoundFloatStat: { targetStats: ["#Base", "#Step", "#Step"] } }
+            """);
+        StartData();
+
+        // 16777216 + 1 is 16777216 again in a float, so each step is lost; added up more widely they would not be.
+        Assert.Equal(16777216f, Stat("Height").Value);
+    }
+
+    [Fact]
     public void Loading_a_game_from_before_a_tracker_started_stops_it()
     {
         StartData();

@@ -24,6 +24,7 @@ public sealed class VolumeTests : EngineTest
     [InlineData(1f, 0f)]
     [InlineData(0.25f, -30f)]
     [InlineData(0f, -80f)]
+    [InlineData(float.Epsilon, -80f)] // 40 times it is lost on -40, the bottom of the range
     public void A_volume_setting_reaches_its_bus_and_its_mixer(float volume, float decibels)
     {
         var processor = Assets.Load<AudioVolumeSettingProcessorModel>("Effects");

@@ -73,6 +73,7 @@ public sealed class DataNodeReferenceResolver : IReferenceResolver
     /// <summary>Ends an object's turn as the current one.</summary>
     public readonly struct CurrentScope : IDisposable
     {
+        // Left set, a later text that mentions this object would hold it in full instead of by its save path.
         public void Dispose() => (CurrentDataNode, CurrentSaveable) = (null, null);
     }
 }

@@ -77,9 +77,12 @@ public sealed partial class NodePort
 
     public object?[] GetInputValues() => [.. GetConnections().Select(port => port.GetOutputValue())];
 
-    public float GetInputSum(float fallback) => IsConnected ? GetInputValues().OfType<float>().Sum() : fallback;
+    // Added up in the port's own type, in order: a wider sum would round differently, and a checked one would throw.
+    public float GetInputSum(float fallback) =>
+        IsConnected ? GetInputValues().OfType<float>().Aggregate(0f, (sum, value) => sum + value) : fallback;
 
-    public int GetInputSum(int fallback) => IsConnected ? GetInputValues().OfType<int>().Sum() : fallback;
+    public int GetInputSum(int fallback) =>
+        IsConnected ? GetInputValues().OfType<int>().Aggregate(0, (sum, value) => unchecked(sum + value)) : fallback;
 
     public bool CanConnectTo(NodePort port)
     {

@@ -39,7 +39,13 @@ internal static class VariableJson
     public static object? ToPlainValue(JToken token, Type valueType) => token.Type switch
     {
         JTokenType.Boolean => (bool)token,
-        JTokenType.Integer => (int)token,
+        // A whole number past the range of an int cannot be one, and is refused like any value that cannot be read.
+        JTokenType.Integer => ((JValue)token).Value switch
+        {
+            int whole => whole,
+            long whole when whole is >= int.MinValue and <= int.MaxValue => (int)whole,
+            _ => null,
+        },
         JTokenType.Float => (float)token,
         JTokenType.String when valueType.IsEnum && Enum.TryParse(valueType, (string?)token, out var choice) => choice,
         JTokenType.String => (string?)token,

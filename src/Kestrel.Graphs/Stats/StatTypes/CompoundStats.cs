@@ -19,6 +19,16 @@ public abstract class CompoundStat : FloatStat
     }
 
     protected abstract float Sum();
+
+    /// <summary>Added up as floats, in order, as the stat itself would be: a sum kept wider rounds differently.</summary>
+    protected static float SumOf<T>(T[] stats, Func<T, float> valueOf)
+    {
+        var sum = 0f;
+        foreach (var stat in stats)
+            sum += valueOf(stat);
+
+        return sum;
+    }
 }
 
 /// <summary>The sum of several float stats.</summary>
@@ -26,7 +36,7 @@ public sealed class CompoundFloatStat : CompoundStat
 {
     [Stored] public FloatStat[] targetStats = [];
 
-    protected override float Sum() => targetStats.Sum(stat => stat.Value);
+    protected override float Sum() => SumOf(targetStats, stat => stat.Value);
 
     protected override void OnEnable()
     {
@@ -51,7 +61,7 @@ public sealed class CompoundIntStat : CompoundStat
 {
     [Stored] public IntStat[] targetStats = [];
 
-    protected override float Sum() => targetStats.Sum(stat => (float)stat.Value);
+    protected override float Sum() => SumOf(targetStats, stat => (float)stat.Value);
 
     protected override void OnEnable()
     {

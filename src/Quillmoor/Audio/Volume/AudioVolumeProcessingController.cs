@@ -21,8 +21,9 @@ public sealed class AudioVolumeProcessingController : SimpleSettingProcessorCont
 
         if (_processor.IsMixerAudio)
         {
-            var decibels = settingValue > 0 ? (settingValue - 1) * DecibelRange : SoundMixer.Silence;
-            _processor.AudioMixer?.SetFloat(_processor.AudioMixerParamPath, decibels);
+            // Not above the bottom of the range, NaN included, is silence: a NaN would reach the mixer as a gain.
+            var decibels = settingValue * DecibelRange - DecibelRange;
+            _processor.AudioMixer?.SetFloat(_processor.AudioMixerParamPath, decibels > -DecibelRange ? decibels : SoundMixer.Silence);
         }
     }
 }
