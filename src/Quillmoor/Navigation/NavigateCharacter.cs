@@ -127,7 +127,7 @@ public sealed class NavigateCharacter : ListeningNode
     private void Slide(Strider.Char character)
     {
         _lerpTime += Clock.DeltaTime;
-        _hasArrived = _lerpTime >= _totalCorrectionTime;
+        _hasArrived = _lerpTime > _totalCorrectionTime - float.Epsilon;
         var position = _hasArrived ? _endPosition : Vector3.Blend(_startPosition, _endPosition, _lerpTime / _totalCorrectionTime);
         if (_characterController.IsAlive())
             _characterController.Move(position - character.Transform.Position);

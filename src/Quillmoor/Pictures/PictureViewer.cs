@@ -47,6 +47,7 @@ public class PictureViewer : Behaviour
             if (count == 0 || _isClosing)
                 return;
 
+            // Wrapped from the remainder first, so that a step back by more than the whole list still lands on a picture.
             var index = _wrapRoundList ? (value % count + count) % count : Math.Clamp(value, 0, count - 1);
             if (index == _currentImage || CurrentPicture is { IsInTransition: true })
                 return;

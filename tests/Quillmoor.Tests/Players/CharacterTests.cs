@@ -185,6 +185,23 @@ public sealed class CharacterTests : YardTest
         Assert.True(Find("Goose").GetComponent<MeshAgent>()!.Enabled);
     }
 
+    [Fact]
+    public void A_slide_whose_time_is_exactly_up_ends_on_the_frame_after()
+    {
+        // No path leads into the water, so she slides all the way: the longest slide, 0.5 s, is two frames of 0.25 s.
+        EnterYard(
+            Cast.Replace("[5.3, 0, 5]", "[12.5, 0, 1]"),
+            $"Errand: {{ variables: {{ odile: SceneObject, mark: Transform }}, nodes: [{{ {Walk} }}] }}");
+        Host.FrameTime = 0.25;
+
+        var run = StartGraphOn("Odile");
+        RunFrames(2);
+        Assert.False(run.IsComplete);
+
+        RunFrames(1);
+        Assert.True(run.IsComplete);
+    }
+
     private void EnterWithErrand(params string[] nodes) => EnterYard(Cast, $$"""
         Errand:
           variables: { odile: SceneObject, mark: Transform }

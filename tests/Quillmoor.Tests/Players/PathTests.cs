@@ -32,4 +32,19 @@ public sealed class PathTests : EngineTest
         if (corners.Length == 0)
             ExpectLog(Kestrel.Engine.LogLevel.Warning, $"No path could be calculated between {from.ToText()} and {to.ToText()}");
     }
+
+    [Theory]
+    [InlineData(1, -1, -1)] // a single point is the end, wherever the count stands
+    [InlineData(1, 0, -1)]
+    [InlineData(3, -1, 0)]
+    [InlineData(3, 1, 2)]
+    [InlineData(3, 2, -1)]
+    [InlineData(3, 5, -1)]  // past the end
+    public void A_path_steps_to_the_following_node_until_its_last(int count, int currentNode, int expected)
+    {
+        var path = Spawn<Pathfinder>();
+        path.NodesOnPath = [.. Enumerable.Range(0, count).Select(x => new Vector3(x, 0, 0))];
+
+        Assert.Equal(expected, path.GetNextNode(currentNode, 0, playerControlled: false));
+    }
 }

@@ -207,4 +207,20 @@ public sealed class ConversationTests : StoryTest
         StartGraphOn("Speak");
         RunUntil(() => IsOnScreen($"barks {((IntVariable)tally["Barks"]).Value} times"), timeoutSeconds: 5);
     }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, false)]
+    [InlineData(0f, 1.4e-45f, false)] // the smallest float is no change
+    [InlineData(0f, 2.8e-45f, true)]
+    [InlineData(0.5f, 0.75f, true)]
+    public void An_options_delay_changes_only_by_more_than_the_smallest_float(float from, float to, bool isRaised)
+    {
+        var line = DataAsset.Create<ActiveBranchingDialogueModel>(line => line.OptionAppearanceDelay = from);
+        var raised = false;
+        line.OptionAppearanceDelayChanged += (_, _) => raised = true;
+
+        line.OptionAppearanceDelay = to;
+
+        Assert.Equal(isRaised, raised);
+    }
 }

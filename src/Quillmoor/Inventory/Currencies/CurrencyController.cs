@@ -21,6 +21,7 @@ public sealed class CurrencyController(CurrencyModel model)
 
     public void AddCurrency(int amount, bool addPartialAmountIfCapped)
     {
+        // Measured as the room left rather than as amount plus held, which past int.MaxValue would wrap under the cap.
         var room = model.Capacity > 0 ? model.Capacity - model.Amount : int.MaxValue;
         if (room == 0 || (amount > room && !addPartialAmountIfCapped))
         {

@@ -41,7 +41,14 @@ public sealed class Pathfinder : Behaviour
     public void BuildNavPath(IEnumerable<Vector3> pointData) => _nodesOnPath = [.. pointData];
 
     /// <summary>-1 at the end. Paths only run forwards, whoever walks them.</summary>
-    public int GetNextNode(int currentNode, int prevNode, bool playerControlled) => currentNode + 1 < _nodesOnPath.Count ? currentNode + 1 : -1;
+    public int GetNextNode(int currentNode, int prevNode, bool playerControlled)
+    {
+        if (_nodesOnPath.Count == 1)
+            return -1;
+
+        // Past the last node too: counting on from there, a path would never end.
+        return currentNode + 1 < _nodesOnPath.Count ? currentNode + 1 : -1;
+    }
 
     public bool WillStopAtNextNode(int currentNode) => GetNextNode(currentNode, 0, playerControlled: false) == -1;
 

@@ -47,6 +47,7 @@ public sealed class ScrollViewAutoScroller : Behaviour
     private float PositionOf(RectTransform row)
     {
         var last = _selectables.Count - 1;
+        // At least 1 and clamped: a list of one or two rows would divide by 0, and an odd last row would scroll past the end.
         var steps = Math.Max(1, last - last % 2);
         return Maths.Clamp01(1 - (float)_selectables.IndexOf(row.GetComponent<Selectable>()) / steps);
     }
