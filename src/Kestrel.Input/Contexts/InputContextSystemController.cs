@@ -27,6 +27,8 @@ public sealed class InputContextSystemController(InputContextSystemModel model)
             return;
 
         stack.Remove(context);
+
+        // Clamped: an authored index past the end, or one counted before this context was taken out, would throw.
         stack.Insert(Math.Clamp(index, 0, stack.Count), context);
         if (stack[^1] == context)
             model.ActiveInputContext = context;

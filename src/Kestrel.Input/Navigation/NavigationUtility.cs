@@ -18,6 +18,7 @@ public static class NavigationUtility
     /// </summary>
     public static NavigationElement? Navigate(NavigationDirection direction, NavigationElement? start, int maxSearchDistance = 0)
     {
+        // Remembered so that a ring the start is not part of ends the walk instead of going round for ever.
         var skipped = new HashSet<NavigationElement>(ReferenceEqualityComparer.Instance);
         for (var element = GetElement(direction, start); element is not null; element = GetElement(direction, element))
         {
@@ -36,6 +37,7 @@ public static class NavigationUtility
         var sideways = direction is NavigationDirection.Up or NavigationDirection.Down
             ? NavigationDirection.Right
             : NavigationDirection.Down;
+        // The same for a search that keeps landing on unavailable cells it has tried before.
         var visited = new HashSet<NavigationElement>(ReferenceEqualityComparer.Instance);
         while (start is not null && visited.Add(start))
         {

@@ -37,6 +37,8 @@ public class TimedInputNode : BaseActionGraphNode
     public override void OnNodeDeactivated()
     {
         base.OnNodeDeactivated();
+
+        // Stopped as well as let go: a runner left tracking would go on hearing fingers and keys for good.
         _attempt?.Dispose();
     }
 

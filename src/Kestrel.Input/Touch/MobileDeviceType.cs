@@ -19,6 +19,7 @@ public sealed class MobileDeviceType : InputDeviceType
     {
         for (var i = 0; device is Touchscreen && i < Fingers.All.Count; i++)
         {
+            // The mouse's finger is left out: a held mouse button must not make a fresh touch switch at once.
             if (Fingers.All[i] is { IsMouse: false } finger && finger.Age > _changedControlThreshold)
                 return true;
         }

@@ -10,6 +10,7 @@ public abstract class ScreenScaleProcessor<T> : InputProcessor<T> where T : stru
 
     public float dpiFactor = 1;
 
+    // Any reading that is not a positive number counts as none: a negative or NaN one would flip or erase the drag.
     protected float Divisor => dpiFactor * (Screen.Dpi > 0 ? Screen.Dpi : FallbackDPI);
 }
 

@@ -44,6 +44,7 @@ public class TimedPopupView : PopupBase
     {
         StopCountdown();
         _countdown = new CancellationTokenSource();
+        // Shown before counting: a countdown of no time declines at once, and must not leave the closed popup showing.
         base.ShowPopup();
         CountDown(_countdown.Token).Forget();
     }

@@ -108,7 +108,8 @@ public sealed class InputBindingResolverController(InputBindingResolverModel mod
     private static InputBinding? BindingOf(EngineInputActionDefinition? definition, string bindingID) =>
         InputRebindUtility.TryGetActionAndBinding(definition, bindingID, out var action, out var index) ? action.Bindings[index] : null;
 
-    // By whole segments, or "space" would lie within "a".
+    // By whole segments: as plain text "space" or "tab" would lie within "a", and a key that shares no control with
+    // another would be marked as clashing and lock the page.
     private static bool IsWithin(InputBinding inner, InputBinding outer) =>
         $"{inner.ControlName}/".StartsWith($"{outer.ControlName}/", StringComparison.Ordinal);
 
