@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kestrel.BriskInventory;
 using Kestrel.Engine.Audio;
 using Kestrel.Engine.Input;
@@ -170,6 +171,25 @@ public sealed class MinigameLifecycleTests : YardTest
         Assert.False(lawn.IsCompleted);
 
         RunUntil(() => lawn.IsFullyMowed && Flag("Minigames/Shared/WasWon").Value && ActiveGame is null, 10);
+    }
+
+    [Theory]
+    [InlineData(1, 60, 1)]
+    [InlineData(1, 6, 0.1)]
+    [InlineData(0.1, 1, 0.1)]
+    public void The_mower_turns_no_faster_than_its_turn_speed_but_takes_a_heading_a_hair_away_at_once(float steer, float turnSpeed, float turned)
+    {
+        var lawn = Asset<LawnMowerModel>("Minigames/Lawn/Game");
+        typeof(LawnMowerModel).GetField("_turnSpeed", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(lawn, turnSpeed);
+        Visit("Lawn");
+        RunUntil(() => lawn.IsActive);
+        var mower = Assert.Single(World.FindAll<LawnMowerCharacterController>()).Transform;
+        var heading = mower.Rotation.EulerAngles.Y;
+
+        lawn.InputDirection = new(steer, 0);
+        RunFrames(1);
+
+        Assert.Equal(turned, mower.Rotation.EulerAngles.Y - heading, 0.001f);
     }
 
     [Fact]

@@ -40,9 +40,10 @@ public sealed class LawnMowerCharacterController : Behaviour
         _lawnMowerAnimator.SetFloat(parameter, value);
     }
 
+    /// <summary>Within a hair of the wanted heading the mower takes it at once, whatever the turn speed.</summary>
     private void RotateMower(float degrees)
     {
-        var limit = _minigameModel.MowerTurnSpeed * Clock.DeltaTime;
-        Transform.Rotate(Vector3.Up, Maths.Clamp(degrees, -limit, limit), Space.World);
+        var target = Quaternion.LookRotation(Quaternion.AngleAxis(degrees, Vector3.Up) * Transform.Forward);
+        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, target, _minigameModel.MowerTurnSpeed * Clock.DeltaTime);
     }
 }
