@@ -22,7 +22,11 @@ public sealed class AnimationCullingView : Behaviour
     {
         var loading = BriskServiceLocator.Get<LoadingScreenModel>();
         await Wait.While(() => loading.IsLoading, DestroyToken);
-        await Wait.Seconds(_animator.GetState().Length, DestroyToken);
-        _animator.CullOffScreen = true;
+        if (!_animator.IsAlive())
+            return;
+
+        await Wait.Seconds((int)(_animator.GetState().Length * 1000) / 1000f, DestroyToken);
+        if (_animator.IsAlive())
+            _animator.CullOffScreen = true;
     }
 }

@@ -18,7 +18,7 @@ public sealed class SFXAnimationTriggerOneShot : Behaviour
 
     private void OnSignal(AnimatorInstanceModel? animator, AnimationEventModel signal)
     {
-        if (animator == _animatorInstance && signal == _animationEvent)
+        if (animator.OrNull() == _animatorInstance.OrNull() && signal.OrNull() == _animationEvent.OrNull())
             _controller.TryPlayOneShot(_sfxEvent);
     }
 }

@@ -13,7 +13,7 @@ public sealed class WaitForAnimationEventNode : ListeningNode
 
     private void OnSignal(AnimatorInstanceModel? animator, AnimationEventModel signal)
     {
-        if (IsWaiting && animator == _animatorModel && signal == _animationEvent)
+        if (IsWaiting && animator.OrNull() == _animatorModel.OrNull() && signal.OrNull() == _animationEvent.OrNull())
             CompleteSelf();
     }
 }

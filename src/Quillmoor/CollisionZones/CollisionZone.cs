@@ -23,6 +23,7 @@ public abstract class CollisionZone : Behaviour, IMarkerSource
 
     protected abstract Color MarkerColour { get; }
 
+    // Made positive after turning, not before: a zone turned by 90 degrees would otherwise report a box inside out.
     public Bounds GetCollisionZone() => new(Transform.Position, Vector3.Abs(Transform.TransformVector(_extents)));
 
     public void GrabCollidersInZone()

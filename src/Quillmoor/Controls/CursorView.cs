@@ -59,8 +59,8 @@ public sealed class CursorView : Behaviour
 
     private void OnDeviceTypeChanged(InputDeviceType? device) => IsCursorDeviceEnabled = HasCursor(device);
 
-    // At a time scale of 0, as in the pause menu, any move at all is brisk enough.
-    private void OnMouseMoved(Vector2 motion) => IsCursorVisible |= motion.Length() > MouseMoveThreshold * Clock.DeltaTime;
+    // At a time scale of 0, as in the pause menu, any move at all is brisk enough: it divides to infinity.
+    private void OnMouseMoved(Vector2 motion) => IsCursorVisible |= motion.Length() / Clock.DeltaTime > MouseMoveThreshold;
 
     private void OnAnyButtonPressed(InputControl button)
     {

@@ -13,7 +13,7 @@ public sealed class WaitForTimelineEventNode : ListeningNode
 
     private void OnSignal(TimelineInstanceModel? timeline, TimelineEventModel? signal)
     {
-        if (IsWaiting && timeline == _timelineModel && signal == _timelineEvent)
+        if (IsWaiting && timeline.OrNull() == _timelineModel.OrNull() && signal.OrNull() == _timelineEvent.OrNull())
             CompleteSelf();
     }
 }

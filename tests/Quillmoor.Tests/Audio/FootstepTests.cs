@@ -26,6 +26,26 @@ public sealed class FootstepTests : GameTest
         Assert.Equal((sound, choice), (step.Event.Name, step.GetParameter(FootstepModel.SurfaceTypeAudioParameterName)));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)] // more than one query's worth of hits
+    public void A_figure_without_surfaces_steps_on_the_farthest_ground_its_ray_meets(int grassLayers)
+    {
+        for (var layer = 0; layer <= grassLayers; layer++)
+        {
+            var ground = SpawnTemplate("{ BoxCollider: { size: [1, 0.01, 1] } }");
+            ground.Layer = Layers.IndexOf(layer == grassLayers ? "Stone" : "Grass");
+            ground.Transform.Position = new Vector3(0, -0.05f - 1.8f * layer / grassLayers, 0);
+        }
+
+        var figure = Spawn<FootstepSounds>();
+        RunSeconds(0.2);
+        figure.SelectAndPlayFootstep();
+
+        var step = SoundSystem.Sounding.Last(instance => instance.Event.Name == "Footsteps");
+        Assert.Equal(1, step.GetParameter("Terrain"));
+    }
+
     [Fact]
     public void A_tile_is_looked_up_by_the_same_text_wherever_the_minus_sign_is_another()
     {

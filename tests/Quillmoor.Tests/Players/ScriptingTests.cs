@@ -4,6 +4,7 @@ using Kestrel.Engine.Rendering;
 using Quillmoor.Abilities;
 using Quillmoor.Expressions;
 using Quillmoor.Memories;
+using Quillmoor.Timelines;
 
 namespace Quillmoor.Tests.Players;
 
@@ -42,8 +43,10 @@ public sealed class ScriptingTests : YardTest
         Assert.False(Blocks("Late"));
     }
 
-    [Fact]
-    public void A_timeline_node_waits_for_its_own_director_and_signal()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a gone asset and none are alike missing, so they match
+    public void A_timeline_node_waits_for_its_own_director_and_signal(bool ourInstanceIsGone)
     {
         AddContent("Data/World/Cues.assets.yaml", """
             Ours: TimelineInstanceModel
@@ -57,12 +60,13 @@ public sealed class ScriptingTests : YardTest
               - TimelineEventMarker: { time: 0.1, eventModel: Cues/Early }
               - TimelineEventMarker: { time: 1, eventModel: Cues/Late }
             """);
+        var ours = ourInstanceIsGone ? "{}" : "{ instanceModel: Cues/Ours }";
         EnterYard(
-            """
+            $$"""
             Rival: { TimelineDirector: { timeline: Yard/Show }, TimelineEventListener: { instanceModel: Cues/Theirs } }
             Playhouse:
               TimelineDirector: { timeline: Yard/Show }
-              TimelineEventListener: { instanceModel: Cues/Ours }
+              TimelineEventListener: {{ours}}
               ActionGraphController: { graph: Yard/Watch, variables: { stage: "#", rival: "#Rival" } }
             """,
             """
@@ -74,6 +78,8 @@ public sealed class ScriptingTests : YardTest
                 - PlayTimelineNode: $stage
                 - WaitForTimelineEventNode: [Cues/Ours, Cues/Late]
             """);
+        if (ourInstanceIsGone)
+            EngineObject.DestroyImmediate(Asset<TimelineInstanceModel>("Cues/Ours"));
 
         var run = StartGraphOn("Playhouse");
         RunSeconds(1.4f);

@@ -9,7 +9,7 @@ public sealed class FootstepSounds : Behaviour
     private const float DetermineTerrainDelay = 0.1f;
     private const float RayLength = 2;
 
-    private readonly CastHit[] _hits = new CastHit[16];
+    private CastHit[] _hits = new CastHit[16];
 
     [Stored] private CURRENT_TERRAIN _currentTerrain;
 
@@ -47,7 +47,8 @@ public sealed class FootstepSounds : Behaviour
             return;
 
         _currentDelay = DetermineTerrainDelay;
-        foreach (var hit in _hits.AsSpan(0, PhysicsWorld.RaycastAll(Transform.Position, -Vector3.Up, _hits, RayLength)))
+        var count = GroundHits();
+        foreach (var hit in _hits.AsSpan(0, count))
         {
             _currentTerrain = Layers.NameOf(hit.Collider.SceneObject.Layer) switch
             {
@@ -58,5 +59,15 @@ public sealed class FootstepSounds : Behaviour
                 _ => _currentTerrain,
             };
         }
+    }
+
+    /// <summary>Every hit under the feet, nearest first: a full buffer may have left the farthest out, and the farthest decides.</summary>
+    private int GroundHits()
+    {
+        int count;
+        while ((count = PhysicsWorld.RaycastAll(Transform.Position, -Vector3.Up, _hits, RayLength)) == _hits.Length)
+            _hits = new CastHit[_hits.Length * 2];
+
+        return count;
     }
 }
