@@ -27,6 +27,7 @@ public sealed class BandMinigameController(BandMinigameModel model) : MinigameCo
 
     public async Task UnsuccessfullyPlayBandMember()
     {
+        // Once every member has played there is nobody left to sound a wrong note.
         if (_incorrectNoteInProgress || model.CurrentMember is not { } member)
             return;
 
