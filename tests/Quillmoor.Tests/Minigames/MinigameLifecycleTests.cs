@@ -223,6 +223,21 @@ public sealed class MinigameLifecycleTests : YardTest
         Assert.True(band.IsActive);
     }
 
+    [Fact]
+    public void A_band_member_has_no_trigger_until_one_is_asked_for_and_raises_each_one_but_the_empty_one()
+    {
+        var member = Asset<BandMinigameModel>("Minigames/Band/Game").BandMembers[0];
+        var raised = new List<string>();
+        member.OnCurrentTriggerChanged += raised.Add;
+
+        Assert.Null(member.CurrentAnimationTrigger);
+        member.CurrentAnimationTrigger = "CorrectNote";
+        member.CurrentAnimationTrigger = "CorrectNote";
+        member.CurrentAnimationTrigger = "";
+
+        Assert.Equal(["CorrectNote", "CorrectNote"], raised);
+    }
+
     private void PressKey(Key key)
     {
         Host.Input.Press(key);

@@ -23,6 +23,9 @@ public sealed class BandMemberGraphicsView : Behaviour
         _model.BandMemberInstance.OnAnimationInstanceFired += OnSignal;
 
         _graphic.SetActive(_model.MemberFound.Value);
+        if (!string.IsNullOrEmpty(_model.CurrentAnimationTrigger))
+            PlayTrigger(_model.CurrentAnimationTrigger);
+
         _vfx.SetActive(_model.InputSuccess.Value);
         ResetTriggers();
     }

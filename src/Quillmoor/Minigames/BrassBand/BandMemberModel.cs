@@ -16,7 +16,7 @@ public sealed class BandMemberModel : BaseDataModel
     [Stored] private AnimatorInstanceModel _bandMemberInstance = null!;
     [Stored] private AnimationEventModel _unsuccessfulCompleteEvent = null!;
 
-    private string _currentAnimationTrigger = "";
+    private string? _currentAnimationTrigger;
     private bool _isActive;
     private bool _isResetRequested;
     private bool _isIncorrectNoteRequested;
@@ -38,13 +38,14 @@ public sealed class BandMemberModel : BaseDataModel
     public AnimatorInstanceModel BandMemberInstance => _bandMemberInstance;
     public AnimationEventModel UnsuccessfulCompleteEvent => _unsuccessfulCompleteEvent;
 
-    public string CurrentAnimationTrigger
+    /// <summary>The last trigger asked for: none until one is.</summary>
+    public string? CurrentAnimationTrigger
     {
         get => _currentAnimationTrigger;
         set
         {
             _currentAnimationTrigger = value;
-            if (value.Length > 0)
+            if (!string.IsNullOrEmpty(value))
                 OnCurrentTriggerChanged?.Invoke(value);
         }
     }
