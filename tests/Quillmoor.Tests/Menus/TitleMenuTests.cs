@@ -29,4 +29,28 @@ public sealed class TitleMenuTests : GameTest
         RunFrames(3);
         Assert.True(MenuServiceController.ForService().HasPanel(menus.GameMenuPanelType));
     }
+
+    [Fact]
+    public void The_options_count_as_open_once_their_panel_is_up_and_not_while_it_is_on_its_way()
+    {
+        BootToMenu();
+        RunUntil(() => World.Find<Launch>() is not null);
+        var launch = World.Find<Launch>()!;
+
+        launch.OnOptionsPressed();
+        Assert.True(launch.IsTogglingGameMenuPanel);
+        Assert.False(launch.OptionsOpen);
+        RunUntil(() => !launch.IsTogglingGameMenuPanel);
+        Assert.True(launch.OptionsOpen);
+
+        var menus = Service<MenuServiceModel>();
+        Await(new MenuServiceController(menus).TryTurnOffSystemPanel(menus.GameMenuPanelType));
+        RunFrames(2);
+        Assert.False(launch.OptionsOpen);
+
+        // Pressed while the options are still on their way in, start goes ahead.
+        launch.OnOptionsPressed();
+        launch.OnStartButtonClicked();
+        Assert.True(SaveModel.IsLoadInProgress);
+    }
 }
