@@ -1,3 +1,5 @@
+using Kestrel.Engine.Input;
+using Kestrel.SettingsToolkit;
 using Quillmoor.MainMenu;
 using Quillmoor.UI;
 
@@ -52,5 +54,26 @@ public sealed class TitleMenuTests : GameTest
         launch.OnOptionsPressed();
         launch.OnStartButtonClicked();
         Assert.True(SaveModel.IsLoadInProgress);
+    }
+
+    [Fact]
+    public void The_setup_pages_leave_their_prompts_up_for_the_main_menu_to_replace()
+    {
+        BootToMenu();
+        var flow = Asset<MainMenuModel>("UI/MainMenu/Flow/Boot");
+        flow.IsAnalyticsFTUEComplete.Value = true;
+        RunUntil(() => flow is { MainMenuState: MainMenuState.Splash, IsTransitionInProgress: false });
+        Host.Input.Press(Key.Enter);
+        RunUntil(() => flow is { MainMenuState: MainMenuState.Ftue, IsTransitionInProgress: false });
+        var prompts = Asset<ControlPromptsModel>("Menus/ControlPrompts");
+        var setupPrompts = prompts.ControlPrompts;
+        Assert.NotEmpty(setupPrompts!);
+
+        World.Find<FtueMenuView>()!.EndFtue();
+        RunFrames(2);
+        new PopupController(Asset<PopupModel>("UI/MainMenu/FirstRun/Confirmation")).ConfirmPopup();
+        RunUntil(() => flow.MainMenuState == MainMenuState.MainMenu);
+
+        Assert.Equal(setupPrompts, prompts.ControlPrompts);
     }
 }
