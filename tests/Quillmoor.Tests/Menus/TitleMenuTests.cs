@@ -1,3 +1,5 @@
+using Kestrel.Engine.Input;
+using Kestrel.SettingsToolkit;
 using Quillmoor.MainMenu;
 using Quillmoor.UI;
 
@@ -28,5 +30,50 @@ public sealed class TitleMenuTests : GameTest
         launch.OnOptionsPressed();
         RunFrames(3);
         Assert.True(MenuServiceController.ForService().HasPanel(menus.GameMenuPanelType));
+    }
+
+    [Fact]
+    public void The_options_count_as_open_once_their_panel_is_up_and_not_while_it_is_on_its_way()
+    {
+        BootToMenu();
+        RunUntil(() => World.Find<Launch>() is not null);
+        var launch = World.Find<Launch>()!;
+
+        launch.OnOptionsPressed();
+        Assert.True(launch.IsTogglingGameMenuPanel);
+        Assert.False(launch.OptionsOpen);
+        RunUntil(() => !launch.IsTogglingGameMenuPanel);
+        Assert.True(launch.OptionsOpen);
+
+        var menus = Service<MenuServiceModel>();
+        Await(new MenuServiceController(menus).TryTurnOffSystemPanel(menus.GameMenuPanelType));
+        RunFrames(2);
+        Assert.False(launch.OptionsOpen);
+
+        // Pressed while the options are still on their way in, start goes ahead.
+        launch.OnOptionsPressed();
+        launch.OnStartButtonClicked();
+        Assert.True(SaveModel.IsLoadInProgress);
+    }
+
+    [Fact]
+    public void The_setup_pages_leave_their_prompts_up_for_the_main_menu_to_replace()
+    {
+        BootToMenu();
+        var flow = Asset<MainMenuModel>("UI/MainMenu/Flow/Boot");
+        flow.IsAnalyticsFTUEComplete.Value = true;
+        RunUntil(() => flow is { MainMenuState: MainMenuState.Splash, IsTransitionInProgress: false });
+        Host.Input.Press(Key.Enter);
+        RunUntil(() => flow is { MainMenuState: MainMenuState.Ftue, IsTransitionInProgress: false });
+        var prompts = Asset<ControlPromptsModel>("Menus/ControlPrompts");
+        var setupPrompts = prompts.ControlPrompts;
+        Assert.NotEmpty(setupPrompts!);
+
+        World.Find<FtueMenuView>()!.EndFtue();
+        RunFrames(2);
+        new PopupController(Asset<PopupModel>("UI/MainMenu/FirstRun/Confirmation")).ConfirmPopup();
+        RunUntil(() => flow.MainMenuState == MainMenuState.MainMenu);
+
+        Assert.Equal(setupPrompts, prompts.ControlPrompts);
     }
 }

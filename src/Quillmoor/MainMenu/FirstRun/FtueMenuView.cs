@@ -81,6 +81,7 @@ public sealed class FtueMenuView : MenuView
 
         _optionsToggle.Start(() =>
         {
+            Prompts.RemovePrompts();
             Hide();
             return OptionsVisit.Begin(onReturn: Show);
         });
@@ -154,7 +155,6 @@ public sealed class FtueMenuView : MenuView
 
     private void Hide()
     {
-        Prompts.RemovePrompts();
         MenuController.SetNoPageActive();
         Contexts.UnregisterInputContext(this);
         _canvasGroup.Alpha = 0;

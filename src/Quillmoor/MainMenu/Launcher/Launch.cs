@@ -128,11 +128,10 @@ public class Launch : Behaviour
         Load();
     }
 
-    private Task OpenOptions()
+    private async Task OpenOptions()
     {
         Prompts.RemovePrompts();
-        OptionsOpen = true;
-        return OptionsVisit.Begin(OnBackFromOptions);
+        OptionsOpen = await OptionsVisit.Begin(OnBackFromOptions);
     }
 
     private void OnBackFromOptions()

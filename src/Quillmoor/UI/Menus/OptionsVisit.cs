@@ -6,13 +6,17 @@ namespace Quillmoor.UI;
 public static class OptionsVisit
 {
     /// <param name="onReturn">Called once the options have gone, or at once if they cannot be opened.</param>
-    public static async Task Begin(Action onReturn)
+    /// <returns>Whether the options were opened.</returns>
+    public static async Task<bool> Begin(Action onReturn)
     {
         var menus = BriskServiceLocator.Get<MenuServiceModel>();
         var panels = menus.SystemMenuPanelStackSystem.Stack;
         panels.ItemRemoved += OnPanelRemoved;
-        if (!await new MenuServiceController(menus).TryTurnOnSystemPanel(menus.GameMenuPanelType))
+        var isOpened = await new MenuServiceController(menus).TryTurnOnSystemPanel(menus.GameMenuPanelType);
+        if (!isOpened)
             End();
+
+        return isOpened;
 
         void OnPanelRemoved(IPanelViewController panel)
         {
