@@ -34,6 +34,8 @@ public sealed class MovementTutorialController(MovementTutorialModel model) : Tu
         Player.PlayerMovement.OnIsMovingChanged += OnIsMovingChanged;
         model.TouchscreenHUDSetting.ValueChanged += RefreshTouchscreenTutorial;
         IsTouchscreenActive.ValueChanged += RefreshTouchscreenTutorial;
+        model.IsTutorialComplete.ValueChanged += OnCompleteChanged;
+        RefreshTouchscreenTutorial(false);
     }
 
     public override void UpdateTracking()
@@ -51,6 +53,7 @@ public sealed class MovementTutorialController(MovementTutorialModel model) : Tu
         Player.PlayerMovement.OnIsMovingChanged -= OnIsMovingChanged;
         model.TouchscreenHUDSetting.ValueChanged -= RefreshTouchscreenTutorial;
         IsTouchscreenActive.ValueChanged -= RefreshTouchscreenTutorial;
+        model.IsTutorialComplete.ValueChanged -= OnCompleteChanged;
         DestroyHint();
     }
 
@@ -66,10 +69,13 @@ public sealed class MovementTutorialController(MovementTutorialModel model) : Tu
             return;
 
         _timer = 0;
-        if (_isTutorialShown)
-            _instance.OrNull()?.TransitionHideAsync(CancellationToken.None).Forget();
+        HideHint();
+    }
 
-        _isTutorialShown = false;
+    private void OnCompleteChanged(bool isComplete)
+    {
+        if (isComplete)
+            HideHint();
     }
 
     private void RefreshTouchscreenTutorial(bool changedSetting)
@@ -85,6 +91,14 @@ public sealed class MovementTutorialController(MovementTutorialModel model) : Tu
         _instance = _instance.OrNull() ?? layers.InstantiateItemOnLayer(Tutorials.UILayer, model.TouchscreenTutorial);
         _instance?.TransitionShowAsync(CancellationToken.None).Forget();
         _isTutorialShown = true;
+    }
+
+    private void HideHint()
+    {
+        if (_isTutorialShown)
+            _instance.OrNull()?.TransitionHideAsync(CancellationToken.None).Forget();
+
+        _isTutorialShown = false;
     }
 
     private void DestroyHint()

@@ -25,6 +25,8 @@ public sealed class QuestLogTutorialController(QuestLogTutorialModel model) : Tu
     {
         _menuService.GameMenuPanelStackSystem.Stack.ItemAdded -= OnPanelAdded;
         IsTouchscreenActive.ValueChanged -= RefreshPrompt;
+
+        // Once tracking has stopped nothing would take the prompt away again: it would stay listed and on screen.
         HidePrompt();
     }
 

@@ -83,6 +83,29 @@ public sealed class HUDControlTests : HUDTest
     }
 
     [Fact]
+    public void A_joystick_that_cannot_be_drawn_fails_quietly_and_still_follows_the_finger()
+    {
+        // Authored without its fade, the joystick fails each time it is to be shown or hidden.
+        var parts = File.ReadAllText(Path.Combine(GameContentFolder, "UI/HUD/Parts.templates.yaml")).ReplaceLineEndings("\n");
+        AddContent("UI/HUD/Parts.templates.yaml", parts.Replace("    fade: \"#\"\n", ""));
+        EnterYard();
+        PlayerModel.HUDOrientation.Value = false;
+        PickUpTouch();
+        var joystick = World.Find<MobileJoystickView>()!;
+
+        foreach (var touches in new[] { true, false, true })
+        {
+            if (touches)
+                Host.Input.Touch(ScreenPoint(0.25f, 0.4f));
+            else
+                Host.Input.Lift(ScreenPoint(0.25f, 0.4f));
+
+            RunFrames(4);
+            Assert.Equal(touches, joystick.IsVisible);
+        }
+    }
+
+    [Fact]
     public void The_interact_button_hides_a_tool_until_it_is_owned_and_uses_the_hotspot()
     {
         EnterYard(

@@ -1,3 +1,4 @@
+using Kestrel.Engine.UI;
 using Quillmoor.Tutorial;
 
 namespace Quillmoor.Tests.Story;
@@ -51,5 +52,31 @@ public sealed class TutorialTests : StoryTest
         Flag("Tutorials/RunLearnt").Value = true;
         RunFrames(2);
         Assert.Null(World.Find<TutorialView>());
+    }
+
+    [Fact]
+    public void The_walking_hint_is_put_up_when_tracking_begins_if_it_is_due_and_fades_once_the_lesson_is_learnt()
+    {
+        // With no still time to wait for, the hint is due the moment tracking begins.
+        var tutorials = File.ReadAllText(Path.Combine(GameContentFolder, "Data/World/Tutorials.assets.yaml")).ReplaceLineEndings("\n");
+        AddContent("Data/World/Tutorials.assets.yaml", tutorials.Replace("tutorialType: Movement\n", "tutorialType: Movement\n    movementSensorDelay: -1\n"));
+        EnterExample();
+        Host.Input.Touch(new Vector2(900, 300));
+        RunSeconds(0.2);
+        Host.Input.Lift(new Vector2(900, 300));
+        RunSeconds(1);
+        var hints = World.FindAll<CanvasGroup>().Where(group => group.Name == "LeftDrag(Clone)").ToList();
+
+        // A controller of the test's own, so that the system view stopping its tracking is not what hides the hint.
+        var tracking = new MovementTutorialController(Asset<MovementTutorialModel>("Tutorials/Move"));
+        tracking.StartTracking();
+        RunSeconds(1);
+        var hint = Assert.Single(World.FindAll<CanvasGroup>(), group => group.Name == "LeftDrag(Clone)" && !hints.Contains(group));
+        Assert.Equal(1, hint.Alpha);
+
+        Flag("Tutorials/MoveLearnt").Value = true;
+        RunSeconds(1);
+        Assert.Equal(0, hint.Alpha);
+        tracking.StopTracking();
     }
 }

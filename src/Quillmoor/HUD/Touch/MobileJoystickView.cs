@@ -37,6 +37,7 @@ public sealed class MobileJoystickView : Behaviour
 
     protected override void OnEnable()
     {
+        RenewFadeCancelSource();
         Fingers.Down += OnFingerDown;
         Fingers.Up += OnFingerUp;
         Fingers.Updated += OnFingerUpdate;
@@ -102,34 +103,48 @@ public sealed class MobileJoystickView : Behaviour
         try
         {
             await Wait.NextFrame(DestroyToken);
+            var finger = _moveInputDefinition.IsAvailable && !_model.ForceInputReset ? _activeFinger : null;
+            if (!Change.Set(ref _isVisible, finger is not null))
+                return;
+
+            if (finger is null)
+                Hide().Forget();
+            else
+                Show(finger);
+        }
+        catch (Exception)
+        {
+            // The joystick only draws: walking goes on through the move action whatever becomes of the picture.
         }
         finally
         {
             _updateInProgress = false;
         }
-
-        var finger = _moveInputDefinition.IsAvailable && !_model.ForceInputReset ? _activeFinger : null;
-        if (!Change.Set(ref _isVisible, finger is not null))
-            return;
-
-        CancelFade();
-        _fadeCancelSource = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
-        await (finger is null ? Hide(_fadeCancelSource.Token) : Show(finger, _fadeCancelSource.Token));
     }
 
-    private Task Show(Finger finger, CancellationToken cancellation)
+    private void Show(Finger finger)
     {
+        var cancellation = RenewFadeCancelSource();
         _fade.TransitionHideImmediate();
         _joystickBacker.Position = finger.StartScreenPosition.WithZ(0);
         UpdateVisual();
-        return _fade.TransitionShowAsync(cancellation);
+        _fade.TransitionShowAsync(cancellation).Forget();
     }
 
-    private async Task Hide(CancellationToken cancellation)
+    /// <summary>Lingers a moment first, so that a finger lifted and put down again does not make it flicker.</summary>
+    private async Task Hide()
     {
-        UpdateVisual();
-        await Wait.Seconds(LingerSeconds, cancellation);
-        await _fade.TransitionHideAsync(cancellation);
+        try
+        {
+            var cancellation = RenewFadeCancelSource();
+            UpdateVisual();
+            await Wait.Seconds(LingerSeconds, cancellation);
+            await _fade.TransitionHideAsync(cancellation);
+        }
+        catch (Exception)
+        {
+            // Part of the visibility update, which ends quietly whatever happens, a show that overtakes the hide included.
+        }
     }
 
     private void UpdateVisual()
@@ -140,6 +155,13 @@ public sealed class MobileJoystickView : Behaviour
             _joystickNubbin.Position = _activeFinger.ScreenPosition.WithZ(0);
         else
             _joystickNubbin.LocalPosition = (drag.Normalized * reach).WithZ(0);
+    }
+
+    private CancellationToken RenewFadeCancelSource()
+    {
+        CancelFade();
+        _fadeCancelSource = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
+        return _fadeCancelSource.Token;
     }
 
     private void CancelFade()
