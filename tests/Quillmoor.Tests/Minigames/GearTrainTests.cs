@@ -1,0 +1,33 @@
+using Quillmoor.Minigames.Portcullis;
+
+namespace Quillmoor.Tests.Minigames;
+
+/// <summary>The rules of the portcullis gear train, on a small board of the test's own.</summary>
+public sealed class GearTrainTests : GameTest
+{
+    public GearTrainTests() => AddContent("Data/World/Train.assets.yaml", """
+        Owned: { BooleanDataModel: { dataNodeSaveType: NonSaved, startingValue: true } }
+        Small: { GearModel: { dataNodeSaveType: NonSaved, isGearAcquired: "#Owned" } }
+        Large: { GearModel: { dataNodeSaveType: NonSaved, isGearAcquired: "#Owned" } }
+        Start: { GearModel: { dataNodeSaveType: NonSaved } }
+        End: { GearModel: { dataNodeSaveType: NonSaved } }
+        Board: { PortcullisModel: { allGears: ["#Small", "#Large", "#Small"], startGear: "#Start", endGear: "#End" } }
+        """);
+
+    private static PortcullisModel Board => Asset<PortcullisModel>("Train/Board");
+    private static GearModel Gear(string name) => Asset<GearModel>($"Train/{name}");
+
+    [Fact]
+    public void The_stash_keeps_each_of_its_gears_once_in_the_order_of_all_gears()
+    {
+        var train = Board.CreateController();
+        train.InitialiseDynamicGears();
+        Assert.Equal([Gear("Small"), Gear("Small"), Gear("Large")], Board.StashedGears);
+
+        Board.StashedGears.Clear();
+        Board.StashedGears.AddRange([Gear("Large"), Gear("Start"), Gear("Small")]);
+        train.SortGearStash();
+
+        Assert.Equal([Gear("Start"), Gear("Small"), Gear("Large")], Board.StashedGears);
+    }
+}
