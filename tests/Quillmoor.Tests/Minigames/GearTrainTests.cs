@@ -30,4 +30,17 @@ public sealed class GearTrainTests : GameTest
 
         Assert.Equal([Gear("Start"), Gear("Small"), Gear("Large")], Board.StashedGears);
     }
+
+    [Theory]
+    [InlineData(3.9f, 1)] // 8.9 less 3.9 rounds to just under the half height
+    [InlineData(-6.39f, -1)]
+    [InlineData(0, 1)]
+    public void A_point_on_an_edge_of_the_board_is_off_it(float centre, int side)
+    {
+        Board.WorldPosition = new Vector3(0, centre, 0);
+        var onEdge = new Vector3(0, centre + side * 5, 0);
+
+        Assert.False(Board.CreateController().IsPointInBounds(onEdge));
+        Assert.True(Board.CreateController().IsPointInBounds(onEdge with { Y = onEdge.Y - side * 1e-5f }));
+    }
 }
