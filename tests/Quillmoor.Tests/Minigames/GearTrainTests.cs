@@ -8,7 +8,7 @@ public sealed class GearTrainTests : GameTest
     public GearTrainTests() => AddContent("Data/World/Train.assets.yaml", """
         Owned: { BooleanDataModel: { dataNodeSaveType: NonSaved, startingValue: true } }
         Small: { GearModel: { dataNodeSaveType: NonSaved, isGearAcquired: "#Owned" } }
-        Large: { GearModel: { dataNodeSaveType: NonSaved, isGearAcquired: "#Owned" } }
+        Large: { GearModel: { dataNodeSaveType: NonSaved, isGearAcquired: "#Owned", gearNubbinCount: 12 } }
         Start: { GearModel: { dataNodeSaveType: NonSaved } }
         End: { GearModel: { dataNodeSaveType: NonSaved } }
         Board: { PortcullisModel: { allGears: ["#Small", "#Large", "#Small"], startGear: "#Start", endGear: "#End" } }
@@ -42,5 +42,13 @@ public sealed class GearTrainTests : GameTest
 
         Assert.False(Board.CreateController().IsPointInBounds(onEdge));
         Assert.True(Board.CreateController().IsPointInBounds(onEdge with { Y = onEdge.Y - side * 1e-5f }));
+    }
+
+    [Fact]
+    public void A_driven_gear_turns_at_the_drivers_speed_times_the_ratio_of_their_nubbins()
+    {
+        Gear("Start").GearSpinSpeed = 50;
+
+        Assert.Equal(50 * (4f / 12), PortcullisController.CalculateGearSpinSpeed(Gear("Start"), Gear("Large")));
     }
 }
