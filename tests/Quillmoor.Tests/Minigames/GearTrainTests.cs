@@ -51,4 +51,15 @@ public sealed class GearTrainTests : GameTest
 
         Assert.Equal(50 * (4f / 12), PortcullisController.CalculateGearSpinSpeed(Gear("Start"), Gear("Large")));
     }
+
+    [Fact]
+    public void Every_touching_gear_is_taken_out_of_the_list_in_its_order()
+    {
+        var (small, large, start, end) = (Gear("Small"), Gear("Large"), Gear("Start"), Gear("End"));
+        (large.SlottedPosition, start.SlottedPosition, end.SlottedPosition) = (new(0, 0.4f, 0), new(0, -0.4f, 0), new(0, 0.6f, 0));
+        List<GearModel> gears = [end, large, start];
+
+        Assert.Equal([large, start], PortcullisController.GetAllNeighbours(small, gears));
+        Assert.Equal([end], gears);
+    }
 }
