@@ -62,6 +62,7 @@ public sealed partial class PortcullisController(PortcullisModel model) : Miniga
     /// <returns>The gear to equip next.</returns>
     public GearModel? ReturnAllGears()
     {
+        // Undo refuses a gear that no longer exists and leaves it on the list, so taking back by undo could go round for ever.
         while (model.SlottedGears is [.., var last])
             ReturnGear(last);
 
