@@ -103,6 +103,7 @@ public sealed partial class PortcullisView : MinigameView
         if (!restart)
             return;
 
+        // A gear still in the hand would be handed out again below while it is held.
         DragAndDrop.CancelDrag();
         _isAutoCompleteRequested = false;
         EquippedGear = MinigameController.ReturnAllGears();
