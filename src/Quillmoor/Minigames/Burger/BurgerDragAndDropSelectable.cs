@@ -16,8 +16,8 @@ public sealed class BurgerDragAndDropSelectable : DragAndDropSelectable
 
     protected override void OnUpdate()
     {
-        UpdateTweenTime();
         base.OnUpdate();
+        UpdateTweenTime();
     }
 
     protected override void SetTargetPosition(Vector3 position) => _view.Controller.SetPosition(position);
