@@ -56,7 +56,8 @@ public sealed class GearTrainTests : GameTest
     public void Every_touching_gear_is_taken_out_of_the_list_in_its_order()
     {
         var (small, large, start, end) = (Gear("Small"), Gear("Large"), Gear("Start"), Gear("End"));
-        (large.SlottedPosition, start.SlottedPosition, end.SlottedPosition) = (new(0, 0.4f, 0), new(0, -0.4f, 0), new(0, 0.6f, 0));
+        (large.SlottedPosition, start.SlottedPosition) = (new(0, 0.4f, 0), new(0, -0.4f, 0));
+        end.SlottedPosition = new(0, 0.6f, 0);
         List<GearModel> gears = [end, large, start];
 
         Assert.Equal([large, start], PortcullisController.GetAllNeighbours(small, gears));

@@ -77,7 +77,7 @@ public sealed class GearPreview : Behaviour
     {
         _glide?.Stop();
 
-        // An empty preview has nothing to glide, and would fly the next gear in from wherever it was left, the first time from far off.
+        // An empty preview has nothing to glide, and would fly the next gear in from where it was left, at first from far off.
         if (DragSystem.IsDragging || _model.CurrentPreviewGear is null)
             Transform.Position = position;
         else

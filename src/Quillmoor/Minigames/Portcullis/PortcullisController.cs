@@ -69,7 +69,7 @@ public sealed partial class PortcullisController(PortcullisModel model) : Miniga
         return model.StashedGears.LastOrDefault();
     }
 
-    /// <summary>A stable sort by place in <see cref="PortcullisModel.AllGears"/>: each gear of the stash stays in it once.</summary>
+    /// <summary>A stable sort by place in <see cref="PortcullisModel.AllGears"/>: each stashed gear stays in it once.</summary>
     public void SortGearStash()
     {
         List<GearModel> order = [.. model.AllGears];

@@ -177,7 +177,7 @@ public sealed partial class PortcullisView : MinigameView
             MinigameController.StopAllSpins();
     }
 
-    // Worked out from the board each time, so that a restart or an undo with gears missing keeps the prompts of a board that cannot be won.
+    // Worked out from the board each time: a restart or an undo with gears missing keeps the prompts of an unwinnable board.
     private void RefreshPrompts()
     {
         _controlPromptsInstance?.GetComponentInChildren<MinigameTutorialView>()?.PauseTimer = Portcullis.StashedGears.Count == 0;
