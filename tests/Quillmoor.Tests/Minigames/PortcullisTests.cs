@@ -90,6 +90,8 @@ public sealed class PortcullisTests() : DraggingGameTest("Portcullis")
         Assert.Same(Peg('A'), ((GearSlotView)View.CurrentNavigationElement!).Model);
         Carry(Gear(4).StashedPosition, Peg('C').Position);
         Assert.Equal(Game.ValidColor, PreviewTint);
+        var carried = World.Find<PortcullisDragAndDropSelectable>()!;
+        Assert.Equal(carried.MiniatureScale, World.Find<GearPreview>()!.Transform.LocalScale.X, 0.001f);
         AssertStandsAt(Peg('C').Position, Game.CurrentPreviewPosition);
         LetGo();
         RunSeconds(1.5);

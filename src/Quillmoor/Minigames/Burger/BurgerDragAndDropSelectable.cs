@@ -16,8 +16,8 @@ public sealed class BurgerDragAndDropSelectable : DragAndDropSelectable
 
     protected override void OnUpdate()
     {
-        UpdateTweenTime();
         base.OnUpdate();
+        UpdateTweenTime();
     }
 
     protected override void SetTargetPosition(Vector3 position) => _view.Controller.SetPosition(position);
@@ -44,6 +44,8 @@ public sealed class BurgerDragAndDropSelectable : DragAndDropSelectable
     protected override void OnDrop(Finger? finger, DragAndDropSelectable? selectable)
     {
         base.OnDrop(finger, selectable);
+
+        // The card may have been called up by a key during the drag, and the controls would come back over it.
         MinigameController.SetHUDVisible(!_minigameModel.IsHintShown);
     }
 

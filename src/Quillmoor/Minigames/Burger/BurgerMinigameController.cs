@@ -69,6 +69,8 @@ public sealed class BurgerMinigameController(BurgerMinigameModel model) : Miniga
         base.CleanupMinigame();
         model.TotalStackHeightOffset = 0;
         model.BurgerStack.Clear();
+
+        // The next visit's labels wake before its plates are dealt, and would name this visit's choice over the plate it had.
         model.CurrentlySelectedIngredient = null;
         model.IsCooking = false;
         model.IsHintTweenInProgress = false;

@@ -22,6 +22,8 @@ public sealed class BurgerMinigameShowHintButton : ClickView
         _model.MinigameHUDVisible.ValueChanged += UpdateVisibility;
         _model.OnHintShownChanged += UpdateVisibility;
         base.OnEnable();
+
+        // Unseen for its first seconds, it would still take a click meant for the plate behind it.
         _fade.TransitionHideImmediate();
         ChangeVisibility().Forget();
     }

@@ -46,6 +46,7 @@ public sealed class GearPreview : Behaviour
 
     private async Task ShowGear(GearModel? gear)
     {
+        // Only the latest request keeps its copy: a gear shown, taken away and shown again would otherwise be drawn twice.
         var request = ++_latestRequest;
 
         // After a drag the keys take over again, and they show the gear at its true size.
@@ -75,6 +76,8 @@ public sealed class GearPreview : Behaviour
     public void OnPreviewPositionChanged(Vector3 position)
     {
         _glide?.Stop();
+
+        // An empty preview has nothing to glide, and would fly the next gear in from where it was left, at first from far off.
         if (DragSystem.IsDragging || _model.CurrentPreviewGear is null)
             Transform.Position = position;
         else

@@ -34,7 +34,7 @@ public sealed partial class PortcullisController
     }
 
     public static float CalculateGearSpinSpeed(GearModel inputGear, GearModel outputGear) =>
-        inputGear.GearSpinSpeed * inputGear.GearNubbinCount / outputGear.GearNubbinCount;
+        inputGear.GearSpinSpeed * ((float)inputGear.GearNubbinCount / outputGear.GearNubbinCount);
 
     public void StopAllSpins()
     {

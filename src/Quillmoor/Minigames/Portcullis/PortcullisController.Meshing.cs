@@ -13,11 +13,25 @@ public sealed partial class PortcullisController
     public static GearModel? GetNeighbouringGear(List<GearModel> gears, GearModel gear) => gears.Find(other => CanDrive(gear, other));
 
     /// <summary>Looks among all the gears, since the one being placed does not count as slotted yet.</summary>
-    public List<GearModel> GetAllNeighbours(GearModel gear) =>
-        GetAllNeighbours(gear, [.. model.AllGears, model.StartGear, model.EndGear]);
+    public List<GearModel> GetAllNeighbours(GearModel gear)
+    {
+        List<GearModel> gears = [.. model.AllGears, model.StartGear, model.EndGear];
+        gears.Remove(gear);
+        return GetAllNeighbours(gear, gears);
+    }
 
-    public static List<GearModel> GetAllNeighbours(GearModel gear, List<GearModel> allGears) =>
-        allGears.FindAll(other => other != gear && CanDrive(gear, other));
+    /// <summary>Takes each touching gear out of <paramref name="allGears"/>, in list order.</summary>
+    public static List<GearModel> GetAllNeighbours(GearModel gear, List<GearModel> allGears)
+    {
+        List<GearModel> neighbours = [];
+        while (GetNeighbouringGear(allGears, gear) is { } neighbour)
+        {
+            neighbours.Add(neighbour);
+            allGears.Remove(neighbour);
+        }
+
+        return neighbours;
+    }
 
     public float CalculateGearRotation(GearModel gear) =>
         ShouldGearRotate(gear, out var neighbour) ? MeshingRotation(gear, neighbour) : gear.CurrentRotation;

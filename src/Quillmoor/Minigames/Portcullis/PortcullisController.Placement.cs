@@ -61,8 +61,15 @@ public sealed partial class PortcullisController
             && IsPointInBounds(position + up) && IsPointInBounds(position - up));
     }
 
-    public bool IsPointInBounds(Vector3 point) =>
-        Vector3.LessThanAll(Vector3.Abs(point - (model.WorldPosition + model.BoundaryCentreOffset)), model.PortcullisSizeBounds / 2);
+    /// <summary>Strictly inside the board's box: a point on an edge is off the board.</summary>
+    public bool IsPointInBounds(Vector3 point)
+    {
+        var centre = model.WorldPosition + model.BoundaryCentreOffset;
+        var half = model.PortcullisSizeBounds / 2;
+        return IsWithin(point.Y, centre.Y, half.Y) && IsWithin(point.X, centre.X, half.X) && IsWithin(point.Z, centre.Z, half.Z);
+
+        static bool IsWithin(float value, float centre, float half) => centre - half < value && value < centre + half;
+    }
 
     /// <summary>A gear may not cover another peg, even an empty one.</summary>
     public bool DoesGearOverlapSlot(GearModel gear, GearSlotModel slot) =>

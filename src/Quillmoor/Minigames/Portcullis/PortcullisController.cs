@@ -22,6 +22,8 @@ public sealed partial class PortcullisController(PortcullisModel model) : Miniga
             new GearController(gear).InitialiseAsDynamic(model.GearUnPegOffset, model.GearMoveTime);
             model.StashedGears.Add(gear);
         }
+
+        SortGearStash();
     }
 
     /// <summary>Also allows or forbids the tutorial: there is no point in urging on someone who cannot win.</summary>
@@ -60,15 +62,18 @@ public sealed partial class PortcullisController(PortcullisModel model) : Miniga
     /// <returns>The gear to equip next.</returns>
     public GearModel? ReturnAllGears()
     {
+        // Undo refuses a gear that no longer exists and leaves it on the list, so taking back by undo could go round for ever.
         while (model.SlottedGears is [.., var last])
             ReturnGear(last);
 
         return model.StashedGears.LastOrDefault();
     }
 
+    /// <summary>A stable sort by place in <see cref="PortcullisModel.AllGears"/>: each stashed gear stays in it once.</summary>
     public void SortGearStash()
     {
-        List<GearModel> sorted = [.. model.AllGears.Where(model.StashedGears.Contains)];
+        List<GearModel> order = [.. model.AllGears];
+        List<GearModel> sorted = [.. model.StashedGears.OrderBy(order.IndexOf)];
         model.StashedGears.Clear();
         model.StashedGears.AddRange(sorted);
     }

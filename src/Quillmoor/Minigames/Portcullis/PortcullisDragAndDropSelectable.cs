@@ -61,6 +61,9 @@ public sealed class PortcullisDragAndDropSelectable : DragAndDropSelectable
 
         Controller.Select();
         TestPlacement(null);
+
+        // Taken up straight from keys or a pad, the gear may be in the preview already, at full size: it is shown afresh.
+        MinigameController.SetPreviewGear(null);
         MinigameController.SetPreviewGear(Gear);
         SystemController.SetDropOffset(CarryOffset);
     }

@@ -25,6 +25,8 @@ public sealed partial class PortcullisView
         DragAndDrop.CancelDrag();
         base.CleanupMinigame();
         MinigameController.ReturnAllGears();
+
+        // The next visit's preview is a new one, and would never be told of a gear left standing in the model.
         MinigameController.SetPreviewGear(null);
 
         // The diorama may go before the gate is up, and the next visit must not find the train running.

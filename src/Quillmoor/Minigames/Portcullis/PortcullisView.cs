@@ -103,6 +103,7 @@ public sealed partial class PortcullisView : MinigameView
         if (!restart)
             return;
 
+        // A gear still in the hand would be handed out again below while it is held.
         DragAndDrop.CancelDrag();
         _isAutoCompleteRequested = false;
         EquippedGear = MinigameController.ReturnAllGears();
@@ -176,6 +177,7 @@ public sealed partial class PortcullisView : MinigameView
             MinigameController.StopAllSpins();
     }
 
+    // Worked out from the board each time: a restart or an undo with gears missing keeps the prompts of an unwinnable board.
     private void RefreshPrompts()
     {
         _controlPromptsInstance?.GetComponentInChildren<MinigameTutorialView>()?.PauseTimer = Portcullis.StashedGears.Count == 0;

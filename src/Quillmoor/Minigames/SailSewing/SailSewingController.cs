@@ -6,6 +6,7 @@ public sealed class SailSewingController(SailSewingModel model) : MinigameContro
     /// <summary>Sets the gauge from the seconds that are left in it. An empty gauge restarts the sail.</summary>
     public void SetDepletionTime(float timer)
     {
+        // With no sail in play there is no recovery time to measure the gauge by.
         if (model.CurrentWave is not { } wave)
             return;
 

@@ -110,7 +110,7 @@ public sealed class SewingGaugeView : Behaviour
     private async Task EndCountdown()
     {
         _sfxController.TryPlayOneShot(_model.GoSFX);
-        await Wait.RealSeconds(_model.CountdownHideDelay, DestroyToken);
+        await Wait.RealSeconds(MathF.Round(_model.CountdownHideDelay * 1000) / 1000, DestroyToken);
         if (_model.CurrentCountdown == 0)
             Show(_countdownFade, false);
     }

@@ -66,7 +66,7 @@ public sealed partial class SewingWaveView
         return _checkForCompletion
             && toLine.Length() < _waveModel.CompletionDistanceThreshold
             && Vector3.Dot(Vector3.Back, toLine) > 0
-            && Vector3.Dot(Vector3.Cross(along, Vector3.Up), _needlePosition - start) < 0;
+            && Vector3.Dot(Vector3.Cross(along, Vector3.Up).Normalized, (_needlePosition - start).Normalized) < 0;
     }
 
     private bool IsOutsideLane()
