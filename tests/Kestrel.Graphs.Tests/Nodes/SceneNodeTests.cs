@@ -22,6 +22,9 @@ public sealed class SceneNodeTests : GraphTest
     [InlineData("MoveSceneObjectToTargetAtSpeedNode: [$cart, $goal, 2]", 0.25, 6, 3f)]
     [InlineData("MoveSceneObjectToTargetNode: [$cart, $goal, 0]", 0, 1, 4f)]
     [InlineData("MoveSceneObjectToTargetAtSpeedNode: [$cart, $cart, 2]", 0, 1, 0f)]
+    [InlineData("MoveSceneObjectToTargetAtSpeedNode: [$cart, $cart, 0]", 0, 1, 0f)]
+    [InlineData("fork: [MoveSceneObjectToTargetAtSpeedNode: [$cart, $goal, $speed]], SetFloatSharedVariableNode: [$speed, 100]",
+        0.25, 6, 3f)] // the speed is taken as the move sets out
     public void A_move_covers_its_share_of_the_way(string node, double frameTime, int frames, float x)
     {
         Start(node);
@@ -122,7 +125,7 @@ public sealed class SceneNodeTests : GraphTest
 
     private void Start(string nodes)
     {
-        AddGraph("Main", $"variables: {{ cart: SceneObject, goal: SceneObject, spot: Transform, made: SceneObject }}\nnodes: [{nodes}]");
+        AddGraph("Main", $"variables: {{ cart: SceneObject, goal: SceneObject, spot: Transform, made: SceneObject, speed: {{ Float: 2 }} }}\nnodes: [{nodes}]");
         Play("""
             Host: { ActionGraphController: { graph: Main, variables: { cart: "#Cart", goal: "#Goal", spot: "#Goal" } } }
             Cart: { Light: }
