@@ -63,12 +63,26 @@ public sealed class SceneNodeTests : GraphTest
     public void A_flicker_rises_to_about_half_and_stays_there()
     {
         Start("LightFlickerNode: $cart");
+        Rng.Seed(7);
         RunFrames();
         Assert.InRange(Cart.GetComponent<Light>()!.Intensity, 0, 0.05f);
 
         RunFrames(40);
 
         Assert.InRange(Cart.GetComponent<Light>()!.Intensity, 0.3f, 0.7f);
+        Assert.Equal(MeanOfLastTwentyDraws(seed: 7, draws: 41), Cart.GetComponent<Light>()!.Intensity);
+    }
+
+    /// <summary>The flicker's own sum: single floats, the oldest sample first.</summary>
+    private static float MeanOfLastTwentyDraws(int seed, int draws)
+    {
+        Rng.Seed(seed);
+        var samples = Enumerable.Range(0, draws).Select(_ => Rng.ValueInclusive).ToArray()[^20..];
+        var total = 0f;
+        foreach (var sample in samples)
+            total += sample;
+
+        return total / 20;
     }
 
     [Fact]
