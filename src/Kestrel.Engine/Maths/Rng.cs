@@ -3,10 +3,15 @@ namespace Kestrel.Engine;
 /// <summary>The game's one source of chance. The host seeds it, so a headless run repeats.</summary>
 public static class Rng
 {
+    private const long InclusiveSteps = 1 << 24;
+
     private static Random _source = new(0);
 
     /// <summary>From 0 to below 1.</summary>
     public static float Value => _source.NextSingle();
+
+    /// <summary>From 0 to 1, both included, in steps of 2^-24.</summary>
+    public static float ValueInclusive => _source.NextInt64(0, InclusiveSteps + 1) / (float)InclusiveSteps;
 
     public static Vector2 InsideUnitCircle
     {

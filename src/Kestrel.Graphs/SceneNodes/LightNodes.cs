@@ -27,7 +27,7 @@ public sealed class LightFlickerNode : BaseActionGraphNode
     [Input] public readonly ControlFlow input;
 
     private readonly float[] _smoothingArray = new float[SmoothingSamples];
-    private int _oldestSample;
+    private float _totalSmoothing;
     private Light? _lightToFlicker;
 
     [Stored] private SharedSceneObject _lightObject = new();
@@ -42,9 +42,12 @@ public sealed class LightFlickerNode : BaseActionGraphNode
 
     public override void OnNodeUpdate()
     {
-        _smoothingArray[_oldestSample] = Rng.Value;
-        _oldestSample = (_oldestSample + 1) % SmoothingSamples;
-        _lightToFlicker?.Intensity = _smoothingArray.Sum() / SmoothingSamples;
+        _totalSmoothing = 0;
+        for (var i = 0; i < SmoothingSamples - 1; i++)
+            _totalSmoothing += _smoothingArray[i] = _smoothingArray[i + 1];
+
+        _totalSmoothing += _smoothingArray[^1] = Rng.ValueInclusive;
+        _lightToFlicker?.Intensity = _totalSmoothing / SmoothingSamples;
     }
 
     public override void OnValidate() => RequireAssigned(_lightObject);

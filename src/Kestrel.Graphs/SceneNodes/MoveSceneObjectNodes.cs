@@ -7,7 +7,6 @@ public abstract class MoveSceneObjectNode : SingleOutputNode
     [Stored] private SharedSceneObject _target = new();
 
     private Vector3 _startPos;
-    private float _startDistance;
     private float _runtime;
 
     public override void OnNodeActivated()
@@ -28,7 +27,7 @@ public abstract class MoveSceneObjectNode : SingleOutputNode
         }
 
         _runtime += Clock.DeltaTime;
-        var duration = DurationFor(_startDistance);
+        var duration = Duration;
         var hasArrived = _runtime >= duration;
         var destination = target.Transform.Position;
         mover.Transform.Position = hasArrived ? destination : Vector3.Blend(_startPos, destination, _runtime / duration);
@@ -42,7 +41,13 @@ public abstract class MoveSceneObjectNode : SingleOutputNode
         RequireAssigned(_target);
     }
 
-    protected abstract float DurationFor(float distance);
+    /// <summary>How long the move takes, as it stands at this update.</summary>
+    protected abstract float Duration { get; }
+
+    /// <summary>Called as the move sets out, with the distance to the target at that moment.</summary>
+    protected virtual void OnSetOut(float distance)
+    {
+    }
 
     private void Begin()
     {
@@ -50,7 +55,7 @@ public abstract class MoveSceneObjectNode : SingleOutputNode
             return;
 
         _startPos = _sceneObject.Value.Transform.Position;
-        _startDistance = Vector3.Distance(_startPos, _target.Value.Transform.Position);
+        OnSetOut(Vector3.Distance(_startPos, _target.Value.Transform.Position));
     }
 }
 
@@ -60,7 +65,7 @@ public sealed class MoveSceneObjectToTargetNode : MoveSceneObjectNode
 {
     [Stored] private SharedFloat _transitionTime = 1f;
 
-    protected override float DurationFor(float distance) => _transitionTime.Value;
+    protected override float Duration => _transitionTime.Value;
 }
 
 /// <summary>Moves a scene object to another in the time that the first distance takes at a given speed.</summary>
@@ -69,7 +74,10 @@ public sealed class MoveSceneObjectToTargetAtSpeedNode : MoveSceneObjectNode
 {
     [Stored] private SharedFloat _transitionSpeed = 1f;
 
-    private float? _transitionTime;
+    private float _transitionTime;
 
-    protected override float DurationFor(float distance) => _transitionTime ??= distance > 0 ? distance / _transitionSpeed.Value : 0;
+    protected override float Duration => _transitionTime;
+
+    // No way to go takes no time, whatever the speed: a speed of 0 would make it 0 / 0 and put the object nowhere.
+    protected override void OnSetOut(float distance) => _transitionTime = distance > 0 ? distance / _transitionSpeed.Value : 0;
 }

@@ -22,6 +22,9 @@ public sealed class SceneNodeTests : GraphTest
     [InlineData("MoveSceneObjectToTargetAtSpeedNode: [$cart, $goal, 2]", 0.25, 6, 3f)]
     [InlineData("MoveSceneObjectToTargetNode: [$cart, $goal, 0]", 0, 1, 4f)]
     [InlineData("MoveSceneObjectToTargetAtSpeedNode: [$cart, $cart, 2]", 0, 1, 0f)]
+    [InlineData("MoveSceneObjectToTargetAtSpeedNode: [$cart, $cart, 0]", 0, 1, 0f)]
+    [InlineData("fork: [MoveSceneObjectToTargetAtSpeedNode: [$cart, $goal, $speed]], SetFloatSharedVariableNode: [$speed, 100]",
+        0.25, 6, 3f)] // the speed is taken as the move sets out
     public void A_move_covers_its_share_of_the_way(string node, double frameTime, int frames, float x)
     {
         Start(node);
@@ -60,12 +63,26 @@ public sealed class SceneNodeTests : GraphTest
     public void A_flicker_rises_to_about_half_and_stays_there()
     {
         Start("LightFlickerNode: $cart");
+        Rng.Seed(7);
         RunFrames();
         Assert.InRange(Cart.GetComponent<Light>()!.Intensity, 0, 0.05f);
 
         RunFrames(40);
 
         Assert.InRange(Cart.GetComponent<Light>()!.Intensity, 0.3f, 0.7f);
+        Assert.Equal(MeanOfLastTwentyDraws(seed: 7, draws: 41), Cart.GetComponent<Light>()!.Intensity);
+    }
+
+    /// <summary>The flicker's own sum: single floats, the oldest sample first.</summary>
+    private static float MeanOfLastTwentyDraws(int seed, int draws)
+    {
+        Rng.Seed(seed);
+        var samples = Enumerable.Range(0, draws).Select(_ => Rng.ValueInclusive).ToArray()[^20..];
+        var total = 0f;
+        foreach (var sample in samples)
+            total += sample;
+
+        return total / 20;
     }
 
     [Fact]
@@ -122,7 +139,7 @@ public sealed class SceneNodeTests : GraphTest
 
     private void Start(string nodes)
     {
-        AddGraph("Main", $"variables: {{ cart: SceneObject, goal: SceneObject, spot: Transform, made: SceneObject }}\nnodes: [{nodes}]");
+        AddGraph("Main", $"variables: {{ cart: SceneObject, goal: SceneObject, spot: Transform, made: SceneObject, speed: {{ Float: 2 }} }}\nnodes: [{nodes}]");
         Play("""
             Host: { ActionGraphController: { graph: Main, variables: { cart: "#Cart", goal: "#Goal", spot: "#Goal" } } }
             Cart: { Light: }

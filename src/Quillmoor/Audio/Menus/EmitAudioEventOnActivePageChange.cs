@@ -16,6 +16,9 @@ public sealed class EmitAudioEventOnActivePageChange : Behaviour
         get;
         set
         {
+            if (value == field)
+                return;
+
             field?.OnActivePageChanged -= OnChildActivePageChanged;
             field = value;
             field?.OnActivePageChanged += OnChildActivePageChanged;
