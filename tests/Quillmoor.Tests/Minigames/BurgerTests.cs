@@ -142,6 +142,23 @@ public sealed class BurgerTests() : DraggingGameTest("Burger")
     }
 
     [Fact]
+    public void Letting_go_of_the_mouse_button_drops_a_piece_that_a_finger_is_dragging()
+    {
+        ArriveAndEnter(PlayedBy.Touch);
+        Host.Input.MoveMouse(new Vector2(5, 5));
+        Host.Input.Hold("<Mouse>/leftButton");
+        RunFrames(3);
+        Carry(BottomUp[0].StashedPosition, Grill);
+        Assert.NotNull(Dragging.CurrentSelectable);
+
+        Host.Input.Release("<Mouse>/leftButton");
+        RunFrames(2);
+
+        Assert.Null(Dragging.CurrentSelectable);
+        Assert.Equal([BottomUp[0]], Game.BurgerStack);
+    }
+
+    [Fact]
     public void While_the_card_is_up_nothing_is_stacked_and_cancel_only_puts_it_back()
     {
         ArriveAndEnter();

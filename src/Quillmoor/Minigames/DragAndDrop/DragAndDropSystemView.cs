@@ -103,11 +103,7 @@ public sealed class DragAndDropSystemView : Behaviour
             Controller.PickupMouse(Model.MouseScreenPosition, SceneObject);
     }
 
-    private void OnMouseReleased()
-    {
-        if (Model.ActiveFinger is null)
-            Release();
-    }
+    private void OnMouseReleased() => Release();
 
     private void OnMouseMoved(Vector2 position) => Controller.SetMouseScreenPosition(position);
 
