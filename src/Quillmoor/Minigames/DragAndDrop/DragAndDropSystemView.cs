@@ -37,6 +37,7 @@ public sealed class DragAndDropSystemView : Behaviour
 
     private void OnActiveMinigameChanged(MinigameModel? minigame)
     {
+        // Once, whatever came before: connected twice, every finger would pick up twice.
         DisconnectInputs();
         if (minigame is BurgerMinigameModel or PortcullisModel)
             ConnectInputs();
