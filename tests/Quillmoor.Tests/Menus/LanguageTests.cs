@@ -1,4 +1,6 @@
 using Kestrel.Engine.Localization;
+using Kestrel.SettingsToolkit;
+using Quillmoor.Settings;
 
 namespace Quillmoor.Tests.Menus;
 
@@ -12,5 +14,20 @@ public sealed class LanguageTests : GameTest
         var served = new[] { "es-419", "es-US", "es-ES", "en" }.Select(code => Localizer.AvailableLocales.GetLocale(code)?.Code);
 
         Assert.Equal(["es-US", "es-US", null, "en"], served);
+    }
+
+    [Fact]
+    public void A_language_not_yet_chosen_shows_no_choice_once_the_pages_changes_are_thrown_away()
+    {
+        BootToMenu();
+        var setting = Asset<LocaleSingleVariableDataModel>("Settings/Text/Language");
+        var page = new SettingsPageController(Asset<MenuPageModel>("Options/Game/Page"));
+        var option = (MultipleChoiceOptionModel)page.GetOptionModelBase(setting)!;
+
+        setting.Value = null;
+        Assert.Equal(0, option.Value);
+
+        page.DiscardAllSettingChanges();
+        Assert.Equal(-1, option.Value);
     }
 }

@@ -1,5 +1,7 @@
 using Kestrel.Engine.Audio;
+using Kestrel.Engine.Cameras;
 using Kestrel.Engine.Particles;
+using Kestrel.Engine.Rendering;
 using Quillmoor.Minigames;
 using Quillmoor.Minigames.Burger;
 
@@ -139,6 +141,43 @@ public sealed class BurgerTests() : DraggingGameTest("Burger")
 
         Assert.Equal([BottomUp[0]], Game.BurgerStack);
         AssertStandsAt(BottomUp[0].Position, landing, 0.001f);
+    }
+
+    [Fact]
+    public void Letting_go_of_the_mouse_button_drops_a_piece_that_a_finger_is_dragging()
+    {
+        ArriveAndEnter(PlayedBy.Touch);
+        Host.Input.MoveMouse(new Vector2(5, 5));
+        Host.Input.Hold("<Mouse>/leftButton");
+        RunFrames(3);
+        Carry(BottomUp[0].StashedPosition, Grill);
+        Assert.NotNull(Dragging.CurrentSelectable);
+
+        Host.Input.Release("<Mouse>/leftButton");
+        RunFrames(2);
+
+        Assert.Null(Dragging.CurrentSelectable);
+        Assert.Equal([BottomUp[0]], Game.BurgerStack);
+    }
+
+    [Fact]
+    public void A_dragged_piece_keeps_to_the_depth_of_the_camera_it_was_first_carried_under()
+    {
+        ArriveAndEnter(PlayedBy.Touch);
+        Carry(BottomUp[0].StashedPosition, Grill);
+        var piece = Dragging.CurrentSelectable!;
+        var carried = Depth();
+
+        Spawn<VirtualCamera>(camera => (camera.Priority, camera.NearClip) = (1000, 1));
+        RunFrames(2);
+
+        Assert.Equal(carried, Depth(), 0.001f);
+
+        float Depth()
+        {
+            var camera = SceneCamera.Main!.Transform;
+            return Vector3.Dot(piece.GetActiveFingerPosition() - camera.Position, camera.Forward);
+        }
     }
 
     [Fact]

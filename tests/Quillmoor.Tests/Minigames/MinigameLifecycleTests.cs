@@ -6,6 +6,7 @@ using Quillmoor.Minigames;
 using Quillmoor.Minigames.BrassBand;
 using Quillmoor.Minigames.IceCreamSign;
 using Quillmoor.Minigames.LawnMower;
+using Quillmoor.Minigames.Portcullis;
 using Quillmoor.Minigames.SailSewing;
 using Quillmoor.Tests.Players;
 
@@ -190,6 +191,22 @@ public sealed class MinigameLifecycleTests : YardTest
         RunFrames(1);
 
         Assert.Equal(turned, mower.Rotation.EulerAngles.Y - heading, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, false)]
+    [InlineData(0f, float.Epsilon, true)]
+    [InlineData(float.NaN, float.NaN, true)]
+    public void A_pieces_turn_is_news_unless_it_is_exactly_the_same(float from, float to, bool isNews)
+    {
+        var gear = DataAsset.Create<GearModel>();
+        gear.CurrentRotation = from;
+        var isTold = false;
+        gear.OnRotationChanged += _ => isTold = true;
+
+        gear.CurrentRotation = to;
+
+        Assert.Equal(isNews, isTold);
     }
 
     [Fact]

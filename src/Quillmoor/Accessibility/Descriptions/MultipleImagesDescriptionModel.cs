@@ -17,5 +17,6 @@ public sealed class MultipleImagesDescriptionModel : SettingDescriptionModel
 /// <summary>Finds the picture of a choice.</summary>
 public sealed class MultipleImagesDescriptionController(MultipleImagesDescriptionModel model)
 {
+    // A choice with no picture of its own (or none chosen, -1) shows none, rather than throwing inside the option's change.
     public Sprite? GetSpriteFromIndex(int index) => model.IndexedSprites.ElementAtOrDefault(index);
 }

@@ -20,6 +20,8 @@ public class DragAndDropContainer : Behaviour
         Model.OnContainerPressAttempted += EnableCollider;
         Model.OnContainerPressComplete += DisableCollider;
         Model.OnContainerPressed += OnTap;
+
+        // Left solid until the first pickup, it would stand in front of the very pieces it is to take.
         OnCurrentSelectableChanged(Model.CurrentSelectable);
     }
 

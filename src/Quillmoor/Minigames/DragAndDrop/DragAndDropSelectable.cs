@@ -10,6 +10,7 @@ public abstract class DragAndDropSelectable : Behaviour
 {
     [Stored] private Collider? _collider;
     [Stored] private DragAndDropSystemModel? _system;
+    private VirtualCamera? _activeVirtualCamera;
 
     /// <summary>How far behind the camera's near plane the piece is carried.</summary>
     protected virtual float NearPlaneOffset => 0.5f;
@@ -20,7 +21,11 @@ public abstract class DragAndDropSelectable : Behaviour
 
     public virtual Vector3 GetActiveFingerPosition()
     {
-        var nearClip = CameraDriver.Main?.LiveCamera?.NearClip ?? SceneCamera.Main?.NearClip ?? 0;
+        // Kept from the first drag, and taken again only once it is gone with its diorama.
+        if (!_activeVirtualCamera.IsAlive())
+            _activeVirtualCamera = CameraDriver.Main?.LiveCamera;
+
+        var nearClip = _activeVirtualCamera?.NearClip ?? SceneCamera.Main?.NearClip ?? 0;
         return SystemController.GetDragWorldPosition(nearClip + NearPlaneOffset);
     }
 

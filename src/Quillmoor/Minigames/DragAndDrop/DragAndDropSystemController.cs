@@ -53,6 +53,7 @@ public sealed class DragAndDropSystemController(DragAndDropSystemModel model)
         model.CurrentContainer = model.ScreenQuery.Query<DragAndDropContainer>(sceneObject, screenPoint);
     }
 
+    // The finger that holds the piece, when one does: the touch screen counts as in use only a moment after it lands.
     public Vector3 GetDragWorldPosition(float depth) => model.ActiveFinger?.GetWorldPosition(depth)
         ?? SceneCamera.Main?.ScreenToWorldPoint(new Vector3(model.MouseScreenPosition, depth))
         ?? Vector3.Zero;
@@ -72,6 +73,7 @@ public sealed class DragAndDropSystemController(DragAndDropSystemModel model)
         if (model.ScreenQuery.Query<DragAndDropSelectable>(sceneObject, screenPosition) is not { IsActiveAndEnabled: true } selectable)
             return;
 
+        // The mouse too, which holds none: a finger left from a piece taken away mid-drag would steer this one.
         model.ActiveFinger = finger;
         model.CurrentSelectable = selectable;
         model.NotifyPickup();

@@ -37,6 +37,7 @@ public sealed class DragAndDropSystemView : Behaviour
 
     private void OnActiveMinigameChanged(MinigameModel? minigame)
     {
+        // Once, whatever came before: connected twice, every finger would pick up twice.
         DisconnectInputs();
         if (minigame is BurgerMinigameModel or PortcullisModel)
             ConnectInputs();
@@ -103,11 +104,7 @@ public sealed class DragAndDropSystemView : Behaviour
             Controller.PickupMouse(Model.MouseScreenPosition, SceneObject);
     }
 
-    private void OnMouseReleased()
-    {
-        if (Model.ActiveFinger is null)
-            Release();
-    }
+    private void OnMouseReleased() => Release();
 
     private void OnMouseMoved(Vector2 position) => Controller.SetMouseScreenPosition(position);
 

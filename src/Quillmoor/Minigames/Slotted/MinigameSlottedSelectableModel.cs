@@ -76,7 +76,8 @@ public abstract class MinigameSlottedSelectableModel : BaseDataModel
     public float CurrentRotation
     {
         get => _currentRotation;
-        set => Change.Set(ref _currentRotation, value, OnRotationChanged);
+        // Unchanged only when exactly equal: the default comparer would also call a NaN over a NaN unchanged.
+        set => Change.Set(ref _currentRotation, value, OnRotationChanged, static (a, b) => a == b);
     }
 
     public override void ResetAfterPlayInEditor()

@@ -26,6 +26,8 @@ public abstract class MinigameSlottedSelectableView : AssetManagingView
 
             RemoveModelListeners();
             _model = value;
+
+            // A view that is not enabled takes up its listeners when it is, or it would hear every change twice.
             if (IsActiveAndEnabled)
                 AddModelListeners();
         }

@@ -19,7 +19,8 @@ public sealed class LocaleProcessingController(
         option.IsDirty = false;
     }
 
-    public override void ResetMenuOptionToSetting() => SetMenuOptionToValue(Setting.Value);
+    /// <summary>Shows the stored language as it stands: none chosen yet shows no choice.</summary>
+    public override void ResetMenuOptionToSetting() => option.Value = Setting.Value is { } language ? Languages.IndexOf(language) : -1;
 
     /// <summary>While the stored language is one that is no longer offered, the option shows none, and it stays stored.</summary>
     protected override LocaleModel? GetMenuOptionValueAsSetting() => Languages.ElementAtOrDefault(option.Value) ?? Setting.Value;
