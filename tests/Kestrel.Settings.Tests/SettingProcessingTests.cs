@@ -118,12 +118,15 @@ public sealed class SettingProcessingTests : MenuTest
         Resolution[] sizes = hasAny ? [new(640, 480, 60), new(640, 480, 144), new(800, 600)] : [];
         var controller = new ResolutionProcessingController(
             Setting<int>("Resolution"), option, (ResolutionProcessingModel)option.SettingProcessorModel!, sizes);
+        var listedAtFirstValue = new List<int>();
+        option.ValueChanged += _ => listedAtFirstValue.Add(option.Options.Count);
 
         controller.PerformMenuSetup();
         controller.ProcessCurrentSetting();
 
         Assert.Equal(offered, option.Options.Select(name => name.Text));
         Assert.Equal((shown, width), (option.Value, Screen.Width));
+        Assert.Equal([0], listedAtFirstValue); // the stored value is shown before the sizes are listed
         if (hasAny)
             ExpectLog(LogLevel.Warning, "Couldn't find given resolution, using largest available");
     }

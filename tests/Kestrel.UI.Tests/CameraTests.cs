@@ -45,7 +45,7 @@ public sealed class CameraTests : UITest
     [Fact]
     public void A_pinch_stretches_past_the_limit_and_springs_back()
     {
-        var camera = SpawnTemplate("{ EventSystem: {}, SceneCamera: { isOrthographic: true }, PinchZoom: {} }").GetComponent<SceneCamera>()!;
+        var camera = SpawnTemplate("{ EventSystem: {}, SceneCamera: { isOrthographic: true }, PinchZoom: { maximumStretchZoom: 500 } }").GetComponent<SceneCamera>()!;
         Host.Input.Touch(new Vector2(100), finger: 0);
         Host.Input.Touch(new Vector2(900), finger: 1);
         RunFrames(2);

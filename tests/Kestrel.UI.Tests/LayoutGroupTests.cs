@@ -65,6 +65,11 @@ public sealed class LayoutGroupTests : UITest
 
         ((RectTransform)root.Transform).SizeDelta = new Vector2(400, 300);
         Assert.Equal(new Vector2(200, 100), root.GetComponent<GridLayout>()!.CellSize);
+
+        // Padding wider than the rectangle leaves a negative width, which caps nothing.
+        root.GetComponent<GridLayout>()!.Padding = new Insets(250, 0, 250, 0);
+        ((RectTransform)root.Transform).SizeDelta = new Vector2(400, 600);
+        Assert.Equal(new Vector2(-50, 200), root.GetComponent<GridLayout>()!.CellSize);
     }
 
     [Theory]

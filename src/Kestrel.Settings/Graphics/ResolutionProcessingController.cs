@@ -19,9 +19,10 @@ public class ResolutionProcessingController(
 
     public override void PerformMenuSetup()
     {
+        base.PerformMenuSetup();
         _multipleChoiceModel.Options =
             [.. _resolutions.Select(size => LocalizationParser.GetNonLocalizedString($"{size.Width} x {size.Height}"))];
-        base.PerformMenuSetup();
+        OptionModel.Value = IndexShownFor(Setting.Value);
         OptionModel.IsDirty = false;
     }
 

@@ -14,9 +14,11 @@ public sealed class PinchZoom : Behaviour
     [Stored] private float _maximumZoom = 100;
     [Stored] private float _mouseScrollSensitivity = 1;
 
+    // Worked out again from the zoom range at start, whatever scene data gives.
+    [Stored] private float _minimumStretchZoom = 3;
+    [Stored] private float _maximumStretchZoom = 102;
+
     private readonly List<Finger> _touches = [];
-    private float _minimumStretchZoom;
-    private float _maximumStretchZoom;
     private SceneCamera _camera = null!;
 
     protected override void OnStart()

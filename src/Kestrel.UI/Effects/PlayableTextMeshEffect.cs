@@ -20,6 +20,7 @@ public abstract class PlayableTextMeshEffect : Behaviour, IPlayableTextMeshEffec
     public virtual bool IsPlaying => _isPlaying;
     public EventList OnComplete => _onComplete;
 
+    // Checked as it is read, also after a set: a negative rate would run the reveal backwards and never finish.
     public float CharacterPerSecond
     {
         get => _charactersPerSecond < 0 ? 1 : _charactersPerSecond;
@@ -29,6 +30,7 @@ public abstract class PlayableTextMeshEffect : Behaviour, IPlayableTextMeshEffec
     public virtual void Play()
     {
         Finish();
+        // Reset before joining the manager, whose first pass runs at once: else a replay draws the last run's end for a frame.
         (_isPlaying, _progress) = (true, 0);
         AddToManager(_effectManager);
         _animation = StartCoroutine(Animate());

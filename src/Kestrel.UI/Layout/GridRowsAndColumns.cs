@@ -16,6 +16,9 @@ public sealed class GridRowsAndColumns : UIBehaviour
             return;
 
         var cell = grid.Padding.Shrink(RectTransform.Rect).Size / new Vector2(_columns, _rows);
-        grid.CellSize = cell.WithY(Math.Min(cell.Y, cell.X * _maxAspectRatio));
+        if (cell.Y / cell.X > _maxAspectRatio)
+            cell.Y = cell.X * _maxAspectRatio;
+
+        grid.CellSize = cell;
     }
 }

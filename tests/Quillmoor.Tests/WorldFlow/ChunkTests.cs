@@ -116,6 +116,18 @@ public sealed class ChunkTests : DataTest
     }
 
     [Fact]
+    public void An_auto_loader_leaves_a_loaded_location_alone_without_asking_for_the_locations()
+    {
+        Await(new DynamicChunkLocationSystemController(_locations).LoadChunk(Location("Near")));
+
+        // No scene here holds the services: asking for them would be an error.
+        SpawnTemplate("DynamicChunkAutoLoaderView: { dynamicChunkLocationModel: Near }");
+        RunFrames();
+
+        Assert.True(Location("Near").IsChunkLoaded);
+    }
+
+    [Fact]
     public void Unloading_everything_releases_the_set_of_every_chunk_in_turn()
     {
         List<int> unloaded = [];

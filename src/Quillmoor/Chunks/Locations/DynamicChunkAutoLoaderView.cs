@@ -5,7 +5,10 @@ public sealed class DynamicChunkAutoLoaderView : Behaviour
 {
     [Stored] private DynamicChunkLocationModel _dynamicChunkLocationModel = null!;
 
-    protected override void OnEnable() =>
-        new DynamicChunkLocationSystemController(BriskServiceLocator.Get<DynamicChunkLocationSystemModel>())
-            .RequestLoadChunk(_dynamicChunkLocationModel);
+    protected override void OnEnable()
+    {
+        if (_dynamicChunkLocationModel is { IsChunkLoaded: false, ChunkIsLoading: false })
+            new DynamicChunkLocationSystemController(BriskServiceLocator.Get<DynamicChunkLocationSystemModel>())
+                .RequestLoadChunk(_dynamicChunkLocationModel);
+    }
 }

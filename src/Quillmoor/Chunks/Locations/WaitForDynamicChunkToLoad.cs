@@ -32,7 +32,8 @@ public sealed class WaitForDynamicChunkToLoad : DynamicChunkNode
         }
 
         _awaited.OnIsChunkLoadedChanged += OnIsChunkLoadedChanged;
-        Locations.RequestLoadChunk(_awaited);
+        if (!_awaited.ChunkIsLoading)
+            Locations.RequestLoadChunk(_awaited);
     }
 
     private void OnIsChunkLoadedChanged(bool isLoaded)

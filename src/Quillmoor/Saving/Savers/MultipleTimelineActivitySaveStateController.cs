@@ -6,6 +6,7 @@ public sealed class MultipleTimelineActivitySaveStateController(MultipleTimeline
     /// <summary>Adds an entry, not playing, for each identifier that has none.</summary>
     public void Initialize(IEnumerable<string> guids)
     {
+        // Not a fresh set at every wake: until one of them played, the save would grow by a set at each load of the scene.
         foreach (var guid in guids.Where(guid => GetDirectorFromGuid(guid) is null))
             model.PlayableDirectorStates.Add(new DirectorState(guid, isPlaying: false));
     }
