@@ -54,9 +54,9 @@ public class NPC : Char
         target = followPlayer ? Protagonist : target;
         var obstacle =
             !target.IsAlive() ? "no target was set"
-            : frequency <= 0 ? "frequency was zero"
-            : distance <= 0 ? "distance was zero"
-            : maxDistance <= 0 ? "max distance was zero"
+            : !(frequency > 0) ? "frequency was zero"
+            : !(distance > 0) ? "distance was zero"
+            : !(maxDistance > 0) ? "max distance was zero"
             : null;
         if (obstacle is not null)
         {
