@@ -207,6 +207,8 @@ public partial class Char : Behaviour
     {
         var rate = GetDeceleration() * (GetAnimEngine().turningStyle == TurningStyle.Linear ? 3 : 1);
         moveSpeed = MathF.Max(moveSpeedLerp.Update(moveSpeed, 0, rate), 0);
+
+        // A speed too small to tell from 0 is never eased down to it: he would stay slowing down, and moving, for good.
         if (Maths.Approximately(moveSpeed, 0))
             Settle();
     }
