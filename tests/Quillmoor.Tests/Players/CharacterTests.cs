@@ -88,6 +88,20 @@ public sealed class CharacterTests : YardTest
     }
 
     [Theory]
+    [InlineData(2e-5f, 1, 0)]
+    [InlineData(1e-5f, 1, 0)] // the shortest length still steers
+    [InlineData(9e-6f, 0, 1)] // too short to be a direction: the old one stays
+    public void A_move_direction_is_taken_down_to_the_shortest_length(float length, float x, float z)
+    {
+        EnterWithErrand(Walk);
+        Odile.SetMoveDirection(Vector3.Forward);
+
+        Odile.SetMoveDirection(new Vector3(length, 0, 0));
+
+        Assert.Equal(new Vector3(x, 0, z), Odile.GetMoveDirection());
+    }
+
+    [Theory]
     [InlineData(0, 1.5f, 4)]
     [InlineData(float.NaN, 1.5f, 4)]
     [InlineData(0.5f, float.NaN, 4)]

@@ -10,6 +10,7 @@ namespace Strider;
 public partial class Char : Behaviour
 {
     private const float MoveDirectionSmoothing = 12;
+    private const float ShortestDirection = 0.00001f;
     private const float ReductionSmoothing = 10;
 
     /// <summary>Units a second at walking speed.</summary>
@@ -113,9 +114,13 @@ public partial class Char : Behaviour
             return;
 
         moveDirection = smooth
-            ? Vector3.Blend(moveDirection, direction.Normalized, Clock.DeltaTime * MoveDirectionSmoothing)
-            : direction.Normalized;
+            ? Vector3.Blend(moveDirection, DirectionOf(direction), Clock.DeltaTime * MoveDirectionSmoothing)
+            : DirectionOf(direction);
     }
+
+    /// <summary>Of length 1, or zero for a vector shorter than the motor can steer by.</summary>
+    protected static Vector3 DirectionOf(Vector3 vector) =>
+        vector.Length() is var length && length >= ShortestDirection ? vector / length : Vector3.Zero;
 
     public void SetMoveDirectionAsForward() => (isReversing, moveDirection) = (false, TransformForward.Normalized);
 
