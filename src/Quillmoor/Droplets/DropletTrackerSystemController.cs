@@ -57,8 +57,8 @@ public sealed class DropletTrackerSystemController(DropletTrackerSystemModel mod
     }
 
     private bool HasGivenDogTreat() =>
-        model is { FinalReflectionPointObjective: { } lastStep, ReflectionPointQuest: { } quest, DogTreatGraph: { } treatFound }
-        && (lastStep.IsComplete || quest.CurrentObjectives.Contains(lastStep))
+        model is { FinalReflectionPointObjective: { } lastStep, DogTreatGraph: { } treatFound }
+        && (lastStep.IsComplete || model.ReflectionPointQuest?.CurrentObjectives.Contains(lastStep) == true)
         && model.ActionGraphHistory.IsActionGraphModelComplete(treatFound)
         && !new InventoryController(model.PlayerInventory).HasItem(model.DogTreat);
 

@@ -88,6 +88,37 @@ public sealed class CharacterTests : YardTest
     }
 
     [Theory]
+    [InlineData(2e-5f, 1, 0)]
+    [InlineData(1e-5f, 1, 0)] // the shortest length still steers
+    [InlineData(9e-6f, 0, 1)] // too short to be a direction: the old one stays
+    public void A_move_direction_is_taken_down_to_the_shortest_length(float length, float x, float z)
+    {
+        EnterWithErrand(Walk);
+        Odile.SetMoveDirection(Vector3.Forward);
+
+        Odile.SetMoveDirection(new Vector3(length, 0, 0));
+
+        Assert.Equal(new Vector3(x, 0, z), Odile.GetMoveDirection());
+    }
+
+    [Theory]
+    [InlineData(0, 1.5f, 4)]
+    [InlineData(float.NaN, 1.5f, 4)]
+    [InlineData(0.5f, float.NaN, 4)]
+    [InlineData(0.5f, 1.5f, 0)]
+    [InlineData(0.5f, 1.5f, float.NaN)]
+    public void A_follow_whose_frequency_or_distances_are_not_above_0_is_refused_and_ends_the_last(
+        float frequency, float distance, float maxDistance)
+    {
+        EnterWithErrand(Walk);
+        Odile.FollowAssign(null, followPlayer: true, frequency: 0.5f, distance: 1.5f, maxDistance: 4);
+
+        Odile.FollowAssign(null, followPlayer: true, frequency, distance, maxDistance);
+
+        Assert.Null(Odile.GetFollowTarget());
+    }
+
+    [Theory]
     [InlineData(0.9f, 1)]
     [InlineData(-0.9f, -1)]
     public void A_talker_turns_her_head_to_a_player_nearby_and_back(float side, int sign)

@@ -1,3 +1,4 @@
+using Kestrel.BriskInventory;
 using Kestrel.Engine.Content;
 
 namespace Quillmoor.Tests.Story;
@@ -95,6 +96,45 @@ public sealed class DropletTests : StoryTest
         Assert.Equal(2 + 5 + 1 + 1 + bonusForNoGnomes, tracker.DropletData[0].Current);
         Assert.Equal([0, 2, 7, 8, 9, 10], shown); // a counter shown while it is rebuilt counts up through every source
         ExpectError("invalid region counter");
+    }
+
+    [Theory]
+    [InlineData(true, false, true, true, false, 1)]
+    [InlineData(false, true, true, true, false, 1)] // the last step is under way
+    [InlineData(true, false, false, true, false, 1)] // done, so the quest need not be named
+    [InlineData(false, false, true, true, false, 0)]
+    [InlineData(true, false, true, false, false, 0)] // the treat was never found
+    [InlineData(true, false, true, true, true, 0)] // the treat is still in the bag
+    public void The_dog_treat_droplet_is_due_once_the_treat_is_found_and_given_by_the_last_step(
+        bool isLastStepComplete, bool isLastStepCurrent, bool isQuestNamed, bool isTreatFound, bool isTreatKept, int bonus)
+    {
+        EnterWorld();
+        var tracker = LoadAsset<DropletTrackerSystemModel>($$"""
+            DropletTrackerSystemModel:
+              player: Players/PlayerModel
+              playerInventory: { capacity: 4 }
+              actionGraphHistory: {}
+              collectedDropletsSaveData: Droplets/Collected
+              caravanParkGnomeModels: [{}]
+              reflectionPointRegion: ReflectionPoint_RegionModel
+              dogTreatGraph: {}
+              dogTreat: Tools/Shovel
+              finalReflectionPointObjective: { isComplete: {{(isLastStepComplete ? "true" : "false")}} }
+              {{(isQuestNamed ? "reflectionPointQuest: {}" : "")}}
+              dropletData:
+                - region: ReflectionPoint_RegionModel
+                  current: {}
+            """);
+        if (isLastStepCurrent)
+            tracker.ReflectionPointQuest!.CurrentObjectives.Add(tracker.FinalReflectionPointObjective!);
+        if (isTreatFound)
+            tracker.ActionGraphHistory.CompleteActionGraphModel(tracker.DogTreatGraph!);
+        if (isTreatKept)
+            new InventoryController(tracker.PlayerInventory).AddItem(tracker.DogTreat, 1);
+
+        new DropletTrackerSystemController(tracker).LoadExistingDropletCounters();
+
+        Assert.Equal(bonus, tracker.DropletData[0].Current);
     }
 
     [Fact]

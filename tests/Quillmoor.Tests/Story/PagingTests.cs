@@ -45,4 +45,15 @@ public sealed class PagingTests : EngineTest
         Assert.Equal(-1, tables.GetMaxCharacters(font, 20, 0, 0));
         ExpectError("GetMaxCharacters failed with fontSize: 20");
     }
+
+    [Fact]
+    public void A_table_that_names_no_font_is_passed_over()
+    {
+        var font = SpawnTemplate(Box).GetComponent<TextLabel>()!.Font!;
+        var set = DataAsset.Create<DialogueDisplayInfoSetModel>();
+        set.InfoModels.Add(DataAsset.Create<DialogueDisplayInfoModel>());
+
+        Assert.Equal(-1, new DialogueDisplayInfoSetController(set).GetMaxCharacters(font, 36, 0, 0));
+        ExpectError($"GetMaxCharacters failed as font \"{font.Name}\" not recognised");
+    }
 }

@@ -16,7 +16,7 @@ public sealed class DialogueDisplayInfoSetController(DialogueDisplayInfoSetModel
     /// <returns>-1 for a font or a setting that was not measured.</returns>
     public int GetMaxCharacters(Font font, int fontSize, int characterSpacing, int lineSpacing)
     {
-        if (model.InfoModels.Find(info => info.FontInfo.FontAsset == font) is { } table)
+        if (model.InfoModels.Find(info => info.FontInfo.IsAlive() && info.FontInfo.FontAsset == font) is { } table)
             return new DialogueDisplayInfoController(table).GetMaxCharacters(fontSize, characterSpacing, lineSpacing);
 
         Log.Error($"GetMaxCharacters failed as font \"{font.Name}\" not recognised, please regenerate dialogue display infos!");

@@ -36,7 +36,11 @@ public abstract class SpeechDialogueNode : BaseActionGraphNode
         Withdraw();
     }
 
-    public override void OnNodeCancelled() => Withdraw();
+    public override void OnNodeCancelled()
+    {
+        base.OnNodeCancelled();
+        Withdraw();
+    }
 
     protected abstract ActiveDialogueModel ShowLine();
 

@@ -153,6 +153,7 @@ public sealed class SingleDialogueView : DialogueView
         _dialogueController?.NotifyDialogueComplete();
     }
 
+    // Typed again even when it repeats the phrase on screen: a new line that stood still and silent would seem to have been lost.
     private void TypeOut(string phrase)
     {
         _typewriter.StartDisappearing();

@@ -43,7 +43,7 @@ public partial class Char
             if (activePath is null)
                 return 1;
 
-            var alignment = Vector3.Dot(TransformForward, (GetSmartPosition(GetTargetPosition()) - Transform.Position).Normalized);
+            var alignment = Vector3.Dot(TransformForward, DirectionOf(GetSmartPosition(GetTargetPosition()) - Transform.Position));
             return MathF.Min(1, alignment * alignment);
         }
     }

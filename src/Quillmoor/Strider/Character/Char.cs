@@ -10,6 +10,7 @@ namespace Strider;
 public partial class Char : Behaviour
 {
     private const float MoveDirectionSmoothing = 12;
+    private const float ShortestDirection = 0.00001f;
     private const float ReductionSmoothing = 10;
 
     /// <summary>Units a second at walking speed.</summary>
@@ -113,9 +114,13 @@ public partial class Char : Behaviour
             return;
 
         moveDirection = smooth
-            ? Vector3.Blend(moveDirection, direction.Normalized, Clock.DeltaTime * MoveDirectionSmoothing)
-            : direction.Normalized;
+            ? Vector3.Blend(moveDirection, DirectionOf(direction), Clock.DeltaTime * MoveDirectionSmoothing)
+            : DirectionOf(direction);
     }
+
+    /// <summary>Of length 1, or zero for a vector shorter than the motor can steer by.</summary>
+    protected static Vector3 DirectionOf(Vector3 vector) =>
+        vector.Length() is var length && length >= ShortestDirection ? vector / length : Vector3.Zero;
 
     public void SetMoveDirectionAsForward() => (isReversing, moveDirection) = (false, TransformForward.Normalized);
 
@@ -207,6 +212,8 @@ public partial class Char : Behaviour
     {
         var rate = GetDeceleration() * (GetAnimEngine().turningStyle == TurningStyle.Linear ? 3 : 1);
         moveSpeed = MathF.Max(moveSpeedLerp.Update(moveSpeed, 0, rate), 0);
+
+        // A speed too small to tell from 0 is never eased down to it: he would stay slowing down, and moving, for good.
         if (Maths.Approximately(moveSpeed, 0))
             Settle();
     }

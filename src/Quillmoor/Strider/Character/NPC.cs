@@ -54,9 +54,9 @@ public class NPC : Char
         target = followPlayer ? Protagonist : target;
         var obstacle =
             !target.IsAlive() ? "no target was set"
-            : frequency <= 0 ? "frequency was zero"
-            : distance <= 0 ? "distance was zero"
-            : maxDistance <= 0 ? "max distance was zero"
+            : !(frequency > 0) ? "frequency was zero"
+            : !(distance > 0) ? "distance was zero"
+            : !(maxDistance > 0) ? "max distance was zero"
             : null;
         if (obstacle is not null)
         {
@@ -181,7 +181,7 @@ public class NPC : Char
 
     private Vector3[]? FindEvasion(Vector3 direction)
     {
-        var step = direction.Normalized.WithY(0) * ((minPlayerDistance - direction.Length()) * EvasionMargin);
+        var step = DirectionOf(direction).WithY(0) * ((minPlayerDistance - direction.Length()) * EvasionMargin);
         var points = NavigationManager.GetPointsArray(Transform.Position, Transform.Position + step, this);
         return points is [.., var last] && Vector3.Distance(last, Transform.Position) >= LeastUsefulEvasion * minPlayerDistance ? points : null;
     }

@@ -11,8 +11,11 @@ public sealed class SortingArea(float depth, int drawingOrder)
 
     public SortingArea(SortingArea previous) : this(previous.z + 1, previous.order + 1) => scale = previous.scale;
 
-    public SortingArea(SortingArea before, SortingArea after) : this((before.z + after.z) / 2, (before.order + after.order) / 2) =>
-        scale = (before.scale + after.scale) / 2;
+    public SortingArea(SortingArea before, SortingArea after) : this((before.z + after.z) / 2, Mean(before.order, after.order)) =>
+        scale = Mean(before.scale, after.scale);
 
     public string orderAsString => order.ToString();
+
+    // Summed as ints, two large orders would wrap round to a negative mean.
+    private static int Mean(int a, int b) => (int)(((long)a + b) / 2);
 }
