@@ -81,11 +81,12 @@ public sealed class SpawnDropletsNode : ListeningNode
     /// <summary>A large reward is shown by fewer droplets than it pays.</summary>
     public static int VisibleCountFor(int count)
     {
+        if (count <= DropletCountScalingMinimum)
+            return count;
+
         const float room = DropletCountScalingMaximum - DropletCountScalingMinimum;
         var excess = count - DropletCountScalingMinimum;
-        return excess <= 0
-            ? count
-            : (int)MathF.Round(DropletCountScalingMinimum + room * (1 - MathF.Exp(-DropletCountScalingExponent * excess / room)));
+        return (int)MathF.Round(DropletCountScalingMinimum + room * (1 - MathF.Exp(-DropletCountScalingExponent * excess / room)));
     }
 
     public override void OnNodeUpdate()
