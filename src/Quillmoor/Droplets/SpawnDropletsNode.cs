@@ -173,6 +173,7 @@ public sealed class SpawnDropletsNode : ListeningNode
         var progress = instance.stateProgress += Clock.DeltaTime / (isWaiting ? _movementDelay : _totalTravelTime);
         if (isWaiting)
         {
+            // With no delay a paused frame would divide 0 by 0, and a droplet that waits on NaN never flies.
             if (_movementDelay <= 0 || progress > 1)
                 (instance.state, instance.stateProgress) = (DropletState.Homing, 0);
 
