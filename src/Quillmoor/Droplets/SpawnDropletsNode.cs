@@ -30,6 +30,9 @@ public sealed class SpawnDropletsNode : ListeningNode
     [Stored] private SharedSceneObject _dropletPickupTemplate = new();
     [Stored] private SceneObject _pickupVFXTemplate = null!;
     [Stored] private SFXEventModel? _collectionSoundModel;
+#pragma warning disable CS0414 // Authors may shape it, but how many droplets show is the fixed rule of VisibleCountFor.
+    [Stored] private Curve _dropletAmountScalingCurve = new();
+#pragma warning restore CS0414
     [Stored] private Curve _homingArcCurve = new(new CurveKey(0, 0), new CurveKey(0.5f, 1), new CurveKey(1, 0));
     [Stored] private float _dropletMoveSpeed = 2;
     [Stored] private float _maxHomingArcHeight = 2;
