@@ -30,6 +30,9 @@ public sealed class SpawnDropletsNode : ListeningNode
     [Stored] private SharedSceneObject _dropletPickupTemplate = new();
     [Stored] private SceneObject _pickupVFXTemplate = null!;
     [Stored] private SFXEventModel? _collectionSoundModel;
+#pragma warning disable CS0414 // Authors may shape it, but how many droplets show is the fixed rule of VisibleCountFor.
+    [Stored] private Curve _dropletAmountScalingCurve = new();
+#pragma warning restore CS0414
     [Stored] private Curve _homingArcCurve = new(new CurveKey(0, 0), new CurveKey(0.5f, 1), new CurveKey(1, 0));
     [Stored] private float _dropletMoveSpeed = 2;
     [Stored] private float _maxHomingArcHeight = 2;
@@ -81,11 +84,12 @@ public sealed class SpawnDropletsNode : ListeningNode
     /// <summary>A large reward is shown by fewer droplets than it pays.</summary>
     public static int VisibleCountFor(int count)
     {
+        if (count <= DropletCountScalingMinimum)
+            return count;
+
         const float room = DropletCountScalingMaximum - DropletCountScalingMinimum;
         var excess = count - DropletCountScalingMinimum;
-        return excess <= 0
-            ? count
-            : (int)MathF.Round(DropletCountScalingMinimum + room * (1 - MathF.Exp(-DropletCountScalingExponent * excess / room)));
+        return (int)MathF.Round(DropletCountScalingMinimum + room * (1 - MathF.Exp(-DropletCountScalingExponent * excess / room)));
     }
 
     public override void OnNodeUpdate()
@@ -172,6 +176,7 @@ public sealed class SpawnDropletsNode : ListeningNode
         var progress = instance.stateProgress += Clock.DeltaTime / (isWaiting ? _movementDelay : _totalTravelTime);
         if (isWaiting)
         {
+            // With no delay a paused frame would divide 0 by 0, and a droplet that waits on NaN never flies.
             if (_movementDelay <= 0 || progress > 1)
                 (instance.state, instance.stateProgress) = (DropletState.Homing, 0);
 

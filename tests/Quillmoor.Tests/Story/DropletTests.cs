@@ -9,6 +9,7 @@ public sealed class DropletTests : StoryTest
     private static int Purse => PlayerModel.DropletsCurrency.Amount;
 
     [Theory]
+    [InlineData(int.MinValue, int.MinValue)]
     [InlineData(10, 10)]
     [InlineData(11, 10)]
     [InlineData(30, 18)]

@@ -65,6 +65,8 @@ public sealed class FollowPathAgentStateView : ActiveAgentStateView
     protected override void StopPathing()
     {
         Character.EndPath();
+
+        // Ending the path leaves the motor walking, so a goose told to stand and glare would stride on in a straight line.
         Character.StartDecelerating();
     }
 

@@ -15,8 +15,8 @@ public sealed class BabyTobbinManager : Behaviour
     [Stored] private ShadowProjector _shadow = null!;
 
     private MemorySystemModel _memorySystem = null!;
-    private float _adultScaleFactor;
-    private float _adultShadowSize;
+    private float _adultScaleFactor = 0.7f;
+    private float _adultShadowSize = 1.2f;
 
     protected override void OnWake()
     {
