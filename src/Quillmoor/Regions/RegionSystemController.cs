@@ -20,6 +20,7 @@ public sealed class RegionSystemController(RegionSystemModel model)
             handle.cancellationTokenSource.Cancel();
 
         // A region already on its way is waited for too: whoever awaits this, a teleport or the loading screen, needs its scene there.
+        // Except also drops a region listed twice, or among its own neighbours: its scene would be loaded a second time.
         await Task.WhenAll(wanted.Except(model.LoadedRegions).Select(CreateLoadingTask));
         model.CurrentRegion = regionModel;
     }

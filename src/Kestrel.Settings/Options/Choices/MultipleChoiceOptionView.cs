@@ -23,6 +23,7 @@ public abstract class MultipleChoiceOptionView : DiscreteOptionView<int>
 
     protected override void DecrementValue() => StepTo(Index > 0 ? Index - 1 : LastIndex);
 
+    // A value outside the names steps to the nearest end: stepping on from it would show nothing, and upwards never reach one.
     private void StepTo(int index)
     {
         if (LastIndex >= 0)
