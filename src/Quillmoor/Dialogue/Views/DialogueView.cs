@@ -28,6 +28,7 @@ public abstract class DialogueView : Behaviour
 
     public virtual void Show()
     {
+        // A second show while it grows would restart the scale-in and announce it shown before it has grown.
         if (_scaleIn is not null)
             return;
 
@@ -37,6 +38,7 @@ public abstract class DialogueView : Behaviour
 
     public virtual void Hide()
     {
+        // A second hide while it shrinks would restart the scale-out, and the first would end it half-shrunk.
         if (_scaleIn is null || IsLeaving)
             return;
 
