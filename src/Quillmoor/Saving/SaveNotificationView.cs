@@ -48,6 +48,7 @@ public sealed class SaveNotificationView : Behaviour
 
     public void Hide()
     {
+        // Asked this way round, a minimum time that is not a number cannot hold the notice up for good.
         if (_isShowing && _minimumShowTime > 0)
             return;
 

@@ -26,6 +26,7 @@ public sealed partial class SaveSystemController(SaveSystemModel model)
         if (profileIndex < 0 || profileIndex >= model.Profiles.Count)
             OnSetCurrentProfileFailed?.Invoke(SetCurrentProfileFailureReason.InvalidProfileIndex);
         else
+            // Through the checks: an empty slot in the list is refused, not made current to crash the next save.
             SetCurrentProfile(model.Profiles[profileIndex]);
     }
 

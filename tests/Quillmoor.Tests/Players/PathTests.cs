@@ -40,6 +40,7 @@ public sealed class PathTests : EngineTest
     [InlineData(3, 1, 2)]
     [InlineData(3, 2, -1)]
     [InlineData(3, 5, -1)]  // past the end
+    [InlineData(3, int.MaxValue, -1)]
     public void A_path_steps_to_the_following_node_until_its_last(int count, int currentNode, int expected)
     {
         var path = Spawn<Pathfinder>();

@@ -10,6 +10,7 @@ public sealed class ZoneTests : GameTest
         Outside: ZoneModel
         A: ZoneModel
         B: ZoneModel
+        Locked: Quillmoor.Zones.Saving.SaveLockZoneModel
         """);
 
     private static ZoneSystemModel System => Asset<ZoneSystemModel>("Test/System");
@@ -70,6 +71,24 @@ public sealed class ZoneTests : GameTest
 
         SaveNow();
         Assert.True(File.Exists(SaveFilePath));
+    }
+
+    [Fact]
+    public void A_save_lock_view_switched_off_holds_its_lock_until_it_sees_the_zone_change()
+    {
+        BootToMenu();
+        var view = SpawnTemplate("SaveLockZoneSystemView: { model: Test/System }");
+        var zones = new ZoneSystemController(System);
+        zones.SetActiveZone(Zone("Locked"), clearOtherZones: false);
+        Saves.RequestSave();
+
+        view.SetActive(false);
+        Assert.Equal((1, true), (SaveModel.LockHandles.Count, SaveModel.IsSaveRequested));
+        view.SetActive(true);
+        Assert.Equal((1, false), (SaveModel.LockHandles.Count, SaveModel.IsSaveRequested));
+
+        zones.SetActiveZone(Zone("A"), clearOtherZones: false);
+        Assert.Equal((0, false), (SaveModel.LockHandles.Count, SaveModel.IsSavingLocked));
     }
 
     [Fact]

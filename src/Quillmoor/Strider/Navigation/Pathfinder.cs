@@ -47,7 +47,7 @@ public sealed class Pathfinder : Behaviour
             return -1;
 
         // Past the last node too: counting on from there, a path would never end.
-        return currentNode + 1 < _nodesOnPath.Count ? currentNode + 1 : -1;
+        return currentNode < _nodesOnPath.Count - 1 ? currentNode + 1 : -1;
     }
 
     public bool WillStopAtNextNode(int currentNode) => GetNextNode(currentNode, 0, playerControlled: false) == -1;

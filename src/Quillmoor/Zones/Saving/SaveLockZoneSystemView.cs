@@ -9,12 +9,6 @@ public sealed class SaveLockZoneSystemView : ZoneSystemSimpleViewBase
 
     private SaveSystemController Saves => field ??= new SaveSystemController(BriskServiceLocator.Get<SaveSystemModel>());
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        ReleaseLock();
-    }
-
     protected override void OnActiveZoneChanged(ZoneModel? zone)
     {
         ReleaseLock();
