@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kestrel.BriskActionGraph;
 using Kestrel.BriskHotspots;
 using Kestrel.BriskInventory;
@@ -45,6 +46,23 @@ public sealed class HotspotTests : YardTest
 
         PutPlayer(At(1, 1));
         Assert.Empty(ShownPrompts);
+    }
+
+    [Theory]
+    [InlineData(0f, -5f, 0f, true)]              // no angle: faced from anywhere
+    [InlineData(float.Epsilon, 5f, 0f, true)]    // the smallest angle still counts, straight ahead
+    [InlineData(float.Epsilon, -5f, 0f, false)]
+    [InlineData(10f, 0f, 1e-16f, true)]          // too close to have a direction: at no angle at all
+    [InlineData(10f, -1f, 0f, false)]
+    public void A_hotspot_is_faced_within_its_angle(float angle, float hotspotZ, float interactorZ, bool faced)
+    {
+        var hotspot = DataAsset.Create<HotspotModel>();
+        typeof(HotspotModel).GetField("_activationLookAtAngle", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(hotspot, angle);
+        hotspot.Position = new Vector3(0, 0, hotspotZ);
+        var interactor = new SceneObject("Interactor").Transform;
+        interactor.Position = new Vector3(0, 0, interactorZ);
+
+        Assert.Equal(faced, new ActiveHotspotsController(DataAsset.Create<ActiveHotspotsModel>()).IsFacing(hotspot, interactor));
     }
 
     [Fact]

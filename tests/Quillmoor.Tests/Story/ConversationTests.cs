@@ -213,6 +213,8 @@ public sealed class ConversationTests : StoryTest
     [InlineData(0f, 1.4e-45f, false)] // the smallest float is no change
     [InlineData(0f, 2.8e-45f, true)]
     [InlineData(0.5f, 0.75f, true)]
+    [InlineData(0.5f, float.NaN, false)] // no difference to measure is no change
+    [InlineData(float.PositiveInfinity, float.PositiveInfinity, false)]
     public void An_options_delay_changes_only_by_more_than_the_smallest_float(float from, float to, bool isRaised)
     {
         var line = DataAsset.Create<ActiveBranchingDialogueModel>(line => line.OptionAppearanceDelay = from);

@@ -63,6 +63,7 @@ public sealed class SettingsChangedCapturer : AnalyticsCapturer
 
     public void FlushChangedSettingsEvents()
     {
+        // Once for each setting: one changed twice in a visit has still changed only once between opening and closing.
         foreach (var setting in _changedSettings.Distinct())
         {
             if (_allSettings.TryGetValue(setting, out var before) && TryRead(setting, out var value) && TextOf(value) != before)

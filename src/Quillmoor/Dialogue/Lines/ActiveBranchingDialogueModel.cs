@@ -18,11 +18,8 @@ public sealed class ActiveBranchingDialogueModel : ActiveDialogueModel
     public float OptionAppearanceDelay
     {
         get => _optionAppearanceDelay;
-        set => Change.Set(ref _optionAppearanceDelay, value, delay => OptionAppearanceDelayChanged?.Invoke(this, delay), IsSameDelay);
+        set => Change.Set(ref _optionAppearanceDelay, value, delay => OptionAppearanceDelayChanged?.Invoke(this, delay), Change.IsWithinSmallestFloat);
     }
-
-    /// <summary>Only a step larger than the smallest float counts as a change.</summary>
-    private static bool IsSameDelay(float a, float b) => MathF.Abs(a - b) <= float.Epsilon;
 
     public LocalizedString? SelectedDialogueKey
     {
