@@ -74,6 +74,16 @@ public static class Vector3Extensions
                 ? 0
                 : MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadiansToDegrees;
 
+        /// <summary>
+        /// From 0 to 180, by the arc cosine of the two directions; 0 when the product of their lengths is below 1e-15, too short
+        /// for either to point anywhere.
+        /// </summary>
+        public static float AngleOfDirections(Vector3 from, Vector3 to)
+        {
+            var lengths = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
+            return lengths < 1e-15f ? 0 : MathF.Acos(Maths.Clamp(Vector3.Dot(from, to) / lengths, -1, 1)) * Maths.RadiansToDegrees;
+        }
+
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 

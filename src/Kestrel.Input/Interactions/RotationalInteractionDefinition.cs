@@ -19,10 +19,7 @@ public class RotationalInteractionDefinition : InputInteractionDefinition
     /// <summary>The turn between two readings in degrees, anticlockwise positive; none when either points nowhere.</summary>
     internal static float StepAngle(Vector2 previous, Vector2 current)
     {
-        var lengths = MathF.Sqrt(current.LengthSquared() * previous.LengthSquared());
-        var angle = lengths < 1e-15f
-            ? 0
-            : MathF.Acos(Math.Clamp(Vector2.Dot(previous, current) / lengths, -1, 1)) * 57.29578f;
+        var angle = Vector3.AngleOfDirections(previous.WithZ(0), current.WithZ(0));
         return previous.X * current.Y - previous.Y * current.X >= 0 ? angle : -angle;
     }
 }

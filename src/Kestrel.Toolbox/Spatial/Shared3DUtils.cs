@@ -100,11 +100,7 @@ public abstract class Shared3DUtils
         Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -UnsignedAngle(from, to) : UnsignedAngle(from, to);
 
     // Directions too short to point anywhere, such as one along the axis once projected, make no angle.
-    private static float UnsignedAngle(Vector3 a, Vector3 b)
-    {
-        var lengths = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
-        return lengths < 1e-15f ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)) * Maths.RadiansToDegrees;
-    }
+    private static float UnsignedAngle(Vector3 a, Vector3 b) => Vector3.AngleOfDirections(a, b);
 
     private protected readonly record struct Marker(Vector3 Scale, Color Color, Vector3 PivotOffset);
 }

@@ -1,4 +1,3 @@
-using Kestrel.Utils;
 using Quillmoor;
 using Quillmoor.Ceremonies;
 using Quillmoor.Saving;
@@ -48,14 +47,7 @@ public sealed class ActiveHotspotsController(ActiveHotspotsModel model)
 
     public bool IsFacing(HotspotModel hotspot, Transform interactor) =>
         hotspot.ActivationAngle < float.Epsilon
-        || FacingAngle(interactor.Forward, hotspot.Position - interactor.Position) < hotspot.ActivationAngle;
-
-    /// <summary>Degrees between the two, in full 3D; 0 for a hotspot so close to the interactor that it has no direction.</summary>
-    private static float FacingAngle(Vector3 forward, Vector3 toHotspot)
-    {
-        var lengths = forward.Length() * toHotspot.Length();
-        return lengths < 1e-15f ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(forward, toHotspot) / lengths, -1, 1)) * MathUtil.RadToDeg;
-    }
+        || Vector3.AngleOfDirections(interactor.Forward, hotspot.Position - interactor.Position) < hotspot.ActivationAngle;
 
     public bool CanInteract() =>
         model is { IsHotspotAvailable: true, IsInteractionInProgress: false, ActiveHotspot: null, TargetHotspot: not null };

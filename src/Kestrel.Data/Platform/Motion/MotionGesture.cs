@@ -9,7 +9,6 @@ namespace Kestrel.Runtime.Input;
 public sealed class MotionGesture : DataAsset
 {
     private const float MinimumMotionSquared = 0.5f;
-    private const float MinimumLengthProduct = 1e-15f;
 
     [Stored] private string _gestureName = "";
     [Stored] private Sprite? _gestureSprite;
@@ -66,14 +65,11 @@ public sealed class MotionGesture : DataAsset
     private bool IsNear(float angle, float target) => MathF.Abs(Maths.DeltaAngle(angle, target)) <= _degreeTolerance;
 
     private bool ReachesMotion(Vector3 motion, Vector3 target) =>
-        AngleBetween(motion, target) < _degreeTolerance && motion.LengthSquared() >= MinimumMotionSquared;
+        Vector3.AngleOfDirections(motion, target) < _degreeTolerance && motion.LengthSquared() >= MinimumMotionSquared;
 
     private bool ReachesTouchDelta(Vector2 delta, Vector2 target) =>
-        AngleBetween(delta.WithZ(0), target.WithZ(0)) < _degreeTolerance && !delta.IsCloseTo(Vector2.Zero);
+        Vector3.AngleOfDirections(delta.WithZ(0), target.WithZ(0)) < _degreeTolerance && !delta.IsCloseTo(Vector2.Zero);
 
-    /// <summary>0 when either vector is too short to have a direction.</summary>
-    private static float AngleBetween(Vector3 a, Vector3 b) =>
-        a.Length() * b.Length() < MinimumLengthProduct ? 0 : Vector3.Angle(a, b);
 
     private bool ReachesTouchPosition(Vector2 position, Vector2 target) =>
         MathF.Abs(position.X - target.X) < _pixelTolerance && MathF.Abs(position.Y - target.Y) < _pixelTolerance;
