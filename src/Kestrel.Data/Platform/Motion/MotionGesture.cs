@@ -10,6 +10,7 @@ public sealed class MotionGesture : DataAsset
 {
     private const float MinimumMotionSquared = 0.5f;
     private const float MinimumLengthProduct = 1e-15f;
+    private const float MinimumTouchDeltaSquared = 1e-10f;
 
     [Stored] private string _gestureName = "";
     [Stored] private Sprite? _gestureSprite;
@@ -69,7 +70,7 @@ public sealed class MotionGesture : DataAsset
         AngleBetween(motion, target) < _degreeTolerance && motion.LengthSquared() >= MinimumMotionSquared;
 
     private bool ReachesTouchDelta(Vector2 delta, Vector2 target) =>
-        AngleBetween(delta.WithZ(0), target.WithZ(0)) < _degreeTolerance && !delta.IsCloseTo(Vector2.Zero);
+        AngleBetween(delta.WithZ(0), target.WithZ(0)) < _degreeTolerance && delta.LengthSquared() >= MinimumTouchDeltaSquared;
 
     /// <summary>0 when either vector is too short to have a direction.</summary>
     private static float AngleBetween(Vector3 a, Vector3 b) =>
