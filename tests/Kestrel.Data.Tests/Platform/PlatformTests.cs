@@ -74,13 +74,15 @@ public sealed class PlatformTests : DataTest
     }
 
     [Theory]
-    [InlineData("1, 0", true)]
-    [InlineData("0, -1", false)]
-    [InlineData("0, -1e-16", true)] // too short to point anywhere
-    public void A_touch_delta_checkpoint_is_reached_in_its_direction(string target, bool expected)
+    [InlineData("1, 0", 1, true)]
+    [InlineData("0, -1", 1, false)]
+    [InlineData("0, -1e-16", 1, true)] // too short to point anywhere
+    [InlineData("1, 0", 1e-5f, false)] // a squared length just short of 1e-10 is no movement
+    [InlineData("1, 0", 1.00001e-5f, true)]
+    public void A_touch_delta_checkpoint_is_reached_in_its_direction(string target, float deltaX, bool expected)
     {
         var gesture = LoadAsset<MotionGesture>($"MotionGesture: {{ type: TouchDelta, touchDeltas: [[{target}]] }}");
-        var reading = new MotionInput { TouchDelta = new Vector2(1, 0) };
+        var reading = new MotionInput { TouchDelta = new Vector2(deltaX, 0) };
 
         Assert.False(gesture.Check(reading));
         Assert.Equal(expected, gesture.Check(reading));

@@ -9,6 +9,7 @@ namespace Kestrel.Runtime.Input;
 public sealed class MotionGesture : DataAsset
 {
     private const float MinimumMotionSquared = 0.5f;
+    private const float MinimumTouchDeltaSquared = 1e-10f;
 
     [Stored] private string _gestureName = "";
     [Stored] private Sprite? _gestureSprite;
@@ -68,8 +69,8 @@ public sealed class MotionGesture : DataAsset
         Vector3.AngleOfDirections(motion, target) < _degreeTolerance && motion.LengthSquared() >= MinimumMotionSquared;
 
     private bool ReachesTouchDelta(Vector2 delta, Vector2 target) =>
-        Vector3.AngleOfDirections(delta.WithZ(0), target.WithZ(0)) < _degreeTolerance && !delta.IsCloseTo(Vector2.Zero);
-
+        Vector3.AngleOfDirections(delta.WithZ(0), target.WithZ(0)) < _degreeTolerance
+        && delta.LengthSquared() >= MinimumTouchDeltaSquared;
 
     private bool ReachesTouchPosition(Vector2 position, Vector2 target) =>
         MathF.Abs(position.X - target.X) < _pixelTolerance && MathF.Abs(position.Y - target.Y) < _pixelTolerance;
