@@ -81,7 +81,9 @@ public static class Vector3Extensions
         public static float AngleOfDirections(Vector3 from, Vector3 to)
         {
             var lengths = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
-            return lengths < 1e-15f ? 0 : MathF.Acos(Maths.Clamp(Vector3.Dot(from, to) / lengths, -1, 1)) * Maths.RadiansToDegrees;
+            return lengths < 1e-15f
+                ? 0
+                : MathF.Acos(Maths.Clamp(Vector3.Dot(from, to) / lengths, -1, 1)) * Maths.RadiansToDegrees;
         }
 
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
