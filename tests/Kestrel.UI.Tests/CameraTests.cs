@@ -60,18 +60,20 @@ public sealed class CameraTests : UITest
         Assert.Equal(100, camera.OrthographicSize, 0.01f);
     }
 
-    [Fact]
-    public void The_gyroscope_turns_the_camera_no_further_than_allowed_and_is_not_missed()
+    [Theory]
+    [InlineData("10", -3, -10)]
+    [InlineData("-10", 0, 0)] // a still phone leaves the camera alone, whatever the limit
+    public void The_gyroscope_turns_the_camera_no_further_than_allowed_and_is_not_missed(string maxDelta, float rate, float turned)
     {
-        const string rig = "CameraGyroscopeRotate: { maxDelta: [10, 10, 0], smoothTime: 0.01 }";
+        var rig = $"CameraGyroscopeRotate: {{ maxDelta: [{maxDelta}, {maxDelta}, 0], smoothTime: 0.01 }}";
         var withoutSensor = SpawnTemplate(rig).GetComponent<CameraGyroscopeRotate>()!;
         RunFrames();
         Assert.False(withoutSensor.Enabled);
 
-        Engine.Input.Devices.Add(new Engine.Input.Gyroscope()).RotationRate = new Vector3(0, -3, 3);
+        Engine.Input.Devices.Add(new Engine.Input.Gyroscope()).RotationRate = new Vector3(0, rate, 3);
         var camera = SpawnTemplate(rig).Transform;
         RunSeconds(1);
-        Near.Equal(Quaternion.Euler(0, -10, 0), camera.Rotation);
+        Near.Equal(Quaternion.Euler(0, turned, 0), camera.Rotation);
     }
 
     [Fact]

@@ -40,6 +40,10 @@ public sealed class CameraGyroscopeRotate : Behaviour
         var degrees = Math.Abs(rate) < _deadZone ? 0 : _sensitivity[axis] * Clock.DeltaTime * rate * Maths.RadiansToDegrees;
         var target = current + Maths.DeltaAngle(0, degrees);
         var angle = Maths.SmoothDamp(current, target, ref _velocity[axis], _smoothTime, Clock.DeltaTime);
-        return _startRotation[axis] + Maths.Clamp(Maths.DeltaAngle(_startRotation[axis], angle), -_maxDelta[axis], _maxDelta[axis]);
+        var swing = Maths.DeltaAngle(_startRotation[axis], angle);
+        if (MathF.Abs(swing) > _maxDelta[axis])
+            swing = MathF.Sign(swing) * _maxDelta[axis];
+
+        return _startRotation[axis] + swing;
     }
 }

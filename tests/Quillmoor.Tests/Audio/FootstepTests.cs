@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using Kestrel.Engine.Audio;
 using Quillmoor.Surfaces;
 
@@ -44,6 +45,21 @@ public sealed class FootstepTests : GameTest
 
         var step = SoundSystem.Sounding.Last(instance => instance.Event.Name == "Footsteps");
         Assert.Equal(1, step.GetParameter("Terrain"));
+    }
+
+    [Fact]
+    public void A_step_keeps_the_tile_it_was_probed_on_halves_going_to_even_after_the_feet_are_lowered()
+    {
+        EnterWorld();
+        var view = PlayerObject.GetComponentInChildren<PlayerFootstepView>()!;
+        var feet = (Transform)Field("_feetPosition").GetValue(view)!;
+
+        feet.Position = new Vector3(2.5f, 1.5f, -0.5f);
+        view.PlayFootstep();
+
+        Assert.Equal(new Vector3Int(2, 1, 0), Field("_positionAsInt").GetValue(view));
+
+        static FieldInfo Field(string name) => typeof(FootstepsView).GetField(name, BindingFlags.NonPublic | BindingFlags.Instance)!;
     }
 
     [Fact]

@@ -19,11 +19,12 @@ public class FootstepsView : Behaviour
 
     private FootstepsController _footstepsController = null!;
     private SurfaceSystemController _surfaceSystemController = null!;
+    private Vector3Int _positionAsInt;
 
     public void PlayFootstep()
     {
-        var tile = Vector3Int.Round(_feetPosition.Position + Vector3.Down / 2);
-        var surface = _surfaceSystemController.GetCurrentSurface(tile) ?? _surfacesSystemModel.TileSurfaceDictionaryModel.FallbackSurface;
+        _positionAsInt = Vector3Int.Round(_feetPosition.Position + Vector3.Down / 2);
+        var surface = _surfaceSystemController.GetCurrentSurface(_positionAsInt) ?? _surfacesSystemModel.TileSurfaceDictionaryModel.FallbackSurface;
         (var sound, _sfxLabels[0]) = _footstepsController.GetFootstepInfo(surface, _isRunning);
         _sfxEventController.TryPlayOneShotAttached(sound, _feetPosition.SceneObject, _sfxLabels);
     }
