@@ -27,6 +27,7 @@ public abstract class ZoneBaseTriggerView : Behaviour, ITriggerEnterListener, IM
             Enter();
     }
 
+    // Centred on the collider, not the transform: colliders stand above their position, and the box must show the volume.
     public void OnDrawMarkers(bool isSelected) =>
         Markers.DrawBox(_collider.Bounds.Center, GizmoSize, _zoneSystem?.GizmoDisplayColor ?? Color.Magenta.WithAlpha(0.5f));
 
