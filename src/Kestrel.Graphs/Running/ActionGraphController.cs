@@ -138,6 +138,7 @@ public partial class ActionGraphController : SharedValueSetProvider, IModelRepla
         PrepareValueSet();
         if (_actionGraphModel.IsSaved)
         {
+            // A model missing from the data layer is reported there; without one the controller could run nothing at all.
             _actionGraphModel = GetModelFromSavePath<ActionGraphModel>(_actionGraphModel.SavePath) ?? _actionGraphModel;
             ReactivatePreviouslyRunningGraphs();
             DropUnresumedRuns();
