@@ -119,6 +119,8 @@ public static partial class AddressableData
     {
         var parts = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
         var nodes = root.Open(parts.AsSpan(..^1)).DataNodes;
+
+        // Children keep their own paths, so a node with a file of its own that a provider lists too is filed once.
         if (nodes.TryAdd(parts[^1], node))
             node.Init();
         else if (nodes[parts[^1]] != node)
