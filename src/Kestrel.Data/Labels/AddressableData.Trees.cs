@@ -85,7 +85,8 @@ public static partial class AddressableData
         List<DataNode> children = asset is IDataNodeProvider provider
             ? [.. provider.HasDataNodes ? provider.GetDataNode() : []]
             : [.. Assets.SubAssetsOf(asset).OfType<DataNode>()];
-        if (asset is not DataNode && children.Count == 0)
+        // A provider that says it has nodes gets its folder even when it lists none at present.
+        if (asset is not (DataNode or IDataNodeProvider { HasDataNodes: true }) && children.Count == 0)
             return;
 
         if (!key.EndsWith(AssetSuffix, StringComparison.Ordinal))
@@ -119,6 +120,8 @@ public static partial class AddressableData
     {
         var parts = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
         var nodes = root.Open(parts.AsSpan(..^1)).DataNodes;
+
+        // Children keep their own paths, so a node with a file of its own that a provider lists too is filed once.
         if (nodes.TryAdd(parts[^1], node))
             node.Init();
         else if (nodes[parts[^1]] != node)

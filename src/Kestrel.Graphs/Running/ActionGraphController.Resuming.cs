@@ -35,6 +35,8 @@ public partial class ActionGraphController
             if (unmatched.Find(copy => copy.NodeGUID == run.ParentNodeID) is not { } node)
             {
                 Log.Error("Failed to find sub quest node with ID: " + run.ParentNodeID, this);
+
+                // Left in the run's record, a sub-run that no node can take up would stay in every later save.
                 runner.Model.RemoveSubRunner(run);
                 run.RemoveFromCache();
                 continue;

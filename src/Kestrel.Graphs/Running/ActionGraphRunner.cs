@@ -43,6 +43,8 @@ public sealed partial class ActionGraphRunner(ActionGraphRunnerModel model)
         model.ActionGraph = graph;
         model.GraphModelValueSet = valueSet;
         IsAbandoned = false;
+
+        // Completion is reported once per run, so a runner started again must be able to report it again.
         IsComplete = false;
         ApplyVariables();
         if (!graph.VariableSet.HasDeserialized)

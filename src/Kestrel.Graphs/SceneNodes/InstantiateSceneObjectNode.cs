@@ -24,6 +24,7 @@ public sealed class InstantiateSceneObjectNode : SingleOutputNode
             ? Instantiate(template, place)
             : Instantiate(template, place.Position, place.Rotation);
 
+        // A copy nobody asked to keep names no variable, and writing it would only log that the variable is not in the set.
         if (_outputSceneObject.ReferenceVariable is not null)
             ActionGraphRunner.SetVariableValue(_outputSceneObject, copy);
 

@@ -28,10 +28,12 @@ public abstract class MoveSceneObjectNode : SingleOutputNode
 
         _runtime += Clock.DeltaTime;
         var duration = Duration;
-        var hasArrived = _runtime >= duration;
+
+        // The share of the way is the share of the time, held to 0..1; a move of no time is all the way, not 0 / 0.
+        var share = duration == 0 ? 1 : _runtime / duration;
         var destination = target.Transform.Position;
-        mover.Transform.Position = hasArrived ? destination : Vector3.Blend(_startPos, destination, _runtime / duration);
-        if (hasArrived)
+        mover.Transform.Position = share >= 1 ? destination : Vector3.Blend(_startPos, destination, share);
+        if (_runtime >= duration)
             CompleteSelf();
     }
 

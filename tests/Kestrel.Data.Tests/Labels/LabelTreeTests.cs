@@ -14,8 +14,10 @@ public sealed class LabelTreeTests : ChestTest
         Assert.Same(Big, GetModelFromFullPath<Chest>("/World//Camp/Big/"));
     }
 
-    [Fact]
-    public void A_tree_starts_empty_and_a_provider_may_not_take_over_a_folder_made_before_it()
+    [Theory]
+    [InlineData("Shelf: { items: [{ Chest: { name: Jar } }] }")]
+    [InlineData("Shelf: { offersNodes: true }")] // says it has nodes, though it lists none yet
+    public void A_tree_starts_empty_and_a_provider_may_not_take_over_a_folder_made_before_it(string shelf)
     {
         var handed = new FolderHolder();
         handed.FolderHolders.Add("Left over", new FolderHolder());
@@ -24,7 +26,7 @@ public sealed class LabelTreeTests : ChestTest
         var tree = Await(InitLabel(null, "Data", handed));
         Assert.Equal(["World"], tree.FolderHolders.Keys);
 
-        AddContent("Data/World/Shop/Shelf.asset.yaml", "Shelf: { items: [{ Chest: { name: Jar } }] }");
+        AddContent("Data/World/Shop/Shelf.asset.yaml", shelf);
         Assert.Throws<InvalidOperationException>(() => Await(InitLabel(null, "Data", new FolderHolder())));
     }
 

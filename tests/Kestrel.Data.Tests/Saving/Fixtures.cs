@@ -26,8 +26,9 @@ public sealed class Chest : BaseDataModel
 public sealed class Shelf : DataAsset, IDataNodeProvider
 {
     public List<Chest> Items = [];
+    public bool OffersNodes;
 
-    public bool HasDataNodes => Items.Count > 0;
+    public bool HasDataNodes => OffersNodes || Items.Count > 0;
 
     public IEnumerable<DataNode> GetDataNode() => Items;
 }

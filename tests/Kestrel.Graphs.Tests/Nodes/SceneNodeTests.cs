@@ -21,6 +21,7 @@ public sealed class SceneNodeTests : GraphTest
     [InlineData("MoveSceneObjectToTargetNode: [$cart, $goal, 1]", 0.25, 1, 1f)]
     [InlineData("MoveSceneObjectToTargetAtSpeedNode: [$cart, $goal, 2]", 0.25, 6, 3f)]
     [InlineData("MoveSceneObjectToTargetNode: [$cart, $goal, 0]", 0, 1, 4f)]
+    [InlineData("MoveSceneObjectToTargetNode: [$cart, $goal, -1]", 0.25, 1, 0f)] // a time below 0 is over at once, at no share
     [InlineData("MoveSceneObjectToTargetAtSpeedNode: [$cart, $cart, 2]", 0, 1, 0f)]
     [InlineData("MoveSceneObjectToTargetAtSpeedNode: [$cart, $cart, 0]", 0, 1, 0f)]
     [InlineData("fork: [MoveSceneObjectToTargetAtSpeedNode: [$cart, $goal, $speed]], SetFloatSharedVariableNode: [$speed, 100]",

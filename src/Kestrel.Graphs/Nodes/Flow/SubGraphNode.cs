@@ -37,6 +37,7 @@ public sealed class SubGraphNode : SingleOutputNode, IStorageCallbacks
     public override void OnNodeActivated()
     {
         base.OnNodeActivated();
+        // With no graph to run there is no sub-run to wait for: reported, the route goes on rather than stalling for good.
         if (TargetGraph is not { } target)
         {
             OnValidate();
