@@ -67,6 +67,17 @@ public sealed class InputManagerTests : InputTest
         Assert.Equal(("PadMode", Vector2.UnitY), (Manager.ActiveDeviceMode.Name, Move.GetAxis2D()));
     }
 
+    [Fact]
+    public void A_stick_reading_that_is_no_number_never_swaps_device()
+    {
+        Host.Input.SetLeftStick(new Vector2(float.NaN, 0));
+        RunSeconds(2.1);
+        Host.Input.SetLeftStick(new Vector2(0, float.NaN));
+        RunFrames();
+
+        Assert.Equal("DeskMode", Manager.ActiveDeviceMode!.Name);
+    }
+
     [Theory]
     [InlineData(3, 1, "Keyboard")]
     [InlineData(3, 2, "Mouse")]
