@@ -168,6 +168,23 @@ public sealed class InputManagerTests : InputTest
     }
 
     [Fact]
+    public void A_held_stick_enabled_under_its_mask_reports_nothing_until_the_mask_lifts()
+    {
+        Host.Input.Hold(Key.W);
+        RunFrames();
+        Manager.AddInputGroup(Menu);
+        Move.IsMasked = true;
+        var reports = new List<Vector2>();
+        Move.OnAxis2DValueChanged += reports.Add;
+
+        Move.EnableInput(); // as a runner does for the action it tracks
+        Assert.Empty(reports);
+
+        Move.IsMasked = false;
+        Assert.Equal([Vector2.UnitY], reports);
+    }
+
+    [Fact]
     public void A_press_whose_listener_swaps_groups_counts_once()
     {
         var back = Get<InputActionDefinition>("Back");
