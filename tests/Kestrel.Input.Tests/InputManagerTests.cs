@@ -67,6 +67,17 @@ public sealed class InputManagerTests : InputTest
         Assert.Equal(("PadMode", Vector2.UnitY), (Manager.ActiveDeviceMode.Name, Move.GetAxis2D()));
     }
 
+    [Fact]
+    public void A_stick_reading_that_is_no_number_never_swaps_device()
+    {
+        Host.Input.SetLeftStick(new Vector2(float.NaN, 0));
+        RunSeconds(2.1);
+        Host.Input.SetLeftStick(new Vector2(0, float.NaN));
+        RunFrames();
+
+        Assert.Equal("DeskMode", Manager.ActiveDeviceMode!.Name);
+    }
+
     [Theory]
     [InlineData(3, 1, "Keyboard")]
     [InlineData(3, 2, "Mouse")]
@@ -154,6 +165,23 @@ public sealed class InputManagerTests : InputTest
         Manager.RemoveInputMask(Get<InputMask>("NoMove"));
 
         Assert.Equal(0, presses);
+    }
+
+    [Fact]
+    public void A_held_stick_enabled_under_its_mask_reports_nothing_until_the_mask_lifts()
+    {
+        Host.Input.Hold(Key.W);
+        RunFrames();
+        Manager.AddInputGroup(Menu);
+        Move.IsMasked = true;
+        var reports = new List<Vector2>();
+        Move.OnAxis2DValueChanged += reports.Add;
+
+        Move.EnableInput(); // as a runner does for the action it tracks
+        Assert.Empty(reports);
+
+        Move.IsMasked = false;
+        Assert.Equal([Vector2.UnitY], reports);
     }
 
     [Fact]

@@ -74,6 +74,20 @@ public sealed class InteractionTests : InputTest
         Assert.Equal((completes, !completes), (_runner.IsComplete, _runner.IsFailed));
     }
 
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(float.NaN, 0, false)]
+    public void A_pushed_stick_is_other_input_and_a_reading_that_is_no_number_is_not(float x, float y, bool fails)
+    {
+        Start("Button", "Button", "inputDefinition: Use");
+        _runner.EnableOptionalFailState = true;
+
+        Host.Input.SetLeftStick(new Vector2(x, y));
+        Feed(2);
+
+        Assert.Equal(fails, _runner.IsFailed);
+    }
+
     [Fact]
     public void A_rotation_ignores_turns_the_wrong_way()
     {

@@ -11,6 +11,7 @@ public sealed class LayoutGroupTests : UITest
     [InlineData("layoutType: FitHeight", 0, 0, 300, 200)]
     [InlineData("layoutType: FixedColumns, columns: 5, spacing: 25", 500, 0, 100, 600)]
     [InlineData("layoutType: FixedRows, rows: 0", 0, 0, 600, 600)] // left alone
+    [InlineData("layoutType: FixedColumns, columns: -2", 0, 0, 600, 600)] // left alone, not given cells of negative size
     public void A_flexible_grid_chooses_its_cells(string keys, float x, float y, float width, float height)
     {
         Show($"{{ rect: bottom-left 600, FlexibleGridLayout: {{ {keys} }}, children: {{ Cell: {{ copies: 5 }} }} }}");

@@ -71,10 +71,12 @@ public sealed class TweenAndEffectTests : UITest
         Assert.InRange(alphas.Count * Host.FrameTime, 0.9, 1.1);
     }
 
-    [Fact]
-    public void A_wave_moves_characters_until_it_is_switched_off()
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{ enabled: false }")] // an effect that joins a disabled manager starts it
+    public void A_wave_moves_characters_until_it_is_switched_off(string manager)
     {
-        var label = Label("TextMeshEffectRichText: {}, WavyText: { amplitude: 10, enabled: false }");
+        var label = Label($"TextMeshEffectRichText: {manager}, WavyText: {{ amplitude: 10, enabled: false }}");
         var plain = label.Quads[1].Corners[0];
 
         label.GetComponent<WavyText>()!.Enabled = true;

@@ -110,6 +110,7 @@ public class EngineInputActionDefinition : InputActionDefinition
 
     public override void PollInput()
     {
+        // Masked too, not only disabled: an action enabled under its mask would report the held stick it is meant to silence.
         if (!IsAvailable || _inputAction is not { } action)
             return;
 

@@ -27,7 +27,7 @@ public class AnyGamepadDeviceType : InputDeviceType
         if (report.PressesButton(_changedControlThreshold))
             return true;
 
-        if (MathF.Max(pad.LeftStick.Read(report).Length(), pad.RightStick.Read(report).Length()) <= _changedControlThreshold)
+        if (!IsPushed(pad.LeftStick.Read(report)) && !IsPushed(pad.RightStick.Read(report)))
             return false;
 
         if (_timeOfLastAxisInput < 0)
@@ -39,4 +39,7 @@ public class AnyGamepadDeviceType : InputDeviceType
         _timeOfLastAxisInput = -1;
         return true;
     }
+
+    /// <summary>Past the threshold. A reading that is no number is not.</summary>
+    private bool IsPushed(Vector2 stick) => stick.Length() > _changedControlThreshold;
 }

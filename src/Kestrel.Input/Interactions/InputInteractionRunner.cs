@@ -109,7 +109,8 @@ public abstract class InputInteractionRunner(InputInteractionDefinition playfulI
         var controls = report.Device.Controls;
         for (var i = 0; i < controls.Count; i++)
         {
-            if (controls[i].Kind != ControlKind.Vector2 || controls[i].ReadRaw(report).LengthSquared() <= StickDeadzone)
+            // Not "at most": a reading that is no number must not count as input.
+            if (controls[i].Kind != ControlKind.Vector2 || !(controls[i].ReadRaw(report).LengthSquared() > StickDeadzone))
                 continue;
 
             OnAnyInputReceived();

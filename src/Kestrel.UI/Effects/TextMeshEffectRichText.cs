@@ -60,7 +60,8 @@ public sealed class TextMeshEffectRichText : Behaviour
 
     private void StartFrameLoop()
     {
-        if (IsActiveAndEnabled && HasEffects && _frameLoop is not { IsDone: false })
+        // A disabled manager still starts for an effect that joins it; only an inactive object cannot run the loop.
+        if (SceneObject.ActiveInHierarchy && HasEffects && _frameLoop is not { IsDone: false })
             _frameLoop = StartCoroutine(RunEffects());
     }
 

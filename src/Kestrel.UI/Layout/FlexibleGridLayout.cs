@@ -29,6 +29,7 @@ public sealed class FlexibleGridLayout : LayoutGroup
         if (horizontal)
             CountCells();
 
+        // No rows or columns, or a negative count given, would divide by zero or make cells of negative size.
         if (_rows <= 0 || _columns <= 0)
             return;
 
