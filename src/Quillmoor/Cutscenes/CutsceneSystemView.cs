@@ -62,6 +62,7 @@ public sealed class CutsceneSystemView : AssetManagingView
         if (isActive)
         {
             Controller.ResetCutscene();
+            // One push for a cutscene that follows another before its exit has run: a second would never be taken away.
             _cutsceneInputGroupHandle ??= Get<InputManager>().AddInputGroup(_model.CutsceneInputGroup);
         }
 

@@ -34,6 +34,7 @@ public class TutorialModel : BaseDataModel
                 return new RunTutorialController(this);
             case TutorialType.QuestLog when this is QuestLogTutorialModel questLog:
                 return new QuestLogTutorialController(questLog);
+            // Also a type whose model is of another kind, whose controller would have no settings to read.
             default:
                 Log.Error(
                     "Invalid Tutorial Type for this model! Ensure you have created an appropriate controller script "

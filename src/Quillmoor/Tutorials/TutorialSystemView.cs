@@ -68,8 +68,11 @@ public sealed class TutorialSystemView : Behaviour
 
     private void OnCompleteChanged(TutorialModel tutorial, bool isComplete)
     {
-        if (isComplete)
-            ControllerOf(tutorial)?.MarkAsComplete();
+        if (isComplete && ControllerOf(tutorial) is { } controller)
+        {
+            controller.StopTracking();
+            controller.MarkAsComplete();
+        }
 
         if (_model.ActiveTutorial == tutorial)
             Controller.SetActiveTutorial(null);

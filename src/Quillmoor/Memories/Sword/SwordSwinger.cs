@@ -90,6 +90,8 @@ public sealed class SwordSwinger : Behaviour, IInputContext
 
         // Nothing updates it any more, and the HUD would offer a swing that nobody can make.
         _isSwordSwingAvailable.Value = false;
+
+        // Emptied too: graphs whose end it no longer hears would otherwise block every swing after it is enabled again.
         StopWatchingGraphs();
         _swordInventory.OnItemQuantityAdded -= OnItemAdded;
         _playerAnimatorInstance.OnAnimationInstanceFired -= OnAnimationEvent;

@@ -31,6 +31,8 @@ public sealed class QuestSystemHUDView : Behaviour
         _systemModel.ActiveQuests.ItemAdded -= FollowQuest;
         _systemModel.ActiveQuests.ItemRemoved -= UnfollowQuest;
         _followedLists.ToList().ForEach(UnfollowList);
+
+        // All it follows, not only what is current: a dropped quest's objective would go on queueing for a view that is off.
         _followedObjectives.ToList().ForEach(UnfollowObjective);
     }
 
