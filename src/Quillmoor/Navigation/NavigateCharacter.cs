@@ -32,7 +32,7 @@ public sealed class NavigateCharacter : ListeningNode
     private Vector3 _lastProgress;
     private float _secondsWithoutProgress;
     private float _lerpTime;
-    private float _totalCorrectionTime;
+    private float _totalCorrectionTime = 1;
 
     public override void OnNodeUpdate()
     {

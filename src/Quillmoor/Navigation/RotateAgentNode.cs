@@ -18,6 +18,8 @@ public sealed class RotateAgentNode : ListeningNode
     {
         _timer += Clock.DeltaTime;
         var target = _target.Value.Transform.Rotation;
+
+        // Asked the other way round, a turn time that is not a number would never be reached, and the graph would wait for ever.
         if (_navmeshAgent.IsAlive() && _timer < _rotationTime.Value)
         {
             _navmeshAgent.Transform.Rotation = Quaternion.Blend(_startingRotation, target, _timer / _rotationTime.Value);

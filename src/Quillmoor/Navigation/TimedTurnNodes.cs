@@ -15,6 +15,8 @@ public abstract class TimedTurnNode : ListeningNode
     public override void OnNodeUpdate()
     {
         _timer += Clock.DeltaTime;
+
+        // Asked the other way round, a turn time that is not a number would never be passed, and the graph would wait for ever.
         if (_characterInstance.IsAlive() && _timer <= _turnTime.Value)
         {
             var progress = Maths.InverseLerp(0, _turnTime.Value, _timer);

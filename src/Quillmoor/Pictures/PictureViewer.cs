@@ -43,6 +43,8 @@ public class PictureViewer : Behaviour
         get => _currentImage;
         set
         {
+            // With no picture there is nothing to go to, and the remainder by zero would throw. Once closing, the picture
+            // that is going stays the last one, and no other may come up behind the closing animation.
             var count = _spawnedPics.Count;
             if (count == 0 || _isClosing)
                 return;
@@ -66,6 +68,7 @@ public class PictureViewer : Behaviour
 
     public void Close()
     {
+        // A second press would start the closing animation over, and the story would wait for it again.
         if (CurrentPicture is not { } picture || _isClosing)
             return;
 

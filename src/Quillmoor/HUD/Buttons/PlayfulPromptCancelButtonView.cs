@@ -22,6 +22,8 @@ public sealed class PlayfulPromptCancelButtonView : ClickView
         PromptSystem.OnPlayfulPromptActivated += Follow;
         PromptSystem.OnPlayfulPromptDeactivated += OnPromptDeactivated;
         IsTouch.ValueChanged += Refresh;
+
+        // Enabled in the middle of a prompt, the button would otherwise miss it becoming cancellable or not.
         Follow(PromptSystem.ActivePlayfulPrompt);
     }
 

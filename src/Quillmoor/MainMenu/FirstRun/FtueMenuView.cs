@@ -121,6 +121,8 @@ public sealed class FtueMenuView : MenuView
     {
         IsTouchscreenActive.ValueChanged -= ApplyTouchscreenRule;
         _mainMenuModel.OnMainMenuStateChanged -= OnStateChanged;
+
+        // Switched off while it held the focus, it would keep the focus from whatever comes next.
         if (BriskServiceLocator.HasInstance)
             Contexts.UnregisterInputContext(this);
     }
