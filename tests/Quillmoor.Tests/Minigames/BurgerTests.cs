@@ -69,6 +69,26 @@ public sealed class BurgerTests() : DraggingGameTest("Burger")
         AssertLeavesBy("Passed");
     }
 
+    [Fact]
+    public void A_restart_takes_a_full_stack_apart_and_then_chooses_the_first_plate_only()
+    {
+        ArriveAndEnter();
+        var first = Game.CurrentlySelectedIngredient!;
+        var (under, top) = first == BottomUp[4] ? (3, 5) : (4, 5);
+        var wrong = BottomUp.ToArray();
+        (wrong[under], wrong[top]) = (wrong[top], wrong[under]);
+        Stack(wrong);
+        RunUntil(() => Game.IsCooking, 5);
+        RunUntil(() => !Game.IsCooking, 15);
+        List<BurgerIngredientModel?> chosen = [];
+        Game.OnCurrentlySelectedIngredientChanged += chosen.Add;
+
+        Press(Restart);
+
+        Assert.Empty(Game.BurgerStack);
+        Assert.Equal([first], chosen);
+    }
+
     [Theory]
     [InlineData(PlayedBy.Keys, true)]
     [InlineData(PlayedBy.Mouse, false)] // a dragged ingredient lands with its own sound

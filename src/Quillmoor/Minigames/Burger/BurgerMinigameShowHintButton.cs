@@ -33,6 +33,8 @@ public sealed class BurgerMinigameShowHintButton : ClickView
         _model.MinigameHUDVisible.ValueChanged -= UpdateVisibility;
         _model.OnHintShownChanged -= UpdateVisibility;
         base.OnDisable();
+
+        // Cancelled as well as let go: a delayed fade left waiting would show the button while it is switched off.
         CancelChange();
     }
 

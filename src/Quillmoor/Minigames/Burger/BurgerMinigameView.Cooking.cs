@@ -48,9 +48,11 @@ public sealed partial class BurgerMinigameView
         }
         else if (signal == Burger.OpenEvent)
         {
-            // A wrong burger stays on the grill, to be compared with the card.
+            // A wrong burger stays on the grill, to be compared with the card: the restart is refused while it cooks.
             if (isCorrect)
                 MinigameController.CompleteMinigame();
+            else
+                MinigameController.RestartMinigame();
 
             StopCookingSoon().Forget();
         }

@@ -18,6 +18,7 @@ public sealed partial class BurgerMinigameView : MinigameView
     [Stored] private Animator _bbqAnimator = null!;
     [Stored] private ParticleEmitter _smokeVFX = null!;
     private RectTransform? _minigameControlsUI;
+    private bool _isClearingStack;
 
     private BurgerMinigameModel Burger => (BurgerMinigameModel)Model;
     private BurgerMinigameController MinigameController => field ??= Burger.CreateController();
@@ -104,9 +105,11 @@ public sealed partial class BurgerMinigameView : MinigameView
         if (!restart)
             return;
 
+        _isClearingStack = true;
         while (Burger.BurgerStack.Count > 0)
             MinigameController.TryRemoveIngredientFromStack(out _);
 
+        _isClearingStack = false;
         MinigameController.ResetMinigameRestart();
         CurrentNavigationElement = _allIngredientViews.FirstOrDefault();
         _sfxController.TryPlayOneShot(Burger.IngredientRemovedSFX);
@@ -193,7 +196,7 @@ public sealed partial class BurgerMinigameView : MinigameView
         _requestAutoComplete = false;
 
         // The choice may have been left on a stacked ingredient, whose label would stand over an empty plate.
-        if (_currentNavigation is { IsAvailable: false })
+        if (!_isClearingStack && _currentNavigation is { IsAvailable: false })
             CurrentNavigationElement = view;
     }
 
