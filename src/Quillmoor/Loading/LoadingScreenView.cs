@@ -73,7 +73,12 @@ public sealed class LoadingScreenView : Behaviour
         FadeAway();
     }
 
-    private void FadeAway() => FadeTo(0, () => Destroy(SceneObject));
+    private void FadeAway() => FadeTo(0, () =>
+    {
+        _isDoingLoading = false;
+        _tween?.Stop();
+        Destroy(SceneObject);
+    });
 
     private void FadeTo(float alpha, Action onComplete)
     {

@@ -19,7 +19,7 @@ public sealed class CanvasGroupFadeTransitionView : TransitionView<ColourFadeTra
     protected override void OnEnable()
     {
         _canvasGroup.Alpha = _initialAlpha;
-        TakeInput(_initialAlpha == 1);
+        TakeInput(_canvasGroup.Alpha == 1);
         base.OnEnable();
     }
 

@@ -21,6 +21,19 @@ public sealed class TransitionTests : GameTest
         Assert.Equal((0, false), (group.Alpha, group.BlocksHits));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(1.5, true)] // the group holds it as 1
+    [InlineData(0.99, false)]
+    public void A_fade_starts_out_taking_input_only_when_its_group_is_opaque(float initialAlpha, bool takesInput)
+    {
+        var model = LoadAsset<ColourFadeTransitionModel>("ColourFadeTransitionModel: {}");
+        var group = SpawnTemplate($"{{ CanvasGroup: {{}}, CanvasGroupFadeTransitionView: {{ model: {model.Address}, initialAlpha: {initialAlpha} }} }}")
+            .GetComponent<CanvasGroup>()!;
+
+        Assert.Equal((takesInput, takesInput), (group.Interactable, group.BlocksHits));
+    }
+
     [Fact]
     public void An_animated_transition_ends_on_its_signal_and_at_once_when_reversed()
     {

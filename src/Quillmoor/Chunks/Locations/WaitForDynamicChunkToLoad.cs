@@ -20,7 +20,11 @@ public sealed class WaitForDynamicChunkToLoad : DynamicChunkNode
         StopListening();
     }
 
-    public override void OnNodeCancelled() => StopListening();
+    public override void OnNodeCancelled()
+    {
+        base.OnNodeCancelled();
+        StopListening();
+    }
 
     private void WaitForLocation()
     {
