@@ -157,6 +157,7 @@ public sealed class InventoryController(InventoryModel model)
     {
         foreach (var slot in GetSlotsForItem(item))
         {
+            // The room left, not held plus added: near int.MaxValue that sum wraps below the limit and the stack goes negative.
             var added = Math.Min(remaining, GetMaxStackSize(item) - slot.Quantity);
             slot.Quantity += added;
             remaining -= added;

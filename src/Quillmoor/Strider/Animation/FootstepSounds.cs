@@ -68,7 +68,8 @@ public sealed class FootstepSounds : Behaviour
     }
 
     private bool IsStepping() =>
-        !character.IsAlive() || ((!doMovementCheck || character.charState == CharState.Move) && (!doGroundedCheck || character.IsGrounded()));
+        (!doMovementCheck || character.OrNull() is { charState: CharState.Move })
+        && (!doGroundedCheck || character.OrNull() is { } walker && walker.IsGrounded());
 
     private SoundClip Pick(SoundClip[] clips)
     {

@@ -86,7 +86,7 @@ public partial class Char : IAnimatorIK
     public void SetTimelineHeadTurnOverride(Transform? target, Vector3 offset, float weight)
     {
         (timelineHeadTurnTarget, timelineHeadTurnTargetOffset, timelineHeadTurnWeight) = (target, offset, weight);
-        if (target.IsAlive() && !App.IsEditMode && !GetAnimEngine().IKEnabled)
+        if (target.IsAlive() && !App.IsEditMode && animEngine is not { IKEnabled: true })
         {
             Log.Warning(
                 $"Character {Name} will not be able to respond to the head-turning Timeline track because they do not have IK head-turning enabled.",
@@ -143,8 +143,9 @@ public partial class Char : IAnimatorIK
     {
         var flat = (target - Transform.Position).WithY(0);
         var maxYaw = GetAnimEngine().isSpriteBased ? 100 : 70;
-        var yaw = Maths.Clamp(Vector3.SignedAngle(TransformForward, flat, Vector3.Up), -maxYaw, maxYaw);
-        var pitch = MathF.Min(Vector3.Angle(flat, target - HeadPoint), MaxPitch) * Maths.Sign(target.Y - HeadPoint.Y);
+        var toLeft = Vector3.Cross(TransformForward, flat).Y < 0;
+        var yaw = MathF.Min(Vector3.AngleOfDirections(TransformForward, flat), maxYaw) * (toLeft ? -1 : 1);
+        var pitch = MathF.Min(Vector3.AngleOfDirections(flat, target - HeadPoint), MaxPitch) * Maths.Sign(target.Y - HeadPoint.Y);
         if (ikHeadTurning)
             return new(yaw, pitch);
 

@@ -32,10 +32,15 @@ public partial class Char
 
     public bool CanPhysicallyRotate => true;
 
+    /// <summary>Setting it also makes the new facing the way to look, so that the character does not turn back.</summary>
     public Quaternion TransformRotation
     {
         get => Transform.Rotation;
-        set => Transform.Rotation = value;
+        set
+        {
+            Transform.Rotation = value;
+            lookDirection = TransformForward.WithY(0);
+        }
     }
 
     public Vector3 TransformForward => Transform.Forward;
@@ -59,7 +64,7 @@ public partial class Char
     public void SetRotation(Quaternion rotation)
     {
         TransformRotation = rotation;
-        SetLookDirection(TransformForward, isInstant: true);
+        Turn(isInstant: true);
     }
 
     public void SetLookDirection(Vector3 direction, bool isInstant)
@@ -140,6 +145,6 @@ public partial class Char
     private void DoTurn()
     {
         if (GetRootMotionType() == RootMotionType.None || rootTurningFactor < 1)
-            TransformRotation = newRotation;
+            Transform.Rotation = newRotation;
     }
 }

@@ -1,0 +1,64 @@
+using Kestrel.Engine.Audio;
+using Strider;
+using Char = Strider.Char;
+
+namespace Quillmoor.Tests.Players;
+
+/// <summary>A bare motor on an empty engine, for what needs no ground to walk on.</summary>
+public sealed class MotorTests : EngineTest
+{
+    [Fact]
+    public void A_character_turned_by_its_rotation_keeps_facing_that_way()
+    {
+        var character = Spawn<Char>();
+        character.SetRotation(0);
+        RunFrames(1);
+
+        character.TransformRotation = Quaternion.AngleAxis(90, Vector3.Up);
+        RunFrames(30);
+
+        Assert.Equal(90, character.Transform.EulerAngles.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1e-17f, 0)] // too close to straight above to lie to any side
+    [InlineData(0.5f, 1)]
+    public void A_head_turns_only_for_a_target_that_lies_to_a_side(float aside, int turns)
+    {
+        var character = Spawn<Char>(each => each.ikHeadTurning = true);
+        var target = new SceneObject("Kite").Transform;
+        target.Position = new Vector3(aside, 2, 0);
+        RunFrames(1);
+
+        character.SetHeadTurnTarget(target, Vector3.Zero, isInstant: false);
+        RunFrames(1);
+
+        Assert.Equal(turns == 1, character.IsMovingHead());
+    }
+
+    [Fact]
+    public void A_character_that_has_not_woken_warns_that_a_head_turning_track_cannot_move_it()
+    {
+        var asleep = new SceneObject("Asleep");
+        asleep.SetActive(false);
+        var character = asleep.AddComponent<Char>();
+
+        character.SetTimelineHeadTurnOverride(new SceneObject("Kite").Transform, Vector3.Zero, 1);
+
+        ExpectLog(LogLevel.Warning, "Character Asleep will not be able to respond to the head-turning Timeline track");
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Footsteps_that_check_for_movement_need_a_walking_character(bool doMovementCheck, bool plays)
+    {
+        var steps = Spawn<SoundSource>().SceneObject.AddComponent<Strider.FootstepSounds>(each =>
+            (each.footstepSounds, each.doMovementCheck) = ([SoundClip.FromSamples(new float[4800])], doMovementCheck));
+
+        steps.PlayFootstep();
+
+        Assert.Equal(plays, steps.GetComponent<SoundSource>()!.IsPlaying);
+    }
+}
