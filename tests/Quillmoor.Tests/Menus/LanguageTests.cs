@@ -17,7 +17,7 @@ public sealed class LanguageTests : GameTest
     }
 
     [Fact]
-    public void A_language_not_yet_chosen_shows_no_choice_once_the_pages_changes_are_thrown_away()
+    public void A_language_not_yet_chosen_shows_no_choice_and_no_change_once_the_pages_changes_are_thrown_away()
     {
         BootToMenu();
         var setting = Asset<LocaleSingleVariableDataModel>("Settings/Text/Language");
@@ -28,6 +28,6 @@ public sealed class LanguageTests : GameTest
         Assert.Equal(0, option.Value);
 
         page.DiscardAllSettingChanges();
-        Assert.Equal(-1, option.Value);
+        Assert.Equal((-1, false), (option.Value, option.IsDirty));
     }
 }

@@ -11,6 +11,10 @@ public sealed class InventoryUIMenuView : Behaviour
     [Stored] private InventoryModel? _inventory;
     [Stored] private InventoryUIItemDescriptionView _itemDescriptionTemplate = null!;
     [Stored] private Transform _itemDescriptionParentTransform = null!;
+
+    /// <summary>Kept for authors. A card opens on a click or a submit either way; selecting alone never opens one.</summary>
+    [Stored] private bool _showDescriptionOnSelect = true;
+
     [Stored] private SoundEmitter _closeDescriptionEmitter = null!;
 
     /// <summary>Left empty, these are all the slot views under the grid.</summary>
@@ -19,6 +23,8 @@ public sealed class InventoryUIMenuView : Behaviour
     private InventorySlotUIMenuView? _currentlyDescribedSlotModel;
 
     public bool HasActiveSelection => _currentlyDescribedSlotModel is not null;
+
+    public bool ShowDescriptionOnSelect => _showDescriptionOnSelect;
 
     public InventoryModel? Inventory
     {

@@ -108,6 +108,8 @@ public class Launch : Behaviour
             return;
 
         LoadingScreen.OnIsLoadingChanged -= OnIsLoadingChanged;
+
+        // Nothing in the world sets prompts of its own, so the title's "Select" would stay on screen through play.
         Prompts.RemovePrompts();
         Destroy(SceneObject);
         IsLoading = false;

@@ -27,7 +27,7 @@ public sealed class LocaleProcessingController(
 
     protected override void ProcessSetting(LocaleModel? settingValue) => Localizer.SelectedLocale = OrStartupLanguage(settingValue)?.Locale;
 
-    protected override bool DoesCurrentMenuOptionMatchSetting() => GetMenuOptionValueAsSetting() == OrStartupLanguage(Setting.Value);
+    protected override bool DoesCurrentMenuOptionMatchSetting() => GetMenuOptionValueAsSetting() == Setting.Value;
 
     protected override void SetMenuOptionToValue(LocaleModel? setting) => option.Value = Languages.IndexOf(OrStartupLanguage(setting)!);
 
