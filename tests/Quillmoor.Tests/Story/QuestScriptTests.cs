@@ -1,3 +1,4 @@
+using Kestrel.Engine.Content;
 using Kestrel.Engine.Input;
 using Kestrel.Engine.Text;
 using Quillmoor.Quests;
@@ -34,6 +35,18 @@ public sealed class QuestScriptTests : StoryTest
         Assert.True(Teatime.IsComplete);
         Assert.Equal(3, Service<DropletTrackerSystemModel>().DataOf(Teatime.Region)!.Current);
         TalkToMerv("Thirds");
+    }
+
+    [Fact]
+    public void The_check_names_a_counted_objective_whose_count_no_text_would_show()
+    {
+        AddContent("Data/World/Errands/Quests.quests.yaml", """
+            Errand: { title: Errand | Recado, region: Campsite_RegionModel, icon: Icons/Talk, objectives: { Go: { text: Go | Ve, count: 3 } } }
+            """);
+
+        ContentCheck.RunAll();
+
+        ExpectError("Add { id: Errand_Go, data: Errand#GoCount, quest: Errand, objective: Errand#Go, maxValue: 3 } to the intVariables");
     }
 
     [Fact]

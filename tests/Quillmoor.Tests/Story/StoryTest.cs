@@ -12,6 +12,7 @@ namespace Quillmoor.Tests.Story;
 public abstract partial class StoryTest : YardTest
 {
     private const string TrackerFile = "Data/World/Droplets.assets.yaml";
+    private const string StoryFile = "Systems/Story.template.yaml";
 
     private readonly string _exampleObjects = "";
 
@@ -28,6 +29,8 @@ public abstract partial class StoryTest : YardTest
 
         var tracker = File.ReadAllText(Path.Combine(GameContentFolder, TrackerFile)).ReplaceLineEndings("\n");
         AddContent(TrackerFile, WithExampleReward(tracker));
+        var story = File.ReadAllText(Path.Combine(GameContentFolder, StoryFile)).ReplaceLineEndings("\n");
+        AddContent(StoryFile, WithExampleCounter(story));
     }
 
     protected static DialogueSystemModel Dialogue => Service<DialogueSystemModel>();
@@ -66,6 +69,15 @@ public abstract partial class StoryTest : YardTest
         var list = tracker.IndexOf("objectiveDropletInfo:\n", Math.Max(region, 0), StringComparison.Ordinal);
         Assert.True(region >= 0 && list >= 0, "The tracker has no list of rewards for Reflection Point.");
         return tracker.Insert(list + "objectiveDropletInfo:\n".Length, "          - [Teatime#Deliver, 3]\n");
+    }
+
+    /// <summary>Lists the example's counted objective with the counter setter, as the page asks.</summary>
+    private static string WithExampleCounter(string story)
+    {
+        var list = story.IndexOf("intVariables:\n", StringComparison.Ordinal);
+        Assert.True(list >= 0, "The counter setter has no list of counted objectives.");
+        return story.Insert(list + "intVariables:\n".Length,
+            "        - { id: Teatime_Gather, data: Teatime#GatherCount, quest: Teatime, objective: Teatime#Gather, maxValue: 2 }\n");
     }
 
     [GeneratedRegex("```yaml\n# ([^\n]*)\n(.*?)```", RegexOptions.Singleline)]

@@ -14,7 +14,7 @@ public record struct LocalisationVariableData(
     public int MaxValue = MaxValue;
 }
 
-/// <summary>Keeps counters showing in texts: those listed, and that of every counted objective.</summary>
+/// <summary>Keeps the listed counters showing in texts.</summary>
 public sealed class GlobalLocalisationVariableSetter : Behaviour
 {
     private const string GlobalGroup = "global";
@@ -23,6 +23,9 @@ public sealed class GlobalLocalisationVariableSetter : Behaviour
 
     [Stored] private QuestHUDQueueModel _questHUDQueueModel = null!;
     [Stored] private List<LocalisationVariableData> _intVariables = [];
+
+    /// <summary>The counters it keeps showing, for the content check.</summary>
+    internal IReadOnlyList<LocalisationVariableData> IntVariables => _intVariables;
 
     /// <summary>The integer variable of that name in the global group, which is made if need be.</summary>
     public static IntVariable Declare(string id)
@@ -36,8 +39,7 @@ public sealed class GlobalLocalisationVariableSetter : Behaviour
 
     protected override void OnEnable()
     {
-        var ofObjectives = ObjectiveCounterView.CountedObjectives.Select(counted => RecordOf(counted.Quest, counted.Objective));
-        foreach (var record in _intVariables.Union(ofObjectives))
+        foreach (var record in _intVariables)
         {
             record.Data.ValueChanged += _handlers[record] = _ => OnCountChanged(record);
             UpdateVariable(record);
@@ -51,9 +53,6 @@ public sealed class GlobalLocalisationVariableSetter : Behaviour
 
         _handlers.Clear();
     }
-
-    private static LocalisationVariableData RecordOf(QuestModel quest, ObjectiveModel objective) => new(
-        ObjectiveCounterView.VariableName(quest.Name, objective.Name), objective.Counter!, quest, objective, objective.CountNeeded);
 
     // A counter that several objectives share runs on past the target of the earlier ones.
     private static void UpdateVariable(LocalisationVariableData record) => Declare(record.ID).Value =
