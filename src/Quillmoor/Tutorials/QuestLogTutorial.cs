@@ -16,8 +16,9 @@ public sealed class QuestLogTutorialModel : TutorialModel
 public sealed class QuestLogTutorialController(QuestLogTutorialModel model) : TutorialController(model)
 {
     private readonly MenuServiceModel _menuService = BriskServiceLocator.Get<MenuServiceModel>();
-    private readonly PromptSystemController _promptsController = new(BriskServiceLocator.Get<PromptSystemModel>());
     private PromptInstanceModel? _instance;
+
+    private PromptSystemController Prompts => field ??= new(BriskServiceLocator.Get<PromptSystemModel>());
 
     public override void StartTracking() => _menuService.GameMenuPanelStackSystem.Stack.ItemAdded += OnPanelAdded;
 
@@ -37,6 +38,12 @@ public sealed class QuestLogTutorialController(QuestLogTutorialModel model) : Tu
         RefreshPrompt(IsTouchscreenActive.Value);
     }
 
+    public override void MarkAsComplete()
+    {
+        HidePrompt();
+        base.MarkAsComplete();
+    }
+
     private void OnPanelAdded(IPanelViewController panel)
     {
         if (new MenuServiceController(_menuService).IsQuestLogShown())
@@ -47,13 +54,13 @@ public sealed class QuestLogTutorialController(QuestLogTutorialModel model) : Tu
     {
         HidePrompt();
         if (isTouchscreenActive && !model.IsTutorialComplete.Value)
-            _instance = _promptsController.RequestPromptDisplay(Vector3.Zero, model.TouchscreenTutorial);
+            _instance = Prompts.RequestPromptDisplay(Vector3.Zero, model.TouchscreenTutorial);
     }
 
     private void HidePrompt()
     {
         if (_instance is not null)
-            _promptsController.HidePrompt(_instance);
+            Prompts.HidePrompt(_instance);
 
         _instance = null;
     }

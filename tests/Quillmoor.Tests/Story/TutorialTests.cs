@@ -79,4 +79,24 @@ public sealed class TutorialTests : StoryTest
         Assert.Equal(0, hint.Alpha);
         tracking.StopTracking();
     }
+
+    [Fact]
+    public void The_logbook_prompt_is_withdrawn_before_its_lesson_counts_as_learnt()
+    {
+        EnterExample();
+        Host.Input.Touch(new Vector2(900, 300));
+        RunSeconds(0.2);
+        Host.Input.Lift(new Vector2(900, 300));
+        RunSeconds(0.5);
+        var prompts = Service<Quillmoor.Prompts.PromptSystemModel>().ActivePromptInstances;
+        var lesson = new QuestLogTutorialController(Asset<QuestLogTutorialModel>("Tutorials/QuestLog"));
+        lesson.ActivateTutorial();
+        var prompt = Assert.Single(prompts, shown => shown.Definition == Asset<QuestLogTutorialModel>("Tutorials/QuestLog").TouchscreenTutorial);
+        bool? wasWithdrawn = null;
+        Flag("Tutorials/QuestLogLearnt").ValueChanged += _ => wasWithdrawn ??= prompt.IsHideRequested;
+
+        lesson.MarkAsComplete();
+
+        Assert.True(wasWithdrawn);
+    }
 }
