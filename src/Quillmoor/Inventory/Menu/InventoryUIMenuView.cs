@@ -12,8 +12,9 @@ public sealed class InventoryUIMenuView : Behaviour
     [Stored] private InventoryUIItemDescriptionView _itemDescriptionTemplate = null!;
     [Stored] private Transform _itemDescriptionParentTransform = null!;
 
-    /// <summary>Kept for authors. A card opens on a click or a submit either way; selecting alone never opens one.</summary>
+#pragma warning disable CS0414 // Kept for authors. A card opens on a click or a submit either way; selecting alone never opens one.
     [Stored] private bool _showDescriptionOnSelect = true;
+#pragma warning restore CS0414
 
     [Stored] private SoundEmitter _closeDescriptionEmitter = null!;
 
@@ -23,8 +24,6 @@ public sealed class InventoryUIMenuView : Behaviour
     private InventorySlotUIMenuView? _currentlyDescribedSlotModel;
 
     public bool HasActiveSelection => _currentlyDescribedSlotModel is not null;
-
-    public bool ShowDescriptionOnSelect => _showDescriptionOnSelect;
 
     public InventoryModel? Inventory
     {

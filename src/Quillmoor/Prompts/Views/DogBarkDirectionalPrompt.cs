@@ -78,9 +78,8 @@ public sealed class DogBarkDirectionalPrompt : Behaviour
         var position = dog.Transform.Position;
         var dogOnScreen = PromptUtility.WorldToScreen(camera, position);
         var towardsDog = (dogOnScreen - PromptUtility.WorldToScreen(camera, _player.Position)).Normalized;
-        var angle = Parent.ContainsScreenPoint(dogOnScreen)
-            ? _onScreenRotation
-            : (float.RadiansToDegrees(MathF.Atan2(towardsDog.Y, towardsDog.X)) + 360) % 360;
+        var pointing = float.RadiansToDegrees(MathF.Atan2(towardsDog.Y, towardsDog.X));
+        var angle = Parent.ContainsScreenPoint(dogOnScreen) ? _onScreenRotation : pointing < 0 ? pointing + 360 : pointing;
 
         MyRect.LocalEulerAngles = new Vector3(0, 0, angle);
         MyRect.AnchoredPosition = PromptUtility.WorldPositionToParentClampedPosition(position, _edgeBuffer, Parent, MyRect);
