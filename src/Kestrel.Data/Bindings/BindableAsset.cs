@@ -6,7 +6,7 @@ namespace Kestrel.Bindings;
 /// <summary>A data asset whose properties can be the source of a <see cref="Binding"/>.</summary>
 public abstract class BindableAsset : DataAsset, INotifyPropertyChanged
 {
-    public event PropertyChangedEventHandler? PropertyChanged;
+    public virtual event PropertyChangedEventHandler? PropertyChanged;
 
     /// <summary>Returns run-time state to its authored values. For tools that keep assets loaded between plays.</summary>
     public virtual void ResetAfterPlayInEditor() => PropertyChanged = null;

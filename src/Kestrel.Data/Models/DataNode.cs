@@ -15,8 +15,8 @@ public abstract class DataNode : SerializedAsset, IImported
     [Stored, JsonProperty] private SaveableObjectType _dataNodeSaveType = SaveableObjectType.AddressableAsset;
     [Stored, JsonProperty] private string _runtimeID = "";
 
-    /// <summary>Raised by <see cref="RemoveFromCache"/>.</summary>
-    public event Action<DataNode>? OnRemoved;
+    /// <summary>Raised by <see cref="RemoveFromCache"/>. A plain handler list: only the run-time cache joins it.</summary>
+    public Action<DataNode>? OnRemoved;
 
     public static string ParentFolderPath => $"{Kernel.Host.ContentFolder}/{RelativeFolderPath}";
 
