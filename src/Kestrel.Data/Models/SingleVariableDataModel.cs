@@ -9,7 +9,7 @@ public interface ISingleVariableDataModel;
 public abstract class SingleVariableDataModel<T> : BaseDataModel, ISingleVariableDataModel
 {
     [Stored] private T _startingValue = default!;
-    private T _value = default!;
+    [Stored] private T _value = default!;
 
     public event Action<T>? ValueChanged;
 
