@@ -105,11 +105,13 @@ public sealed class PlatformTests : DataTest
         Assert.Equal((true, false), (manager.IsAchievementCompleted("few"), manager.IsAchievementCompleted("many")));
     }
 
-    [Fact]
-    public void An_authored_dictionary_survives_a_copy()
+    [Theory]
+    [InlineData("{ first: { steamWorks: ACH_1 } }")]
+    [InlineData("{ m_keys: [second, first], m_values: [{ steamWorks: ACH_2 }, { steamWorks: ACH_1 }] }")]
+    [InlineData("{ m_keys: [first, first], m_values: [{ steamWorks: ACH_0 }, { steamWorks: ACH_1 }] }")] // the later value wins
+    public void An_authored_dictionary_survives_a_copy(string written)
     {
-        var table = LoadAsset<PlatformAchievementsLookupTable>(
-            "PlatformAchievementsLookupTable: { lookupTable: { first: { steamWorks: ACH_1 } } }");
+        var table = LoadAsset<PlatformAchievementsLookupTable>($"PlatformAchievementsLookupTable: {{ lookupTable: {written} }}");
 
         Assert.Equal("ACH_1", EngineObject.Instantiate(table).LookupTable["first"].SteamWorks);
     }

@@ -158,6 +158,10 @@ public sealed partial class ContentReader
         var layout = StoredLayout.Of(type);
         if (layout.KeyAndValueTypes is [var keyType, var valueType])
         {
+            // A dictionary that keeps a stored form of its own, such as a list of keys and a list of values, may be written in it.
+            if (node.IsMap && node.Entries.Count > 0 && node.Entries.All(entry => layout.ByKey.ContainsKey(entry.Key)))
+                return Fill(layout.Construct(), node);
+
             var map = type.IsInterface ? Construct(typeof(Dictionary<,>), keyType, valueType) : layout.Construct();
             var add = typeof(IDictionary<,>).MakeGenericType(keyType, valueType).GetMethod("Add")!;
             foreach (var entry in node.IsList && node.Items.Count == 0 ? [] : node.Entries)
