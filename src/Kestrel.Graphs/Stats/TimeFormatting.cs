@@ -35,6 +35,6 @@ public static class TimeFormatting
             _ when timeFormat.HasFlag(TimeFormat.hh) => 3600,
             _ => 0,
         };
-        return unit == 0 || (int)(nextValue / unit) != (int)(value / unit);
+        return unit == 0 || MathF.Truncate(nextValue / unit) != MathF.Truncate(value / unit);
     }
 }

@@ -85,6 +85,14 @@ public sealed class StatTests : GraphTest
     }
 
     [Theory]
+    [InlineData(59.9f, 60.1f, TimeFormatting.TimeFormat.mm_ss, true)]
+    [InlineData(3e9f, 4e9f, TimeFormatting.TimeFormat.mm_ss, true)] // whole seconds past the range of an int
+    [InlineData(3e11f, 4e11f, TimeFormatting.TimeFormat.hh_mm, true)]
+    [InlineData(-0.9f, 0.9f, TimeFormatting.TimeFormat.ss, false)] // both truncate to 0
+    public void A_clock_changes_when_its_smallest_unit_does(float value, float nextValue, TimeFormatting.TimeFormat format, bool expected) =>
+        Assert.Equal(expected, TimeFormatting.ResultsInVisibleChange(nextValue, value, format));
+
+    [Theory]
     [InlineData(StatComparison.Equals, 1f, 1.0000001f, false)]
     [InlineData(StatComparison.Equals, float.PositiveInfinity, float.PositiveInfinity, false)]
     [InlineData(StatComparison.Equals, 0f, -0f, true)]
