@@ -59,7 +59,7 @@ public partial class ActionGraphController
 
     private static bool IsFreshFromSave(ActionGraphRunnerModel run) => run.ActionGraph is null;
 
-    /// <summary>Names the authored value set after this controller, or exchanges it for the one that the save holds.</summary>
+    /// <summary>Names the authored value set after this controller, or exchanges it for the one kept under that name.</summary>
     private void PrepareValueSet()
     {
         if (_isValueSetPrepared)
@@ -73,7 +73,7 @@ public partial class ActionGraphController
         _valueSet.ReferenceID = _guid;
         _valueSet.SaveType = SavesRuns ? SaveableObjectType.GenericSaveable : SaveableObjectType.NonSaved;
 
-        if (!SavesRuns
+        if (!_actionGraphModel.IsSaved
             || !RuntimeSaveDataCache.Instance.TryGetGenericSaveableByReferenceID(_guid, out var saveable)
             || saveable is not SceneSharedVariableValueSet restored)
         {

@@ -216,6 +216,27 @@ public sealed class ResumingTests : GraphTest
 
     [Theory]
     [InlineData(true)]
+    [InlineData(false)] // kept for the run, though never written to a save
+    public void A_controller_of_a_saved_graph_takes_back_its_values_when_its_scene_comes_back(bool savingEnabled)
+    {
+        AddGraph("Main", """
+            { isSaved: true, canBeRepeated: true, variables: { n: Float },
+              nodes: [TraceNode: [n, $n], SetFloatSharedVariableNode: [$n, 3]] }
+            """);
+        Play($"Host: {{ ActionGraphController: {{ graph: Main, savingEnabled: {(savingEnabled ? "true" : "false")} }} }}");
+        Controller().StartActionGraph();
+
+        SceneLoader.UnloadAsync(SceneAddress);
+        RunFrames(2);
+        SceneLoader.Load(SceneAddress, LoadSceneMode.Additive);
+        RunFrames(2);
+        Controller().StartActionGraph();
+
+        Assert.Equal("n n3", Trace);
+    }
+
+    [Theory]
+    [InlineData(true)]
     [InlineData(false)]
     public void Runs_that_will_never_go_on_leave_the_save(bool controllerIsDestroyed)
     {
