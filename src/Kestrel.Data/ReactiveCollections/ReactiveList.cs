@@ -67,7 +67,11 @@ public class ReactiveList<T> : IList<T>, IReadOnlyList<T>
 
     public void RemoveRange(int index, int count)
     {
-        var removed = _items.GetRange(index, count);
+        // Read one by one, so that a range past the end fails with the same error as any other index outside the list.
+        List<T> removed = [];
+        for (var i = 0; i < count; i++)
+            removed.Add(_items[index + i]);
+
         _items.RemoveRange(index, count);
         foreach (var item in removed)
             ItemRemoved?.Invoke(item);

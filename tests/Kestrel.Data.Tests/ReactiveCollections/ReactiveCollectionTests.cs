@@ -15,7 +15,7 @@ public sealed class ReactiveCollectionTests
         list.ListCleared += () => _events.Add("clear");
         list.ItemsSet += items => _events.Add($"set{items.Count}");
 
-        Assert.ThrowsAny<ArgumentException>(() => list.RemoveRange(3, 3));
+        Assert.Throws<ArgumentOutOfRangeException>(() => list.RemoveRange(3, 3));
         list.RemoveRange(1, 3);
         list[0] = 'a';
         list.Remove('z');
