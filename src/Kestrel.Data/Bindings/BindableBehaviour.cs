@@ -6,7 +6,7 @@ namespace Kestrel.Bindings;
 /// <summary>A component whose properties can be the source of a <see cref="Binding"/>.</summary>
 public abstract class BindableBehaviour : Behaviour, INotifyPropertyChanged
 {
-    public event PropertyChangedEventHandler? PropertyChanged;
+    public virtual event PropertyChangedEventHandler? PropertyChanged;
 
     protected virtual void OnPropertyChanged(string? propertyName) =>
         PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(propertyName));
