@@ -32,7 +32,7 @@ public class LocalizedStringDisplay : Behaviour, ILocalizedStringDisplay
 
     protected override void OnDestroy() => Unsubscribe();
 
-    protected virtual void OnStringChanged(string text) => _text.Text = text;
+    public virtual void OnStringChanged(string text) => _text.Text = text;
 
     protected virtual void ClearText() => _text.Text = "";
 

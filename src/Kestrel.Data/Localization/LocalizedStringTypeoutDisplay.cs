@@ -64,7 +64,7 @@ public partial class LocalizedStringTypeoutDisplay : LocalizedStringDisplay, ITe
     }
 
     /// <summary>A text that changes during the reveal, as on a change of language, goes on from the same character count.</summary>
-    protected override void OnStringChanged(string text)
+    public override void OnStringChanged(string text)
     {
         var wasComplete = TypeoutComplete;
         _targetText = ParseDelays(text);

@@ -113,7 +113,7 @@ public sealed class LocalizedDisplayTests : DataTest
     {
         public int Writes { get; set; }
 
-        protected override void OnStringChanged(string text)
+        public override void OnStringChanged(string text)
         {
             base.OnStringChanged(text);
             Writes++;

@@ -21,7 +21,7 @@ public sealed class QuestHUDItemLocalizedStringDisplay : LocalizedStringDisplay
         private set => Change.Set(ref _lineCount, value, OnLineCountChanged);
     }
 
-    protected override void OnStringChanged(string text)
+    public override void OnStringChanged(string text)
     {
         base.OnStringChanged(ForceTextHeight ? $"<line-height={ForcedTextHeight}px>{text}" : text);
         if (TestForMultiline)
