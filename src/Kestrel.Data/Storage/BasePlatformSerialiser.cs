@@ -46,6 +46,6 @@ public class BasePlatformSerialiser : IPlatformSerialiser
 
     public virtual Task<bool> DeleteMetaData() => throw Missing();
 
-    private static NotSupportedException Missing([CallerMemberName] string operation = "") =>
+    private static NotImplementedException Missing([CallerMemberName] string operation = "") =>
         new($"No implementation for {operation} on {RuntimeInformation.RuntimeIdentifier}");
 }

@@ -8,6 +8,14 @@ namespace Kestrel.Data.Tests.Platform;
 public sealed class PlatformTests : DataTest
 {
     [Fact]
+    public void A_platform_without_storage_refuses_each_operation_naming_it()
+    {
+        var missing = Assert.Throws<NotImplementedException>(() => { _ = new BasePlatformSerialiser().LoadRawData(0); });
+        Assert.StartsWith("No implementation for LoadData on ", missing.Message);
+        Assert.Throws<NotImplementedException>(() => new PlatformSerialiserPersistent().Dispose());
+    }
+
+    [Fact]
     public void Slot_operations_take_effect_in_order_and_a_delete_leaves_an_empty_file()
     {
         var storage = new PlatformSerialiserPersistent();
