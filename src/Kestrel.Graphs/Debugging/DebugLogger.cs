@@ -4,7 +4,7 @@ namespace Kestrel.BriskActionGraph;
 public sealed class DebugLogger : DataAsset
 {
     /// <summary>The message, its colour and the seconds to show it for.</summary>
-    public event Action<string, Color, float>? OnDebugLog;
+    public Action<string, Color, float>? OnDebugLog;
 
     public void Log(string message, Color color, float time) => OnDebugLog?.Invoke(message, color, time);
 }
