@@ -10,6 +10,8 @@ public sealed class TouchTapRunner(ButtonInteractionDefinition interaction) : To
     public override void ResetRunner()
     {
         base.ResetRunner();
+
+        // A finger lifted while no one listened would stay current, and no new finger could ever hold.
         _currentFinger = null;
     }
 

@@ -137,11 +137,12 @@ public static partial class DynamicUtil
         _ => false,
     };
 
+    // A getter's own failure, not the reflection wrapper around it, is what a caller that lets errors through sees.
     private static object? Read(MemberInfo? member, object? obj, object?[]? args) => member switch
     {
         FieldInfo field => field.GetValue(obj),
-        PropertyInfo property => property.GetValue(obj, args),
-        MethodInfo method => method.Invoke(obj, args),
+        PropertyInfo property => property.GetValue(obj, BindingFlags.DoNotWrapExceptions, null, args, null),
+        MethodInfo method => method.Invoke(obj, BindingFlags.DoNotWrapExceptions, null, args, null),
         _ => null,
     };
 

@@ -44,7 +44,7 @@ public class TypeAccessWrapper
     public MethodInfo[] GetMethods() => WrappedType.GetMethods(InstanceScope);
     public string[] GetPropertyNames() => ValueNames(InstanceScope);
     public Delegate GetMethod(string name, Type delegShape) => Bind(InstanceScope, WrappedObject, name, delegShape);
-    public object? CallMethod(string name, Type delegShape, params object?[] args) => GetMethod(name, delegShape).DynamicInvoke(args);
+    public object? CallMethod(string name, Type delegShape, params object?[] args) => Call(GetMethod(name, delegShape), args);
     public object? GetProperty(string name) => Read(FindValue(InstanceScope, name), WrappedObject);
     public void SetProperty(string name, object? value) => Write(FindValue(InstanceScope, name), WrappedObject, value);
 
@@ -56,16 +56,21 @@ public class TypeAccessWrapper
     public void SetStaticProperty(string name, object? value) => Write(FindValue(StaticScope, name), null, value);
 
     public object? CallStaticMethod(string name, Type delegShape, params object?[] args) =>
-        GetStaticMethod(name, delegShape).DynamicInvoke(args);
+        Call(GetStaticMethod(name, delegShape), args);
 
-    private static object? Read(MemberInfo? member, object? target) =>
-        member is PropertyInfo property ? property.GetValue(target) : (member as FieldInfo)?.GetValue(target);
+    // The called member's own failure reaches the caller, not the reflection wrapper around it.
+    private static object? Call(Delegate method, object?[] args) =>
+        method.Method.Invoke(method.Target, BindingFlags.DoNotWrapExceptions, null, args, null);
+
+    private static object? Read(MemberInfo? member, object? target) => member is PropertyInfo property
+        ? property.GetValue(target, BindingFlags.DoNotWrapExceptions, null, null, null)
+        : (member as FieldInfo)?.GetValue(target);
 
     private static void Write(MemberInfo? member, object? target, object? value)
     {
         try
         {
-            (member as PropertyInfo)?.SetValue(target, value);
+            (member as PropertyInfo)?.SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
             (member as FieldInfo)?.SetValue(target, value);
         }
         catch (Exception failure)

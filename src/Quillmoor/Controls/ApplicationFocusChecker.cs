@@ -32,13 +32,13 @@ public sealed class ApplicationFocusChecker : Behaviour, IInputContext
     private InputContextSystemController Contexts => _inputContextSystemController ??= InputContextSystemController.ForService();
 
     // It sits on the focus stack only to take the focus away from everything else.
-    void IInputContext.OnInputFocusGained() { }
+    public void OnInputFocusGained() { }
 
-    void IInputContext.OnInputFocusLost() { }
+    public void OnInputFocusLost() { }
 
-    void IInputContext.ReselectLastNavigation() { }
+    public void ReselectLastNavigation() { }
 
-    void IInputContext.CacheLastNavigation() { }
+    public void CacheLastNavigation() { }
 
     protected override void OnUpdate() => IsInFocus = App.HasFocus;
 

@@ -83,6 +83,26 @@ public sealed class MemberAccessTests : EngineTest
         Assert.Throws<InvalidOperationException>(() => text.SetProperty("Length", 1));
     }
 
+    [Fact]
+    public void A_failure_let_through_is_the_members_own()
+    {
+        var wreck = new Wreck();
+        var sink = typeof(Boat).GetMethod(nameof(Boat.Sink))!;
+        var afloat = typeof(Wreck).GetProperty(nameof(Wreck.Afloat))!;
+
+        Assert.Throws<InvalidOperationException>(() => DynamicUtil.GetValueDirect(new Boat(), sink));
+        Assert.Throws<InvalidOperationException>(() => DynamicUtil.GetValue(wreck, afloat));
+        Assert.Throws<InvalidOperationException>(() => DynamicUtil.CreateStateToken(wreck));
+        Assert.Throws<InvalidOperationException>(() => new TypeAccessWrapper(typeof(Boat), new Boat()).CallMethod("Sink", typeof(Action)));
+        Assert.IsType<InvalidOperationException>(
+            Assert.Throws<InvalidOperationException>(() => new TypeAccessWrapper(typeof(Wreck), wreck).SetProperty("Afloat", true)).InnerException);
+    }
+
+    private sealed class Wreck
+    {
+        public bool Afloat { get => throw new InvalidOperationException(); set => throw new InvalidOperationException(); }
+    }
+
     private class Hull
     {
         private int _leaks = 1;

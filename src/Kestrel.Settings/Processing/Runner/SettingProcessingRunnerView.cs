@@ -13,12 +13,13 @@ public class SettingProcessingRunnerView : Behaviour
 
     protected List<ISettingProcessingController> AllControllers { get; private set; } = [];
 
-    private GraphicsVolumeProfileController VolumeProfiles => new(_projectVolumeProfilesModel);
+    private GraphicsVolumeProfileController? _volumeProfiles;
 
     /// <summary>All of the start-up but the applying, for a runner that must wait for the settings file first.</summary>
     protected void SetupMenus()
     {
-        VolumeProfiles.StoreOriginalValues();
+        _volumeProfiles = new GraphicsVolumeProfileController(_projectVolumeProfilesModel);
+        _volumeProfiles.StoreOriginalValues();
         RunnerController.SetupValidPages();
         RunnerController.SetupProcessorData();
         AllControllers = RunnerController.GetAllSettingProcessingControllers();
@@ -36,7 +37,7 @@ public class SettingProcessingRunnerView : Behaviour
 
     protected override void OnDisable() => RunnerController.UnsubscribeAllViewProcessors();
 
-    protected override void OnDestroy() => VolumeProfiles.ResetVolumes();
+    protected override void OnDestroy() => new GraphicsVolumeProfileController(_projectVolumeProfilesModel).ResetVolumes();
 }
 
 /// <summary>The toolkit's places in the order of execution.</summary>

@@ -13,6 +13,7 @@ public sealed class InputBindingResolverView : Behaviour
     [Stored] private PaginationModel _paginationModel = null!;
     [Stored] private ToastModel _toastModel = null!;
     private InvalidRebindSettingsLock _invalidRebindSettingsLock = null!;
+    private readonly Dictionary<InputBindingResolverModel, InputBindingResolverController> _controllers = [];
 
     private PaginationController Pagination => field ??= new PaginationController(_paginationModel);
 
@@ -21,9 +22,12 @@ public sealed class InputBindingResolverView : Behaviour
     protected override void OnEnable()
     {
         InputActions.BindingsChanged += RefreshPaths;
-        RefreshPaths();
         foreach (var resolver in _resolvers)
         {
+            if (!_controllers.TryGetValue(resolver, out var controller))
+                _controllers[resolver] = controller = new InputBindingResolverController(resolver);
+
+            controller.RefreshRebindablesPaths();
             foreach (var rebindable in resolver.Rebindables)
             {
                 Action<string> handler = _ => OnPathChanged(rebindable, resolver);
@@ -49,11 +53,18 @@ public sealed class InputBindingResolverView : Behaviour
     // The list of locks outlives the page, and nobody else could ever take this one off it.
     protected override void OnDestroy() => Pagination.RemoveLock(_invalidRebindSettingsLock);
 
-    private void RefreshPaths() => _resolvers.ForEach(resolver => new InputBindingResolverController(resolver).RefreshRebindablesPaths());
+    private void RefreshPaths()
+    {
+        foreach (var resolver in _resolvers)
+            _controllers.GetValueOrDefault(resolver)?.RefreshRebindablesPaths();
+    }
 
     private void OnPathChanged(RebindButtonModel rebindable, InputBindingResolverModel resolver)
     {
-        _areAnyBindingsInvalid.Value = new InputBindingResolverController(resolver).ResolveRelatedBindings(rebindable);
+        if (!_controllers.TryGetValue(resolver, out var controller))
+            return;
+
+        _areAnyBindingsInvalid.Value = controller.ResolveRelatedBindings(rebindable);
         if (!_areAnyBindingsInvalid.Value)
             Pagination.RemoveLock(_invalidRebindSettingsLock);
         else if (!Pagination.HasLock(_invalidRebindSettingsLock))

@@ -9,21 +9,23 @@ namespace Kestrel.SettingsToolkit.Rebinding;
 /// <summary>Counts the rebind popup down for as long as it is enabled, as a number and as a bar.</summary>
 public sealed class RebindPopupTimerView : Behaviour
 {
-    private readonly IntVariable _timerIntVariable = new();
-
     [Stored] private RebindPopupModel _rebindPopupModel = null!;
     [Stored] private LocalizedStringDisplay _timerLabel = null!;
     [Stored] private LocalizedStringDisplay _timerText = null!;
     [Stored] private Image _timerBarImage = null!;
+    private IntVariable _timerIntVariable = new();
     private Tweener? _timerTween;
+
+    private RebindPopupController RebindController => field ??= new RebindPopupController(_rebindPopupModel);
 
     protected override void OnEnable()
     {
+        _timerIntVariable = new IntVariable();
         _timerLabel.StringReference = _rebindPopupModel.TimerDescription;
         OnTimerTextChanged(_rebindPopupModel.TimerText);
         _rebindPopupModel.OnTimerChanged += OnTimerChanged;
         _rebindPopupModel.OnTimerTextChanged += OnTimerTextChanged;
-        _timerTween = new RebindPopupController(_rebindPopupModel).GetTimerSequence(_rebindPopupModel.TimeToDisplay);
+        _timerTween = RebindController.GetTimerSequence(_rebindPopupModel.TimeToDisplay);
         OnTimerChanged(_rebindPopupModel.Timer);
     }
 

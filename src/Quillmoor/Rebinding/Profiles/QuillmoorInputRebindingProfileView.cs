@@ -9,6 +9,9 @@ public sealed class QuillmoorInputRebindingProfileView : InputRebindingProfileVi
     [Stored] private SingleVariableDataModel<bool> _isMoveCompositeInUse = null!;
     [Stored] private EngineInputActionDefinition _moveInput = null!;
 
-    protected override void OnRebindingChanged() =>
+    protected override void OnRebindingChanged()
+    {
+        base.OnRebindingChanged();
         _isMoveCompositeInUse.Value = InputUtilityServiceModel.UsesReboundComposite(_moveInput);
+    }
 }
