@@ -21,6 +21,19 @@ public sealed class ViewTests : UITest
         Near.Equal(Quaternion.Euler(0, 0, 180), The<RectTransform>("Arrow").LocalRotation);
     }
 
+    [Theory]
+    [InlineData(UIAttachmentView.Location.TopLeft, 0, 100)]
+    [InlineData(UIAttachmentView.Location.MiddleCenter, 50, 50)]
+    [InlineData(UIAttachmentView.Location.MiddleRight, 150, 50)] // the corners need not make a parallelogram
+    [InlineData(UIAttachmentView.Location.BottomMiddle, 100, 0)]
+    [InlineData(UIAttachmentView.Location.BottomRight, 200, 0)]
+    public void A_place_on_four_corners_is_a_corner_or_midway_between_two(UIAttachmentView.Location location, float x, float y)
+    {
+        Vector3[] corners = [new(0, 0, 0), new(0, 100, 0), new(100, 100, 0), new(200, 0, 0)];
+
+        Near.Equal(new Vector2(x, y), UIAttachmentView.GetPoint(null, corners, location));
+    }
+
     [Fact]
     public void A_blocker_takes_every_hit_but_those_in_its_hole()
     {

@@ -23,7 +23,7 @@ public class EnumMultipleChoiceSettingProcessingController<TEnum>(
 
     public override void ResetMenuOptionToSetting() => OptionModel.Value = SettingEnumValueAsInt();
 
-    protected static int EnumValueAsInt(TEnum enumValue) => Convert.ToInt32(enumValue);
+    protected int EnumValueAsInt(TEnum enumValue) => Convert.ToInt32(enumValue);
 
     protected int SettingEnumValueAsInt() => EnumValueAsInt(Setting.Value);
 

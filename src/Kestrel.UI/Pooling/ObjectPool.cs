@@ -24,6 +24,7 @@ public sealed class ObjectPool<T>(Action<T>? actionOnGet, Action<T>? actionOnRel
 
     public void Release(T element)
     {
+        // Every idle object is checked, not only the top one: an object pushed twice would later be lent to two callers.
         foreach (var idle in _stack)
         {
             if (!ReferenceEquals(idle, element))

@@ -7,6 +7,9 @@ public sealed class UIAttachmentView : UIBehaviour
 {
     private static readonly float[] Degrees = [45, 0, -45, 90, 0, -90, 135, 180, -135];
 
+    // The two corners (bottom left 0, top left 1, top right 2, bottom right 3) each place lies midway between.
+    private static readonly (int From, int To)[] CornerPairs = [(1, 1), (1, 2), (2, 2), (0, 1), (0, 2), (3, 2), (0, 0), (0, 3), (3, 3)];
+
     [Stored] private RectTransform? _target;
     [Stored] private RectTransform? _attachment;
     [Stored] private Location _locationOnTarget = Location.MiddleCenter;
@@ -44,9 +47,8 @@ public sealed class UIAttachmentView : UIBehaviour
     /// <summary>The screen point of a place among four world corners: bottom left, top left, top right, bottom right.</summary>
     public static Vector2 GetPoint(SceneCamera? camera, ReadOnlySpan<Vector3> corners, Location location)
     {
-        var (row, column) = Cell(location);
-        var point = corners[1] + (corners[2] - corners[1]) * column / 2 + (corners[0] - corners[1]) * row / 2;
-        return RectTransform.WorldToScreen(camera, point);
+        var (from, to) = CornerPairs[IndexOf(location)];
+        return RectTransform.WorldToScreen(camera, (corners[from] + corners[to]) / 2);
     }
 
     /// <summary>A place on the target, in this view's space.</summary>

@@ -1,6 +1,7 @@
 using Kestrel.Engine.Rendering;
 using Kestrel.Engine.UI;
 using Quillmoor.UI;
+using Quillmoor.UI.ContentSize;
 using Quillmoor.UI.Interaction;
 
 namespace Quillmoor.Tests.Menus;
@@ -100,6 +101,25 @@ public sealed class WidgetTests : InterfaceTest
 
         RunSeconds(1.2);
         Assert.Equal(finalAlpha, GroupOf(counter).Alpha);
+    }
+
+    [Fact]
+    public void A_content_size_tree_is_refitted_once_however_often_it_is_marked_and_a_view_with_no_model_waits_quietly()
+    {
+        AddContent("Test/Layout.assets.yaml", "Tree: ComplexContentSizeHierarchyModel");
+        var model = Asset<ComplexContentSizeHierarchyModel>("Layout/Tree");
+        var heard = new List<bool>();
+        model.OnRefreshHierarchyChanged += heard.Add;
+        Show<ComplexContentSizeHierarchyView>("{ rect: fill, ComplexContentSizeHierarchyView: { model: Layout/Tree } }");
+        Show<ComplexContentSizeHierarchyView>("{ rect: fill, ComplexContentSizeHierarchyView: {} }");
+        RunFrames();
+
+        var controller = new ComplexContentSizeHierarchyController(model);
+        controller.MarkForRefreshHierarchy();
+        controller.MarkForRefreshHierarchy();
+        RunFrames(2);
+
+        Assert.Equal([true, false], heard);
     }
 
     [Fact]

@@ -16,4 +16,12 @@ public class SliderIntegerMenuOptionView : SliderOptionView<int>
 
     // The control can rest between whole numbers; its rounded position would show a number that the option does not hold.
     protected override string FormatCounter(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    protected override void OnMinimumSliderValueChanged(int value) => Slider.Min = value;
+
+    protected override void OnMaximumSliderValueChanged(int value) => Slider.Max = value;
+
+    protected override void OnSettingValueChanged(int newValue) => Slider.Value = newValue;
+
+    protected override void OnStepNumberChanged(int value) => SliderStepAmount = StepAcrossRange(value);
 }

@@ -81,14 +81,17 @@ public abstract class SliderOptionView<T> : OptionView<T> where T : INumber<T>
         _slider.OnValueChanged.RemoveListener(OnSliderMoved);
     }
 
-    protected virtual void OnMinimumSliderValueChanged(T value) => _slider.Min = float.CreateTruncating(value);
+    /// <summary>Sets the control's minimum.</summary>
+    protected abstract void OnMinimumSliderValueChanged(T value);
 
-    protected virtual void OnMaximumSliderValueChanged(T value) => _slider.Max = float.CreateTruncating(value);
+    /// <summary>Sets the control's maximum.</summary>
+    protected abstract void OnMaximumSliderValueChanged(T value);
 
-    protected virtual void OnSettingValueChanged(T newValue) => _slider.Value = float.CreateTruncating(newValue);
+    /// <summary>Places the control at the option's value.</summary>
+    protected abstract void OnSettingValueChanged(T newValue);
 
-    // No steps on an empty range would make the step NaN, which the control would hand on to the option and its setting.
-    protected virtual void OnStepNumberChanged(int value) => SliderStepAmount = (_slider.Max - _slider.Min) / (value == 0 ? 1 : value);
+    /// <summary>Derives the step amount from the control's range, for example through <see cref="StepAcrossRange"/>.</summary>
+    protected abstract void OnStepNumberChanged(int value);
 
     protected override void IncrementValue() => Step(SliderStepAmount);
 
@@ -105,6 +108,10 @@ public abstract class SliderOptionView<T> : OptionView<T> where T : INumber<T>
         base.OnDestroy();
         RemoveListeners();
     }
+
+    /// <summary>An even share of the control's range for each of so many steps.</summary>
+    // No steps on an empty range would make the step NaN, which the control would hand on to the option and its setting.
+    private protected float StepAcrossRange(int steps) => (_slider.Max - _slider.Min) / (steps == 0 ? 1 : steps);
 
     private void OnSliderMoved(float position) => OnMenuValueChanged(T.CreateTruncating(position));
 

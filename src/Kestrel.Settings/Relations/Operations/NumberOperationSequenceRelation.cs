@@ -5,8 +5,8 @@ namespace Kestrel.SettingsToolkit;
 /// <summary>Runs a number through operations until one ends the sequence, and writes what that gives, or else a default.</summary>
 public abstract class NumberOperationSequenceRelation<TNumber, TOutput> : OperationSequenceRelation<TNumber>, IOperationTypeGettable
 {
-    [Stored] private TOutput _defaultValue = default!;
-    [Stored] private SingleVariableDataModel<TOutput>? _output;
+    [Stored] protected TOutput defaultValue = default!;
+    [Stored] protected SingleVariableDataModel<TOutput>? output;
 
     public virtual Type ComparisonOperationType => typeof(ComparisonOperation<TNumber, TOutput>);
 
@@ -14,7 +14,7 @@ public abstract class NumberOperationSequenceRelation<TNumber, TOutput> : Operat
 
     public virtual Type? SetToOperationType => typeof(TNumber) == typeof(TOutput) ? typeof(SetToOperation<TOutput>) : null;
 
-    public override void ApplyRelation(TNumber fromVariable) => Write(_output, Evaluate(fromVariable));
+    public override void ApplyRelation(TNumber fromVariable) => Write(output, Evaluate(fromVariable));
 
     private TOutput Evaluate(TNumber number)
     {
@@ -37,6 +37,6 @@ public abstract class NumberOperationSequenceRelation<TNumber, TOutput> : Operat
             }
         }
 
-        return _defaultValue;
+        return defaultValue;
     }
 }

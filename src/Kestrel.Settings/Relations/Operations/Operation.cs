@@ -9,11 +9,21 @@ public abstract class Operation<TInput> : Operation
     public abstract OperationResult Perform(TInput inputValue);
 }
 
-/// <summary>What an operation tells its sequence to do next.</summary>
-public abstract record OperationResult;
+/// <summary>What an operation tells its sequence to do next. Each call of an operation makes a new one.</summary>
+public abstract class OperationResult;
 
-public sealed record ComparisonOperationResult<TOutput>(bool OperationEnded, TOutput Output) : OperationResult;
+public sealed class ComparisonOperationResult<TOutput>(bool operationEnded, TOutput output) : OperationResult
+{
+    public bool OperationEnded = operationEnded;
+    public TOutput Output = output;
+}
 
-public sealed record ArithmeticOperationResult<TOutput>(TOutput OperationResultValue) : OperationResult;
+public sealed class ArithmeticOperationResult<TOutput>(TOutput operationResultValue) : OperationResult
+{
+    public TOutput OperationResultValue = operationResultValue;
+}
 
-public sealed record SetToOperationResult<TOutput>(TOutput OperationResultValue) : OperationResult;
+public sealed class SetToOperationResult<TOutput>(TOutput operationResultValue) : OperationResult
+{
+    public TOutput OperationResultValue = operationResultValue;
+}

@@ -19,7 +19,7 @@ public interface IOperationTypeGettable
 /// <summary>A relation that is made of a list of operations.</summary>
 public abstract class OperationSequenceRelation<T> : Relation<T>, IOperationListGettable
 {
-    [Stored] private List<Operation> _operations = [];
+    public List<Operation> operations = [];
 
-    public virtual List<Operation> Operations => _operations;
+    public virtual List<Operation> Operations => operations;
 }

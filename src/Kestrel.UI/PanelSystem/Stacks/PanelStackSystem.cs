@@ -71,7 +71,10 @@ public class PanelStackSystem : DataAsset, IPanelStackSystem
 
     public virtual IEnumerator<IPanelViewController> GetEnumerator() => Stack.GetEnumerator();
 
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    IEnumerator IEnumerable.GetEnumerator() => GetUntypedEnumerator();
+
+    /// <summary>The walk for callers that know no element type.</summary>
+    protected virtual IEnumerator GetUntypedEnumerator() => GetEnumerator();
 
     protected override void OnEnable()
     {

@@ -5,13 +5,13 @@ namespace Quillmoor.UI.ContentSize;
 /// <summary>On request, refits every content fitter under it, children before their parents.</summary>
 public sealed class ComplexContentSizeHierarchyView : Behaviour
 {
-    [Stored] private ComplexContentSizeHierarchyModel _model = null!;
+    [Stored] private ComplexContentSizeHierarchyModel? _model;
 
-    private ComplexContentSizeHierarchyController Controller => field ??= new ComplexContentSizeHierarchyController(_model);
+    private ComplexContentSizeHierarchyController Controller => field ??= new ComplexContentSizeHierarchyController(_model!);
 
     protected override void OnLateUpdate()
     {
-        if (!_model.RefreshHierarchy)
+        if (!_model.IsAlive() || !_model.RefreshHierarchy)
             return;
 
         Refresh(Transform);

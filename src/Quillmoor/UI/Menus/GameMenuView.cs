@@ -24,6 +24,8 @@ public sealed class GameMenuView : TabbedMenuView
     private static IChangeableValue? SelectedValue => EventSystem.Current?.Selected?.GetComponent<IChangeableValue>();
 
     public NavigationAxisRunner DirectionalAxisRunner => _directionalAxisRunner ??= new NavigationAxisRunner(_directionalInput);
+    private MenuServiceModel MenuServiceModel => field.IsAlive() ? field : field = BriskServiceLocator.Get<MenuServiceModel>();
+    private MenuServiceController MenuServiceController => field ??= new MenuServiceController(MenuServiceModel);
     private IEnumerable<PopupModel> WatchedPopups => MenuModel.PopupModel is { } own ? _popups.Prepend(own) : _popups;
     private bool IsPopupOpen => _debugHandler is { IsSelectorPopupOpen: true } || WatchedPopups.Any(popup => popup.IsPopupOpened);
 
@@ -60,8 +62,7 @@ public sealed class GameMenuView : TabbedMenuView
         _isClosing = true;
         try
         {
-            var menus = BriskServiceLocator.Get<MenuServiceModel>();
-            await CloseOptionsMenu(MenuController, menus, new MenuServiceController(menus), _closeSFXEmitter);
+            await CloseOptionsMenu(MenuController, MenuServiceModel, MenuServiceController, _closeSFXEmitter);
         }
         finally
         {

@@ -10,7 +10,7 @@ public sealed class MenuInputView : Behaviour
 
     [Stored] private MenuInputModel _menuInputModel = null!;
 
-    private static InputManager InputManager => BriskServiceLocator.Get<InputManager>();
+    private InputManager InputManager => field.IsAlive() ? field : field = BriskServiceLocator.Get<InputManager>();
 
     private MenuInputController Controller => field ??= new MenuInputController(_menuInputModel);
 

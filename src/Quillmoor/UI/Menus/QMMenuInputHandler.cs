@@ -10,7 +10,7 @@ public sealed class QMMenuInputHandler : Behaviour, IInputContext
     [Stored] private InputActionDefinition _pauseMenuInput = null!;
     [Stored] private LogbookInputModel _logbookInputModel = null!;
 
-    public MenuServiceModel MenuModel => BriskServiceLocator.Get<MenuServiceModel>();
+    public MenuServiceModel MenuModel => field.IsAlive() ? field : field = BriskServiceLocator.Get<MenuServiceModel>();
 
     public MenuServiceController MenuController => field ??= new MenuServiceController(MenuModel);
     public LogbookInputController LogbookInputController => field ??= new LogbookInputController(_logbookInputModel);

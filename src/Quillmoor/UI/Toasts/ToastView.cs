@@ -14,9 +14,13 @@ public sealed class ToastView : Behaviour
     [Stored, FromSameObject] private PanelFadeAnimator _fadeAnimator = null!;
     private bool _isToastInProgress;
 
+    private ToastController ToastController => field ??= new ToastController(_toast);
+
     protected override void OnEnable()
     {
         _toast.OnToastingChange += OnToastVisibilityChange;
+
+        // Asked for while no view listened, the toast would hold the model's flag and every later toast would be dropped.
         if (_toast.IsToasting)
             OnToastVisibilityChange(true);
     }
@@ -50,7 +54,7 @@ public sealed class ToastView : Behaviour
         {
             // Left set, the model's flag would drop every later toast.
             _isToastInProgress = false;
-            new ToastController(_toast).HideToast();
+            ToastController.HideToast();
         }
     }
 
