@@ -4,7 +4,7 @@ using Mode = Kestrel.BriskCoroutineDisableMode;
 
 namespace Kestrel;
 
-public abstract partial class BriskComponent
+public partial class BriskComponent
 {
     public BriskCoroutine StartBriskCoroutine(IEnumerator routine, Mode disableMode = Mode.Default) =>
         CoroutineUtil.StartBriskCoroutine(this, routine, disableMode);

@@ -3,7 +3,7 @@ using Kestrel.Utils;
 namespace Kestrel;
 
 /// <summary>Base of the toolbox's components: it reports its steps as events and wires up traits. An override calls its base.</summary>
-public abstract partial class BriskComponent : Behaviour, ILifetimeEventComponent, IBriskDisposable
+public partial class BriskComponent : Behaviour, ILifetimeEventComponent, IBriskDisposable
 {
     public event BriskAction? OnStarted;
 

@@ -2,7 +2,7 @@ using Kestrel.Utils;
 
 namespace Kestrel;
 
-public abstract partial class BriskComponent
+public partial class BriskComponent
 {
     private SceneObject? _entityRoot;
 

@@ -15,13 +15,13 @@ public partial class BriskEntity : BriskComponent, INameable
     public bool IsAwake { get; private set; }
 
     /// <summary>The cached name, which misses a rename through the engine until <see cref="SetDirty"/>.</summary>
-    public string name { get => _nameCache.Name; set => _nameCache.Name = value; }
+    public virtual string name { get => _nameCache.Name; set => _nameCache.Name = value; }
 
     string INameable.Name { get => name; set => name = value; }
 
-    public bool CompareName(string? nm) => _nameCache.CompareName(nm);
+    public virtual bool CompareName(string? nm) => _nameCache.CompareName(nm);
 
-    public void SetDirty() => _nameCache.SetDirty();
+    public virtual void SetDirty() => _nameCache.SetDirty();
 
     protected override void OnWake()
     {

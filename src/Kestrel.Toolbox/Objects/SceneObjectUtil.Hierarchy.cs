@@ -28,21 +28,32 @@ public static partial class SceneObjectUtil
         return [.. found];
     }
 
-    /// <summary>Appends every descendant, level by level.</summary>
+    /// <summary>Appends every descendant, level by level, after what the list already holds.</summary>
+    public static void GetAllChildren(this Transform t, List<Transform> lst)
+    {
+        var next = lst.Count;
+        for (var i = 0; i < t.ChildCount; i++)
+            lst.Add(t.GetChild(i));
+
+        while (next < lst.Count)
+        {
+            var parent = lst[next++];
+            for (var i = 0; i < parent.ChildCount; i++)
+                lst.Add(parent.GetChild(i));
+        }
+    }
+
     public static void GetAllChildren(this Transform t, ICollection<Transform> coll)
     {
-        if (coll is not IList<Transform> queue)
+        if (coll is List<Transform> lst)
         {
-            coll.AddRange(t.GetAllChildren());
+            t.GetAllChildren(lst);
             return;
         }
 
-        var next = queue.Count;
-        for (var parent = t; parent is not null; parent = next < queue.Count ? queue[next++] : null)
-        {
-            foreach (var child in parent)
-                queue.Add(child);
-        }
+        using var found = TempCollection.GetList<Transform>();
+        t.GetAllChildren(found);
+        coll.AddRange(found);
     }
 
     public static Transform[]? GetAllChildrenAndSelf(this SceneObject? go) => go.OrNull()?.Transform.GetAllChildrenAndSelf();
@@ -56,10 +67,23 @@ public static partial class SceneObjectUtil
         return [.. found];
     }
 
+    public static void GetAllChildrenAndSelf(this Transform t, List<Transform> lst)
+    {
+        lst.Add(t);
+        t.GetAllChildren(lst);
+    }
+
     public static void GetAllChildrenAndSelf(this Transform t, ICollection<Transform> coll)
     {
-        coll.Add(t);
-        t.GetAllChildren(coll);
+        if (coll is List<Transform> lst)
+        {
+            t.GetAllChildrenAndSelf(lst);
+            return;
+        }
+
+        using var found = TempCollection.GetList<Transform>();
+        t.GetAllChildrenAndSelf(found);
+        coll.AddRange(found);
     }
 
     public static IEnumerable<Transform>? GetParents(this SceneObject? go) => go.OrNull()?.Transform.GetParents();
@@ -114,10 +138,18 @@ public static partial class SceneObjectUtil
 
     public static string? GetPathNameRelativeTo(this SceneObject? go, Transform? parent) => GetPathNameRelativeTo(go?.Transform, parent);
 
-    /// <summary>The names below <paramref name="parent"/>, joined by slashes. Null when it is no ancestor.</summary>
+    /// <summary>The names below <paramref name="parent"/>, joined by slashes. Null when it is no ancestor, empty for the parent itself.</summary>
     public static string? GetPathNameRelativeTo(this Transform? t, Transform? parent) =>
-        t.IsAlive() && (!parent.IsAlive() || t.IsChildOf(parent)) ? PathBelow(parent, t, '/') : null;
+        !t.IsAlive() || (parent.IsAlive() && !t.IsChildOf(parent)) ? null
+        : t == parent ? ""
+        : PathBelow(parent, t, '/');
 
-    private static string PathBelow(Transform? top, Transform t, char separator) =>
-        string.Join(separator, t.GetParents().Prepend(t).TakeWhile(step => step != top).Reverse().Select(step => step.Name));
+    private static string PathBelow(Transform? top, Transform t, char separator)
+    {
+        var path = StringUtil.GetTempStringBuilder().Append(t.Name);
+        for (var step = t.Parent; step is not null && step != top; step = step.Parent)
+            path.Insert(0, separator).Insert(0, step.Name);
+
+        return StringUtil.Release(path);
+    }
 }

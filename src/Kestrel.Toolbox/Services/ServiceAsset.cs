@@ -3,12 +3,12 @@ using Kestrel.Utils;
 namespace Kestrel;
 
 /// <summary>An asset that registers itself under <typeparamref name="T"/> as it comes into memory. A second one destroys itself.</summary>
-public abstract class ServiceAsset<T> : DataAsset, IService where T : class, IService
+public class ServiceAsset<T> : DataAsset, IService where T : class, IService
 {
     [Stored] private bool _autoRegisterService = true;
     [Stored] private bool _destroyIfMultiple = true;
 
-    public event BriskAction? ServiceUnregistered;
+    public virtual event BriskAction? ServiceUnregistered;
 
     public static T? Get => Services.Get<T>();
 
@@ -34,7 +34,7 @@ public abstract class ServiceAsset<T> : DataAsset, IService where T : class, ISe
         return Get ?? Create(tp, persistent, name);
     }
 
-    void IService.SignalServiceUnregistered()
+    public virtual void SignalServiceUnregistered()
     {
         OnServiceUnregistered();
         ServiceUnregistered?.Invoke(this);

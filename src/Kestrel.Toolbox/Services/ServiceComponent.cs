@@ -3,12 +3,12 @@ using Kestrel.Utils;
 namespace Kestrel;
 
 /// <summary>A component that registers itself under <typeparamref name="T"/> as it wakes. A second one removes itself.</summary>
-public abstract class ServiceComponent<T> : BriskComponent, IService where T : class, IService
+public class ServiceComponent<T> : BriskComponent, IService where T : class, IService
 {
     [Stored] protected bool _autoRegisterService = true;
     [Stored] protected bool _destroyIfMultiple = true;
 
-    public event BriskAction? ServiceUnregistered;
+    public virtual event BriskAction? ServiceUnregistered;
 
     public static T? Get => Services.Get<T>();
 
@@ -42,7 +42,7 @@ public abstract class ServiceComponent<T> : BriskComponent, IService where T : c
         return (T)(object)service;
     }
 
-    void IService.SignalServiceUnregistered()
+    public virtual void SignalServiceUnregistered()
     {
         OnServiceUnregistered();
         ServiceUnregistered?.Invoke(this);

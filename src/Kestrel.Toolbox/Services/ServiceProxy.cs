@@ -1,7 +1,7 @@
 namespace Kestrel;
 
 /// <summary>An asset that stands for whichever service is registered under <typeparamref name="T"/>.</summary>
-public abstract class ServiceProxy<T> : DataAsset, IProxy where T : class, IService
+public class ServiceProxy<T> : DataAsset, IProxy where T : class, IService
 {
     public bool QueriesTarget => false;
 

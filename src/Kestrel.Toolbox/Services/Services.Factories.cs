@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kestrel;
 
 // A component gets a scene object of its own, an asset is created, and anything else needs a public constructor without parameters.
@@ -73,7 +75,9 @@ public static partial class Services
         }
         catch (Exception exception)
         {
-            throw new InvalidOperationException("Supplied concrete service type failed to construct.", exception);
+            // Reflection wraps what the constructor threw, and that is the error the caller has to see.
+            var thrown = exception is TargetInvocationException { InnerException: { } inner } ? inner : exception;
+            throw new InvalidOperationException("Supplied concrete service type failed to construct.", thrown);
         }
     }
 }

@@ -62,7 +62,7 @@ public sealed class ChunkLoadingController(ChunkLoadingModel model)
         model.LoadedChunks = 0;
         try
         {
-            await Task.WhenAll(unused.Select(member => LoaderOf(member).Load(TaskCompleted)));
+            await Task.WhenAll(unused.Select(member => member.ChunkLoader!.Load(TaskCompleted)));
         }
         catch
         {
@@ -75,13 +75,10 @@ public sealed class ChunkLoadingController(ChunkLoadingModel model)
     public Task UnloadChunk(ChunkModel chunk, bool force = false) =>
         Task.WhenAll(chunk.ChunksToLoad.Select(member => Release(member, force)));
 
-    private static IChunkLoader LoaderOf(ChunkModel chunk) =>
-        chunk.ChunkLoader ?? throw new InvalidOperationException($"The chunk {chunk.Name} has no loader.");
-
     private Task Release(ChunkModel chunk, bool force)
     {
         Uses[chunk] = force ? 0 : Math.Max(0, Uses[chunk] - 1);
-        return Uses[chunk] > 0 ? Task.CompletedTask : LoaderOf(chunk).Unload();
+        return Uses[chunk] > 0 ? Task.CompletedTask : chunk.ChunkLoader!.Unload();
     }
 
     private void TaskCompleted(bool done) =>

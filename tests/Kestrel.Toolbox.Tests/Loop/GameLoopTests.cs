@@ -108,6 +108,7 @@ public class GameLoopTests : EngineTest
         Assert.Equal(["destroyed", "unregistered"], heard);
         Assert.Same(Spawn<Bell>(), Services.Get<Bell>());
         Assert.IsType<MissingMethodException>(Assert.Throws<InvalidOperationException>(() => Services.Create<IService>()).InnerException);
+        Assert.IsType<FormatException>(Assert.Throws<InvalidOperationException>(() => Services.Create<Cracked>()).InnerException);
     }
 
     [Theory]
@@ -188,6 +189,15 @@ public class GameLoopTests : EngineTest
     private sealed class Updateable(Action update) : IUpdateable
     {
         public void Update() => update();
+    }
+
+    private sealed class Cracked : IService
+    {
+        public Cracked() => throw new FormatException("The bell is cracked.");
+
+        public event BriskAction? ServiceUnregistered;
+
+        public void SignalServiceUnregistered() => ServiceUnregistered?.Invoke(this);
     }
 
     private sealed class Bell : ServiceComponent<Bell>, IStartOrEnableReceiver, ILateStartOrEnableReceiver

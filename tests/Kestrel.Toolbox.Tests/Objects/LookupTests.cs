@@ -25,6 +25,10 @@ public class LookupTests : HierarchyTest
 
         Assert.Equal("A B A1 A2 X B1", string.Join(' ', root.IterateAllChildren().Select(child => child.Name)));
         Assert.Equal("R A B A1 A2 B1 X", string.Join(' ', root.GetAllChildrenAndSelf().Select(child => child.Name)));
+        List<Transform> held = [_leaf.Transform];
+        root.GetAllChildren(held);
+        Assert.Equal("X A B A1 A2 B1 X", string.Join(' ', held.Select(child => child.Name)));
+        Assert.Throws<NullReferenceException>(() => ((Transform)null!).GetFullPathName());
         Assert.Equal((@"R\A\A1\X", "/R/A/A1/X"), (_leaf.Transform.GetFullPathName(), _leaf.GetPath()));
         Assert.Equal(("A/A1/X", ""), (_leaf.GetPathNameRelativeTo(root), root.GetPathNameRelativeTo(root)));
         Assert.Null(_leaf.GetPathNameRelativeTo(At("R/B").Transform));

@@ -128,6 +128,15 @@ public sealed class ChunkTests : DataTest
     }
 
     [Fact]
+    public void A_chunk_with_no_loader_fails_to_load_and_keeps_no_use()
+    {
+        Chunk(3).ChunkLoader = null;
+
+        Assert.Throws<NullReferenceException>(() => Await(_chunks.LoadChunk(Chunk(2))));
+        Assert.Equal(0, _model.ChunkUsageCounter[Chunk(2)]);
+    }
+
+    [Fact]
     public void Unloading_everything_releases_the_set_of_every_chunk_in_turn()
     {
         List<int> unloaded = [];

@@ -33,6 +33,15 @@ public sealed class GroupedSceneObjectActivitySaveStateView
 
     protected override void UpdateActivityState() => SceneObject.SetActive(!StateController.HasStringData(GUID));
 
+    // The shared list is read afresh on every wake and enable, so a load needs no listener.
+    protected override void AddModelListeners()
+    {
+    }
+
+    protected override void RemoveModelListeners()
+    {
+    }
+
     protected override SavedSceneObjectGroupController CreateController(SavedStringList model) => new(model);
 }
 

@@ -34,5 +34,9 @@ public sealed class AnimatorSaveStateView : SaveStateEnableDisableView<AnimatorS
 
     protected override void OnStateLoaded() => UpdateAnimatorState();
 
+    protected override void AddModelListeners() => ListenForLoads();
+
+    protected override void RemoveModelListeners() => StopListeningForLoads();
+
     protected override AnimatorSaveStateController CreateController(AnimatorSaveStateModel model) => new(model);
 }

@@ -17,7 +17,7 @@ public sealed class MultipleTimelineActivitySaveStateView
 
     protected override void AddModelListeners()
     {
-        base.AddModelListeners();
+        ListenForLoads();
         StateController.Initialize(_timelineReferences.Select(reference => reference.GUID));
         if (!StateModel.HasState && _timelineReferences.Find(reference => reference.Director.IsPlaying) is { } playing)
             StateController.SetExclusivelyPlaying(playing.GUID);
@@ -27,7 +27,7 @@ public sealed class MultipleTimelineActivitySaveStateView
 
     protected override void RemoveModelListeners()
     {
-        base.RemoveModelListeners();
+        StopListeningForLoads();
         _timelineReferences.ForEach(reference => reference.Director.Played -= OnPlayed);
     }
 

@@ -47,5 +47,9 @@ public sealed class SavableTimelineDirector : SaveStateAwakeDestroyView<Timeline
             _playableDirector.Stop();
     }
 
+    protected override void AddModelListeners() => ListenForLoads();
+
+    protected override void RemoveModelListeners() => StopListeningForLoads();
+
     protected override TimelineActivitySaveStateController CreateController(TimelineActivitySaveStateModel model) => new(model);
 }

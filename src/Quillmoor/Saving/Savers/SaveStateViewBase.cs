@@ -28,6 +28,7 @@ public abstract class SaveStateViewBase<TModel, TController> : UniqueGUIDBehavio
             if (_stateModel is not null)
                 RemoveModelListeners();
 
+            // A controller kept over the model let go would record into one that no save writes.
             (_stateModel, _stateController) = (value, null);
             AddModelListeners();
         }
@@ -56,7 +57,12 @@ public abstract class SaveStateViewBase<TModel, TController> : UniqueGUIDBehavio
 
     protected abstract TController CreateController(TModel model);
 
-    protected virtual void AddModelListeners()
+    protected abstract void AddModelListeners();
+
+    protected abstract void RemoveModelListeners();
+
+    /// <summary>Applies the model again whenever a game load brings it back.</summary>
+    protected void ListenForLoads()
     {
         if (_stateModel is not SaveStateModel model)
             return;
@@ -65,7 +71,7 @@ public abstract class SaveStateViewBase<TModel, TController> : UniqueGUIDBehavio
         AddressableData.OnLoadFinished += OnLoadFinished;
     }
 
-    protected virtual void RemoveModelListeners()
+    protected void StopListeningForLoads()
     {
         (_stateModel as SaveStateModel)?.OnLoaded -= OnStateLoaded;
         AddressableData.OnLoadFinished -= OnLoadFinished;

@@ -17,5 +17,9 @@ public sealed class SingleSceneObjectActivitySaveStateView
             Target.SetActive(false);
     }
 
+    protected override void AddModelListeners() => ListenForLoads();
+
+    protected override void RemoveModelListeners() => StopListeningForLoads();
+
     protected override SceneObjectActivitySaveStateController CreateController(SceneObjectActivitySaveStateModel model) => new(model);
 }

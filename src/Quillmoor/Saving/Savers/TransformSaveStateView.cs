@@ -20,5 +20,9 @@ public sealed class TransformSaveStateView : SaveStateEnableDisableView<Transfor
 
     protected override void OnStateLoaded() => UpdateTransformState();
 
+    protected override void AddModelListeners() => ListenForLoads();
+
+    protected override void RemoveModelListeners() => StopListeningForLoads();
+
     protected override TransformSaveStateController CreateController(TransformSaveStateModel model) => new(model);
 }

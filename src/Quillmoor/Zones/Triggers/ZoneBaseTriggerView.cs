@@ -17,7 +17,7 @@ public abstract class ZoneBaseTriggerView : Behaviour, ITriggerEnterListener, IM
     public ZoneHandle? ZoneHandle { get; set; }
 
     protected Collider Collider => _collider;
-    protected virtual Vector3 GizmoSize => _collider.Bounds.Size;
+    protected abstract Vector3 GizmoSize { get; }
 
     private ZoneSystemController Controller => field ??= new ZoneSystemController(_zoneSystem);
 

@@ -7,4 +7,6 @@ public sealed class ZoneEntryCheckpointTriggerView : ZoneBaseTriggerView
 
     /// <summary>Decides nothing at present: entering always keeps the other zones in the stack.</summary>
     public bool ClearOtherZoneHandlesOnActivation => _clearOtherZoneHandlesOnActivation;
+
+    protected override Vector3 GizmoSize => Collider.Bounds.Size;
 }

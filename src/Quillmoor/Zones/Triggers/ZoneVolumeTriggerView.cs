@@ -9,6 +9,8 @@ public sealed class ZoneVolumeTriggerView : ZoneBaseTriggerView, ITriggerExitLis
 {
     private PlayerModel Player => field ??= BriskServiceLocator.Get<PlayerService>().CurrentPlayer;
 
+    protected override Vector3 GizmoSize => Collider.Bounds.Size;
+
     public void OnTriggerExit(Collider other)
     {
         if (IsPlayer(other))
