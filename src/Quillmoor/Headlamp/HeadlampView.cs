@@ -57,6 +57,7 @@ public sealed partial class HeadlampView : Behaviour
         _headlampModel.OnCurrentChargeChanged -= OnCurrentChargeChanged;
         _chargeGraphController.OnGraphCompleted -= EndRecharge;
         _chargeGraphController.OnGraphAbandoned -= EndRecharge;
+        ReleaseSavingLock();
     }
 
     protected override void OnDestroy() => Destroy(_uiInstance.OrNull()?.SceneObject);
@@ -112,11 +113,16 @@ public sealed partial class HeadlampView : Behaviour
     private void EndRecharge()
     {
         Controller.ToggleRecharge(false);
+        ReleaseSavingLock();
+        RefreshHotspots();
+    }
+
+    private void ReleaseSavingLock()
+    {
         if (_lockHandle is not null)
             Saves.RemoveSavingLock(_lockHandle);
 
         _lockHandle = null;
-        RefreshHotspots();
     }
 
     private void OnMemoryActivityChange(bool isInMemory)
