@@ -24,6 +24,7 @@ public sealed partial class HeadlampView : Behaviour
     private HeadlampController Controller => field ??= new HeadlampController(_headlampModel);
     private MemorySystemModel MemorySystem => field ??= Get<MemorySystemModel>();
     private SaveSystemController Saves => field ??= new SaveSystemController(Get<SaveSystemModel>());
+    private ActiveHotspotsController Hotspots => field ??= new ActiveHotspotsController(Get<ActiveHotspotsModel>());
 
     protected override void OnEnable()
     {
@@ -62,7 +63,7 @@ public sealed partial class HeadlampView : Behaviour
 
     protected override void OnDestroy() => Destroy(_uiInstance.OrNull()?.SceneObject);
 
-    private static void RefreshHotspots() => new ActiveHotspotsController(Get<ActiveHotspotsModel>()).RefreshHotspotAvailability();
+    private void RefreshHotspots() => Hotspots.RefreshHotspotAvailability();
 
     private void OnEnabledChanged(bool isOn)
     {
