@@ -26,13 +26,18 @@ public sealed class IntroCutsceneTrigger : Behaviour
 
     private void OnIsLoadingChanged(bool isLoading)
     {
-        if (isLoading || _hasCompletedShowing.Value || _cutscenes is not null)
-            return;
+        if (!isLoading)
+            Trigger();
+    }
 
-        // The story waits for the intro to have ended. A game saved in the middle of it goes on as though it had been skipped.
+    private void Trigger()
+    {
         if (_hasBeenTriggered.Value)
         {
-            _hasCompletedShowing.Value = true;
+            // The story waits for the intro to have ended. A game saved in the middle of it goes on as though it had been skipped.
+            if (_cutscenes is null)
+                _hasCompletedShowing.Value = true;
+
             return;
         }
 

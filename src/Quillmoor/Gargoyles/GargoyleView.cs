@@ -18,6 +18,8 @@ public sealed class GargoyleView : Behaviour
 
     public GargoyleModel Model => _model;
 
+    private GargoyleController Controller => field ??= new GargoyleController(_model);
+    private SFXEventController Sounds => field ??= new SFXEventController();
     private CameraShakeController Shaker => field ??= new CameraShakeController(_model.Camera);
 
     protected override void OnWake() => Transform.Rotation = Facing(_model.StartingDirection);
@@ -30,11 +32,7 @@ public sealed class GargoyleView : Behaviour
 
     protected override void OnDisable() => _model.OnCurrentDirectionChanged -= OnDirectionChanged;
 
-    protected override void OnDestroy()
-    {
-        _gargoyleRotator?.Stop();
-        _rotationAudio?.Stop();
-    }
+    protected override void OnDestroy() => _gargoyleRotator?.Stop();
 
     private static Quaternion Facing(GargoyleDirection direction) => Quaternion.LookRotation(GargoyleModel.CompassDirections[(int)direction]);
 
@@ -42,8 +40,7 @@ public sealed class GargoyleView : Behaviour
     {
         TurnTo(direction);
         Shaker.RequestCameraShake(_model.CameraShakeData, _model.RotationTime);
-        _rotationAudio?.Stop();
-        if (new SFXEventController().TryPlayAttached(_model.RumbleAudio, out _rotationAudio, SceneObject))
+        if (Sounds.TryPlayAttached(_model.RumbleAudio, out _rotationAudio, SceneObject))
             AudioManager.Instance?.RegisterInstance(_rotationAudio);
     }
 
@@ -54,9 +51,10 @@ public sealed class GargoyleView : Behaviour
 
     private void OnTurned()
     {
+        // The effects stop before the turn is reported: a graph that turns the statue again at once would lose its new ones.
         Shaker.StopCameraShake();
         _rotationAudio?.Stop();
-        new GargoyleController(_model).CompleteRotation();
+        Controller.CompleteRotation();
     }
 }
 

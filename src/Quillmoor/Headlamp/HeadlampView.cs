@@ -24,6 +24,7 @@ public sealed partial class HeadlampView : Behaviour
     private HeadlampController Controller => field ??= new HeadlampController(_headlampModel);
     private MemorySystemModel MemorySystem => field ??= Get<MemorySystemModel>();
     private SaveSystemController Saves => field ??= new SaveSystemController(Get<SaveSystemModel>());
+    private ActiveHotspotsController Hotspots => field ??= new ActiveHotspotsController(Get<ActiveHotspotsModel>());
 
     protected override void OnEnable()
     {
@@ -57,11 +58,12 @@ public sealed partial class HeadlampView : Behaviour
         _headlampModel.OnCurrentChargeChanged -= OnCurrentChargeChanged;
         _chargeGraphController.OnGraphCompleted -= EndRecharge;
         _chargeGraphController.OnGraphAbandoned -= EndRecharge;
+        ReleaseSavingLock();
     }
 
     protected override void OnDestroy() => Destroy(_uiInstance.OrNull()?.SceneObject);
 
-    private static void RefreshHotspots() => new ActiveHotspotsController(Get<ActiveHotspotsModel>()).RefreshHotspotAvailability();
+    private void RefreshHotspots() => Hotspots.RefreshHotspotAvailability();
 
     private void OnEnabledChanged(bool isOn)
     {
@@ -112,11 +114,16 @@ public sealed partial class HeadlampView : Behaviour
     private void EndRecharge()
     {
         Controller.ToggleRecharge(false);
+        ReleaseSavingLock();
+        RefreshHotspots();
+    }
+
+    private void ReleaseSavingLock()
+    {
         if (_lockHandle is not null)
             Saves.RemoveSavingLock(_lockHandle);
 
         _lockHandle = null;
-        RefreshHotspots();
     }
 
     private void OnMemoryActivityChange(bool isInMemory)

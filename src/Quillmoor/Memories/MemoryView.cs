@@ -22,8 +22,14 @@ public sealed class MemoryView : Behaviour
     [Stored] private BooleanDataModel _allowTobbinRunEyes = null!;
 
     private bool _isResettingForPresentation;
+    private Animator? _playerAnimator;
 
     private MemoryController Controller => field ??= new MemoryController(_memory);
+
+    private TransitionController Fade => field ??= new TransitionController(_memory.CheckpointTransition);
+
+    private Animator? PlayerAnimator =>
+        _playerAnimator.IsAlive() ? _playerAnimator : _playerAnimator = _memory.PlayerAnimator.Reference.OrNull()?.GetComponent<Animator>();
 
     protected override void OnEnable()
     {
@@ -131,7 +137,6 @@ public sealed class MemoryView : Behaviour
     {
         var input = BriskServiceLocator.Get<InputManager>();
         var face = new ExpressionSystemController(_memory.PlayerExpressionSystem);
-        var fade = new TransitionController(_memory.CheckpointTransition);
         Controller.ToggleResetInProgress(true);
         input.ApplyInputMask(_memory.PlayerMovementMask);
         try
@@ -140,14 +145,14 @@ public sealed class MemoryView : Behaviour
             _allowTobbinRunEyes.Value = false;
             face.SetExpression(_memory.PlayerCheckpointEyes);
             _sounds.TryPlayOneShot(_memory.MemoryResetSFX);
-            _memory.PlayerAnimator.Reference.OrNull()?.GetComponent<Animator>()?.SetTrigger(_memory.PlayerCheckpointAnimationTrigger);
-            await fade.Play();
+            PlayerAnimator?.SetTrigger(_memory.PlayerCheckpointAnimationTrigger);
+            await Fade.Play();
 
             await ResetBehindFade();
             _actionGraphController?.StartActionGraph();
             await Wait.PhysicsStep(DestroyToken);
 
-            var uncovering = fade.Play(isReversed: true);
+            var uncovering = Fade.Play(isReversed: true);
             face.ClearExpression();
             _allowTobbinRunEyes.Value = true;
             await uncovering;

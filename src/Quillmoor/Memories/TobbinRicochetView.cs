@@ -17,6 +17,7 @@ public sealed class TobbinRicochetView : Behaviour, ITriggerEnterListener
     [Stored, FromSameObject] private BoxCollider _triggerVolume = null!;
 
     private SceneObject? _player;
+    private Strider.Char? _playerCharComponent;
 
     public Transform? DefaultTarget => _defaultTarget;
 
@@ -40,7 +41,7 @@ public sealed class TobbinRicochetView : Behaviour, ITriggerEnterListener
         if (!PhysicsWorld.Raycast(player.Position - player.Forward, player.Forward, out var hit, layerMask: obstacles))
             return;
 
-        _player.GetComponent<Strider.Char>()?.Halt();
+        _playerCharComponent?.Halt();
         _ricochetTarget.SetPositionAndRotation(FindLanding(hit, player.Position), Quaternion.LookRotation(hit.Normal));
         _controller.StartActionGraph();
     }
@@ -55,7 +56,11 @@ public sealed class TobbinRicochetView : Behaviour, ITriggerEnterListener
 
     protected override void OnDisable() => _playerRef.OnReferenceSupplied -= OnPlayerSupplied;
 
-    private void OnPlayerSupplied(SceneReferenceModel<SceneObject> reference) => _player = reference.Reference;
+    private void OnPlayerSupplied(SceneReferenceModel<SceneObject> reference)
+    {
+        _player = reference.Reference;
+        _playerCharComponent = _player?.GetComponent<Strider.Char>();
+    }
 
     private Vector3 FindLanding(CastHit hit, Vector3 player)
     {

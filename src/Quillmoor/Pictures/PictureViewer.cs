@@ -60,6 +60,8 @@ public class PictureViewer : Behaviour
         }
     }
 
+    private SFXEventController Sounds => field ??= new SFXEventController();
+
     private ViewablePicture? CurrentPicture => _currentImage == NoPicture ? null : _spawnedPics[_currentImage];
 
     public void ShowNext() => CurrentImage++;
@@ -90,7 +92,7 @@ public class PictureViewer : Behaviour
     protected virtual void OnCurrentImageChanged()
     {
         CurrentPicture?.Show();
-        new SFXEventController().TryPlayOneShot(_pictureChangeSFX);
+        Sounds.TryPlayOneShot(_pictureChangeSFX);
         _pictureList.NotifySelectionChange(_currentImage);
     }
 

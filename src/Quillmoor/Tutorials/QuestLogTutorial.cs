@@ -22,6 +22,10 @@ public sealed class QuestLogTutorialController(QuestLogTutorialModel model) : Tu
 
     public override void StartTracking() => _menuService.GameMenuPanelStackSystem.Stack.ItemAdded += OnPanelAdded;
 
+    public override void UpdateTracking()
+    {
+    }
+
     public override void StopTracking()
     {
         _menuService.GameMenuPanelStackSystem.Stack.ItemAdded -= OnPanelAdded;

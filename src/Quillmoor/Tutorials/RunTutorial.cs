@@ -30,6 +30,10 @@ public sealed class RunTutorialController(TutorialModel model) : TutorialControl
 {
     public override void StartTracking() => Player.RunModeSetting.ValueChanged += OnSchemeChanged;
 
+    public override void UpdateTracking()
+    {
+    }
+
     public override void StopTracking() => Player.RunModeSetting.ValueChanged -= OnSchemeChanged;
 
     public override void ActivateTutorial()

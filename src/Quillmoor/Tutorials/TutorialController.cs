@@ -16,9 +16,7 @@ public abstract class TutorialController(TutorialModel model)
     public abstract void StartTracking();
 
     /// <summary>Runs every frame while the tutorial is active and not complete.</summary>
-    public virtual void UpdateTracking()
-    {
-    }
+    public abstract void UpdateTracking();
 
     public abstract void StopTracking();
 

@@ -106,6 +106,18 @@ public sealed class HeadlampTests : YardTest
     }
 
     [Fact]
+    public void A_lamp_put_away_gives_back_a_recharge_lock_even_when_it_is_already_off()
+    {
+        PutPlayer(At(4.5f, 1));
+        Lamp.CurrentCharge = 0;
+        Assert.True(!Lamp.IsEnabled && SaveModel.IsSavingLocked);
+
+        PlayerObject.GetComponentInChildren<HeadlampView>()!.Enabled = false;
+
+        Assert.False(SaveModel.IsSavingLocked);
+    }
+
+    [Fact]
     public void A_memory_entered_from_the_dark_has_its_own_light_and_no_lamp()
     {
         var memory = new MemoryController(Asset<MemoryModel>("One/Memory"));

@@ -1,3 +1,4 @@
+using Kestrel.Engine.Audio;
 using Kestrel.Engine.Input;
 using Quillmoor.AI;
 using Quillmoor.Tests.Players;
@@ -123,6 +124,8 @@ public sealed class MemoryPieceTests : YardTest
         new GargoyleController(gargoyle).RotateClockwise();
         RunSeconds(0.5);
         new GargoyleController(gargoyle).RotateClockwise();
+        RunFrames();
+        Assert.Equal(2, SoundSystem.Sounding.Count(sound => sound.Event.Name == "Grind"));
         RunSeconds(gargoyle.RotationTime + 1);
 
         Assert.Equal(gargoyle.RotationTime, Assert.Single(completions) - start, tolerance: 0.05);

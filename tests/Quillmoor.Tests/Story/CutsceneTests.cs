@@ -66,15 +66,7 @@ public sealed class CutsceneTests : StoryTest
     [Fact]
     public void The_intro_plays_once_in_a_save_and_saves_that_it_has_ended()
     {
-        AddContent("Data/World/Opening.assets.yaml", "Begun: BooleanDataModel\nEnded: BooleanDataModel");
-        AddContent("Opening.scene.yaml", """
-            Opening:
-              IntroCutsceneTrigger:
-                introCutscene: Example/Cutscenes/Arrival
-                hasBeenTriggered: Opening/Begun
-                hasCompletedShowing: Opening/Ended
-                loadingScreenModel: Flow/LoadingScreen
-            """);
+        AddOpening();
         EnterWorld();
         SceneLoader.Load("Opening", LoadSceneMode.Additive);
         RunUntil(() => Arrival.IsComplete);
@@ -85,5 +77,38 @@ public sealed class CutsceneTests : StoryTest
         Assert.True(Flag("Opening/Ended").Value);
         SceneLoader.Load("Opening", LoadSceneMode.Additive);
         Assert.False(Cutscenes.IsCutsceneActive);
+    }
+
+    [Theory]
+    [InlineData(false, false, true, false)]
+    [InlineData(false, true, true, true)]
+    [InlineData(true, false, false, true)] // saved during the intro: the story must not wait for it for ever
+    [InlineData(true, true, false, true)]
+    public void The_intro_plays_unless_it_has_begun_before(bool begun, bool ended, bool plays, bool endedAfter)
+    {
+        AddOpening();
+        EnterWorld();
+        Flag("Opening/Begun").Value = begun;
+        Flag("Opening/Ended").Value = ended;
+
+        SceneLoader.Load("Opening", LoadSceneMode.Additive);
+        RunFrames();
+
+        Assert.Equal(plays, Cutscenes.IsCutsceneActive);
+        Assert.True(Flag("Opening/Begun").Value);
+        Assert.Equal(endedAfter, Flag("Opening/Ended").Value);
+    }
+
+    private void AddOpening()
+    {
+        AddContent("Data/World/Opening.assets.yaml", "Begun: BooleanDataModel\nEnded: BooleanDataModel");
+        AddContent("Opening.scene.yaml", """
+            Opening:
+              IntroCutsceneTrigger:
+                introCutscene: Example/Cutscenes/Arrival
+                hasBeenTriggered: Opening/Begun
+                hasCompletedShowing: Opening/Ended
+                loadingScreenModel: Flow/LoadingScreen
+            """);
     }
 }

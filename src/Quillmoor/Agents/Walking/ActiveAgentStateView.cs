@@ -34,6 +34,7 @@ public abstract class ActiveAgentStateView : AgentStateView, IMarkerSource
 
     protected override void OnEnable()
     {
+        // Made at each enabling rather than once: a change of agent enables the view again, and the controller must follow it.
         Controller = Agent.CreateController();
 
         // Listening comes first: a path to a point underfoot is complete as soon as it starts.

@@ -8,6 +8,8 @@ public sealed class CheckpointView : Behaviour
 
     private bool _isMidReset;
 
+    private CheckpointController Controller => field ??= new CheckpointController(_checkpointModel);
+
     protected override void OnEnable()
     {
         _checkpointModel.OnViewResetRequestedChanged += OnViewResetRequestedChanged;
@@ -33,6 +35,6 @@ public sealed class CheckpointView : Behaviour
         _isMidReset = true;
         await _optionalResetGraphController.RunToEnd(DestroyToken);
         _isMidReset = false;
-        new CheckpointController(_checkpointModel).NotifyViewResetComplete();
+        Controller.NotifyViewResetComplete();
     }
 }

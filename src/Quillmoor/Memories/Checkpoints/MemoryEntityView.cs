@@ -5,6 +5,8 @@ public class MemoryEntityView : Behaviour
 {
     [Stored] private MemoryEntityModel _model = null!;
 
+    private MemoryEntityController? _controller;
+
     public MemoryEntityModel Model
     {
         get => _model;
@@ -14,6 +16,9 @@ public class MemoryEntityView : Behaviour
                 RemoveListeners();
 
             _model = value;
+
+            // A controller over the old model would clear the old model's requests, not this one's.
+            _controller = null;
             if (IsActiveAndEnabled)
                 AddListeners();
         }
@@ -42,6 +47,6 @@ public class MemoryEntityView : Behaviour
             return;
 
         SetPositionAndRotation(teleport.position, teleport.rotation);
-        CreateController().NotifyTeleportComplete();
+        (_controller ??= CreateController()).NotifyTeleportComplete();
     }
 }

@@ -13,6 +13,8 @@ public sealed class PostMemory5QuestProgressor : Behaviour
     [Stored] private ObjectiveModel _objectiveToActivate = null!;
     [Stored] private MemoryModel _memory5 = null!;
 
+    private QuestSystemModel QuestSystem => field ??= BriskServiceLocator.Get<PlayerService>().CurrentPlayer.QuestSystem;
+
     private bool IsPastThisStep => _mountainQuest.Objectives.TakeLast(2).Any(_mountainQuest.CurrentObjectives.Contains);
 
     protected override void OnEnable() => _memory5.OnIsMemoryEndCompleteChanged += OnMemoryEnded;
@@ -25,7 +27,7 @@ public sealed class PostMemory5QuestProgressor : Behaviour
         if (!hasEnded || !_memory5.IsComplete || _mountainQuest.IsComplete || IsPastThisStep)
             return;
 
-        new QuestSystemController(BriskServiceLocator.Get<PlayerService>().CurrentPlayer.QuestSystem).ActivateQuest(_mountainQuest);
+        new QuestSystemController(QuestSystem).ActivateQuest(_mountainQuest);
         new ObjectiveController(_objectiveToComplete).CompleteObjective();
 
         var quest = new QuestController(_mountainQuest);

@@ -7,7 +7,7 @@ namespace Quillmoor.UI;
 /// <summary>The sounds of a button: reached, left and pressed.</summary>
 public sealed class ButtonSFXHandler : Behaviour, ISelectHandler, IDeselectHandler, IPointerEnterHandler
 {
-    private readonly SFXEventController _sfxController = new();
+    private SFXEventController? _sfxController;
 
     /// <summary>Played when the button is pressed.</summary>
     [Stored] private SFXEventModel? _selectSFX;
@@ -31,6 +31,6 @@ public sealed class ButtonSFXHandler : Behaviour, ISelectHandler, IDeselectHandl
     private void Play(SFXEventModel? sound)
     {
         if (sound is not null)
-            _sfxController.TryPlayOneShot(sound);
+            (_sfxController ??= new SFXEventController()).TryPlayOneShot(sound);
     }
 }
