@@ -139,4 +139,17 @@ public sealed class ToastTests : HUDTest
         Assert.Empty(World.FindAll<ItemAcquiredView>());
         Assert.False(Flag("Data/World/HUD/NewItem").Value);
     }
+
+    [Fact]
+    public void A_toast_switched_off_on_screen_still_leaves_and_lets_the_next_one_through()
+    {
+        EnterWorld();
+        new InventoryController(PlayerModel.ItemInventory).AddItem(Asset<ItemModel>("Data/World/Trial/Peg"), 2);
+
+        World.Find<ItemAcquiredView>()!.Enabled = false;
+        RunSeconds(4);
+
+        Assert.Empty(World.FindAll<ItemAcquiredView>(includeInactive: true));
+        Assert.False(Flag("Data/World/HUD/NewItem").Value);
+    }
 }

@@ -1,4 +1,5 @@
 using Kestrel.Engine.Input;
+using Kestrel.Engine.UI;
 using Kestrel.SettingsToolkit;
 using Quillmoor.MainMenu;
 using Quillmoor.UI;
@@ -59,12 +60,7 @@ public sealed class TitleMenuTests : GameTest
     [Fact]
     public void The_setup_pages_leave_their_prompts_up_for_the_main_menu_to_replace()
     {
-        BootToMenu();
-        var flow = Asset<MainMenuModel>("UI/MainMenu/Flow/Boot");
-        flow.IsAnalyticsFTUEComplete.Value = true;
-        RunUntil(() => flow is { MainMenuState: MainMenuState.Splash, IsTransitionInProgress: false });
-        Host.Input.Press(Key.Enter);
-        RunUntil(() => flow is { MainMenuState: MainMenuState.Ftue, IsTransitionInProgress: false });
+        var flow = BootToSetup();
         var prompts = Asset<ControlPromptsModel>("Menus/ControlPrompts");
         var setupPrompts = prompts.ControlPrompts;
         Assert.NotEmpty(setupPrompts!);
@@ -75,5 +71,37 @@ public sealed class TitleMenuTests : GameTest
         RunUntil(() => flow.MainMenuState == MainMenuState.MainMenu);
 
         Assert.Equal(setupPrompts, prompts.ControlPrompts);
+    }
+
+    [Fact]
+    public void The_setup_back_button_shows_past_the_first_page_and_gives_up_its_fade_when_switched_off()
+    {
+        BootToSetup();
+        var setup = World.Find<FtueMenuView>()!;
+        var back = World.Find<FTUEBackButtonActivityView>()!;
+        var group = back.GetComponent<CanvasGroup>()!;
+        Assert.False(group.Interactable);
+
+        setup.CycleForward();
+        RunSeconds(0.5);
+        Assert.True(group.Interactable);
+
+        setup.CycleBackward();
+        RunSeconds(0.5);
+        setup.CycleForward();
+        back.Enabled = false;
+        RunSeconds(0.5);
+        Assert.False(group.Interactable);
+    }
+
+    private MainMenuModel BootToSetup()
+    {
+        BootToMenu();
+        var flow = Asset<MainMenuModel>("UI/MainMenu/Flow/Boot");
+        flow.IsAnalyticsFTUEComplete.Value = true;
+        RunUntil(() => flow is { MainMenuState: MainMenuState.Splash, IsTransitionInProgress: false });
+        Host.Input.Press(Key.Enter);
+        RunUntil(() => flow is { MainMenuState: MainMenuState.Ftue, IsTransitionInProgress: false });
+        return flow;
     }
 }

@@ -113,6 +113,19 @@ public sealed class BurgerTests() : DraggingGameTest("Burger")
     }
 
     [Fact]
+    public void Ingredients_switched_off_mid_move_no_longer_hold_the_grill_open()
+    {
+        ArriveAndEnter();
+        Press(Right);
+        var moving = World.FindAll<BurgerIngredientView>().Where(view => view.IngredientModel.IsIngredientTweening).ToList();
+        Assert.NotEmpty(moving);
+
+        moving.ForEach(static view => view.Enabled = false);
+
+        Assert.False(Game.CreateController().IsTrackedTweenInProgress());
+    }
+
+    [Fact]
     public void Only_the_top_ingredient_comes_off_by_hand_and_none_while_it_cooks()
     {
         ArriveAndEnter(PlayedBy.Touch);

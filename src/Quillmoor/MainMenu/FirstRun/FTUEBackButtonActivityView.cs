@@ -9,6 +9,7 @@ public sealed class FTUEBackButtonActivityView : Behaviour
 {
     [Stored, FromSameObject] private PanelFadeAnimator _fadeAnimator = null!;
     [Stored] private MenuModel _menuModel = null!;
+    private CancellationTokenSource? _fadeCancelSource;
 
     protected override void OnEnable()
     {
@@ -16,12 +17,25 @@ public sealed class FTUEBackButtonActivityView : Behaviour
         OnActivePageChanged(_menuModel.ActiveChildPage);
     }
 
-    protected override void OnDisable() => _menuModel.OnActivePageChanged -= OnActivePageChanged;
+    protected override void OnDisable()
+    {
+        _menuModel.OnActivePageChanged -= OnActivePageChanged;
+        CancelFade();
+    }
 
-    // Each fade overtakes the one before it.
     private void OnActivePageChanged(IPageModel? page)
     {
+        CancelFade();
+        _fadeCancelSource = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
         var isFirstPage = page == _menuModel.MenuPages[0];
-        (isFirstPage ? _fadeAnimator.TransitionHideAsync(DestroyToken) : _fadeAnimator.TransitionShowAsync(DestroyToken)).Forget();
+        var token = _fadeCancelSource.Token;
+        (isFirstPage ? _fadeAnimator.TransitionHideAsync(token) : _fadeAnimator.TransitionShowAsync(token)).Forget();
+    }
+
+    private void CancelFade()
+    {
+        _fadeCancelSource?.Cancel();
+        _fadeCancelSource?.Dispose();
+        _fadeCancelSource = null;
     }
 }

@@ -11,6 +11,7 @@ public sealed class FTUEVideoPlayer : FTUEThumbnail
     private CancellationTokenSource? _fadeCancellation;
     private bool _hasVideoError;
 
+    // Heard from waking to destruction: joined again on every enable, one error would be logged and handled once per showing.
     protected override void OnWake()
     {
         _animatedThumbnail.Failed += OnVideoError;
@@ -20,8 +21,8 @@ public sealed class FTUEVideoPlayer : FTUEThumbnail
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (!_hasVideoError)
-            _animatedThumbnail.Prepare();
+        _hasVideoError = false;
+        _animatedThumbnail.Prepare();
     }
 
     protected override void OnDestroy()

@@ -13,6 +13,7 @@ public sealed class BurgerIngredientView : Behaviour, NavigationElement, IMarker
     [Stored] private BurgerIngredientModel _model = null!;
     [Stored] private float _tweenTime = 1.5f;
     private Tweener? _ingredientMoveSequence;
+    private BurgerIngredientController? _controller;
 
     public bool IsAvailable { get; set; }
     public NavigationElement? Up { get; set; }
@@ -21,7 +22,7 @@ public sealed class BurgerIngredientView : Behaviour, NavigationElement, IMarker
     public NavigationElement? Right { get; set; }
 
     public float TweenTime { get => _tweenTime; set => _tweenTime = value; }
-    public BurgerIngredientController Controller => new(_model);
+    public BurgerIngredientController Controller => _controller ??= new BurgerIngredientController(_model);
 
     public BurgerIngredientModel IngredientModel
     {
@@ -33,6 +34,9 @@ public sealed class BurgerIngredientView : Behaviour, NavigationElement, IMarker
 
             RemoveListeners();
             _model = value;
+
+            // A controller kept over the old ingredient would mark that one as moving, and the grill would wait for it.
+            _controller = null;
             AddListeners();
             JumpTo(value.Position);
         }
@@ -67,7 +71,7 @@ public sealed class BurgerIngredientView : Behaviour, NavigationElement, IMarker
         _model.OnPositionChanged -= MoveTo;
         _model.OnStashedPositionChanged -= JumpTo;
 
-        // The grill waits for every ingredient to land, and this one no longer will.
+        // The grill waits for every ingredient to land, and one switched off mid-move never would, on any later visit either.
         _ingredientMoveSequence?.Stop();
         OnMoveEnded();
     }

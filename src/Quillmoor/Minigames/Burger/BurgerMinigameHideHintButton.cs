@@ -7,5 +7,7 @@ public sealed class BurgerMinigameHideHintButton : ClickView
 {
     [Stored] private BurgerMinigameModel _model = null!;
 
-    protected override void OnClick() => _model.CreateController().SetHintShown(false);
+    private BurgerMinigameController MinigameController => field ??= _model.CreateController();
+
+    protected override void OnClick() => MinigameController.SetHintShown(false);
 }

@@ -17,6 +17,8 @@ public sealed class BurgerMinigameShowHintButton : ClickView
 
     public bool IsVisible => _isVisible;
 
+    private BurgerMinigameController MinigameController => field ??= _model.CreateController();
+
     protected override void OnEnable()
     {
         _model.MinigameHUDVisible.ValueChanged += UpdateVisibility;
@@ -38,7 +40,7 @@ public sealed class BurgerMinigameShowHintButton : ClickView
         CancelChange();
     }
 
-    protected override void OnClick() => _model.CreateController().SetHintShown(true);
+    protected override void OnClick() => MinigameController.SetHintShown(true);
 
     private void UpdateVisibility(bool changedFlag)
     {

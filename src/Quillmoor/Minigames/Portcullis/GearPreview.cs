@@ -26,6 +26,8 @@ public sealed class GearPreview : Behaviour
         _model.OnApplyPreview += OnApplyPreview;
         _model.OnDiscardPreview += OnDiscardPreview;
         _model.OnPreviewPositionChanged += OnPreviewPositionChanged;
+
+        // A later visit's preview would wait at the origin while the chosen peg stays the one the model already holds.
         Transform.Position = _model.CurrentPreviewPosition;
     }
 
@@ -35,6 +37,8 @@ public sealed class GearPreview : Behaviour
         _model.OnApplyPreview -= OnApplyPreview;
         _model.OnDiscardPreview -= OnDiscardPreview;
         _model.OnPreviewPositionChanged -= OnPreviewPositionChanged;
+
+        // The gear in the preview outlives it, and would go on tinting the material for a preview that is gone.
         OnDiscardPreview(_model.CurrentPreviewGear);
     }
 

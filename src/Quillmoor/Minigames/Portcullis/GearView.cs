@@ -14,17 +14,19 @@ public sealed class GearView : MinigameSlottedSelectableView
     private readonly SFXEventController _sfxController = new();
 
     [Stored] private Color _tempHighlightColor = new(1, 0, 1, 1);
+    private GearModel? _gear;
+    private GearController? _gearController;
 
     public event Action<GearView>? OnSlottingComplete;
 
     /// <summary>Gears are modelled facing +z, and the board faces +x.</summary>
     public static Quaternion GraphicRotation => Quaternion.AngleAxis(90, Vector3.UnitY);
 
-    public GearModel? Gear => Model as GearModel;
+    public GearModel? Gear => _gear ??= Model as GearModel;
     public SceneObject? PlacementVFXTemplate { get; set; }
     public SceneObject? GearGraphic { get; private set; }
 
-    protected override GearController Controller => new(Gear!);
+    protected override GearController Controller => _gearController ??= new GearController(Gear!);
 
     protected override void AddModelListeners()
     {
@@ -77,6 +79,7 @@ public sealed class GearView : MinigameSlottedSelectableView
             return;
 
         var template = await LoadAssetReference<SceneObject>(gear.GearTemplate);
+        // A view switched off while loading has already cleared its graphic: one made now would stay beside the next.
         if (gear != Gear || !IsActiveAndEnabled)
         {
             ReleaseLoadedAsset(gear.GearTemplate);
@@ -84,7 +87,7 @@ public sealed class GearView : MinigameSlottedSelectableView
         }
 
         GearGraphic = Instantiate(template, Transform);
-        GearGraphic.Transform.LocalRotation = GraphicRotation;
+        GearGraphic.Transform.Rotation = GraphicRotation;
         foreach (var renderer in GearGraphic.GetComponentsInChildren<Renderer>())
         {
             var material = renderer.OwnMaterial;

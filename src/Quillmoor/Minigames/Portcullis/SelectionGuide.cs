@@ -42,6 +42,7 @@ public sealed class SelectionGuide : Behaviour
     public void ToggleVisible(bool visible) =>
         (visible ? _panelFade.TransitionShowAsync(DestroyToken) : _panelFade.TransitionHideAsync(DestroyToken)).Forget();
 
+    // Taken once, in the arrow's own space: the bounce moves it there, and taken on every enable it would creep by a bounce cut short.
     protected override void OnWake() => _arrowDefaultPosition = _arrow.LocalPosition;
 
     protected override void OnEnable()
@@ -57,6 +58,8 @@ public sealed class SelectionGuide : Behaviour
     protected override void OnDisable()
     {
         CameraDriver.CameraUpdated -= OnCameraUpdated;
+
+        // Left running, they would fight the new endless loops that the next enable starts.
         _breatheSequence?.Stop();
         _bounceSequence?.Stop();
     }

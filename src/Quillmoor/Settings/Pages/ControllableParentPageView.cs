@@ -42,9 +42,9 @@ public sealed class ControllableParentPageView : ParentPageView, IInputContext
         UnsubscribeFromInput();
     }
 
-    void IInputContext.ReselectLastNavigation() { }
+    public void ReselectLastNavigation() { }
 
-    void IInputContext.CacheLastNavigation() { }
+    public void CacheLastNavigation() { }
 
     protected override void OnEnable()
     {

@@ -60,6 +60,4 @@ public sealed class ItemAcquiredView : Behaviour
         _originalAnchoredPosition = RectTransform.AnchoredPosition;
         Transform.LocalScale = Vector3.Zero;
     }
-
-    protected override void OnDisable() => _tween?.Stop();
 }
