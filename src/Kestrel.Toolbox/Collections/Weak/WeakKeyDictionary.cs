@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Kestrel.Collections.Weak;
 
 namespace Kestrel.Collections;
 
