@@ -48,7 +48,8 @@ public abstract class WeakValueDictionaryBase<TKey, TValue> : WeakDictionaryBase
 
     public override void Clear() => _dict.Clear();
 
-    public override void Clean()
+    /// <summary>Removes the dead entries.</summary>
+    public void Clean()
     {
         foreach (var (key, _) in _dict.Where(entry => !entry.Value.IsAlive).ToList())
             _dict.Remove(key);
