@@ -104,6 +104,7 @@ public class ValueTypeTests : EngineTest
         Assert.Equal("constructed", Assert.Throws<InvalidOperationException>(() => Numerics.CreateNumeric(typeof(Unmakeable), 1L)).Message);
         Assert.Throws<InvalidOperationException>(() => Numerics.CreateNumeric<Unmakeable>([0]));
         Assert.False(new DiscreteFloat(0).Equals(new Unreadable()));
+        Assert.False(default(FixedPercent).Equals(new Unreadable()));
     }
 
     [Theory]
