@@ -76,8 +76,9 @@ public class EventForwardingPool<T, TEvent> : ICollection<T> where T : class whe
         {
             return typeof(T).GetEvent(eventName, binding);
         }
-        catch (Exception exception) when (exception is ArgumentException or AmbiguousMatchException)
+        catch (Exception)
         {
+            // However the lookup fails, the caller hears only that there is no such event.
             return null;
         }
     }

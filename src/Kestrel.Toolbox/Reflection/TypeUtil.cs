@@ -23,12 +23,12 @@ public static partial class TypeUtil
 
     public static bool IsObsolete(this MemberInfo member) => Attribute.IsDefined(member, _obsoleteAttribType, inherit: true);
 
-    /// <param name="ignoreAsInterface">Count only arrays and <see cref="List{T}"/> itself.</param>
+    /// <param name="ignoreAsInterface">Count only arrays and constructed forms of <see cref="List{T}"/> itself.</param>
     public static bool IsListType(this Type? tp, bool ignoreAsInterface = false) => tp switch
     {
         null => false,
         { IsArray: true } => tp.GetArrayRank() == 1,
-        _ when ignoreAsInterface => IsFormOf(tp, typeof(List<>)),
+        _ when ignoreAsInterface => tp.IsConstructedGenericType && tp.GetGenericTypeDefinition() == typeof(List<>),
         _ => IsType(tp, typeof(IList)) || tp.GetInterfaces().Append(tp).Any(candidate => IsFormOf(candidate, typeof(IList<>))),
     };
 

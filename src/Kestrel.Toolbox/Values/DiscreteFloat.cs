@@ -23,8 +23,8 @@ public struct DiscreteFloat(float value) : IEquatable<DiscreteFloat>
     public static DiscreteFloat operator -(DiscreteFloat a, DiscreteFloat b) => MathF.Floor(a._value - b._value);
     public static DiscreteFloat operator *(DiscreteFloat a, DiscreteFloat b) => MathF.Floor(a._value * b._value);
     public static DiscreteFloat operator /(DiscreteFloat a, DiscreteFloat b) => MathF.Floor(a._value / b._value);
-    public static DiscreteFloat operator ++(DiscreteFloat a) => a._value + 1;
-    public static DiscreteFloat operator --(DiscreteFloat a) => a._value - 1;
+    public static DiscreteFloat operator ++(DiscreteFloat a) => Unrounded(a._value + 1);
+    public static DiscreteFloat operator --(DiscreteFloat a) => Unrounded(a._value - 1);
     public static DiscreteFloat operator +(DiscreteFloat a) => a;
     public static DiscreteFloat operator -(DiscreteFloat a) => -a._value;
 
@@ -54,13 +54,21 @@ public struct DiscreteFloat(float value) : IEquatable<DiscreteFloat>
 
     public override readonly string ToString() => _value.ToString();
 
+    private static DiscreteFloat Unrounded(float value)
+    {
+        var number = default(DiscreteFloat);
+        number._value = value;
+        return number;
+    }
+
+    // Whatever a number's own conversion throws, it is no value this one can equal.
     private static float? AsFloat(IConvertible number)
     {
         try
         {
             return number.ToSingle(null);
         }
-        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException)
+        catch (Exception)
         {
             return null;
         }
@@ -70,10 +78,10 @@ public struct DiscreteFloat(float value) : IEquatable<DiscreteFloat>
     [AttributeUsage(AttributeTargets.Field)]
     public abstract class ConfigAttribute : Attribute
     {
-        public abstract float Normalize(float value);
+        public virtual float Normalize(float value) => value;
     }
 
-    public sealed class NonNegative : ConfigAttribute
+    public class NonNegative : ConfigAttribute
     {
         public override float Normalize(float value) => value <= 0 ? 0 : value;
     }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Reflection;
 
 namespace Kestrel;
 
@@ -23,9 +24,9 @@ public static class Numerics
     public static INumeric CreateNumeric(Type tp, long data) => Create(tp, number => number.FromLong(data));
     public static INumeric CreateNumeric(Type tp, double data) => Create(tp, number => number.FromDouble(data));
 
-    public static T CreateNumeric<T>(byte[] data) where T : INumeric => (T)CreateNumeric(typeof(T), data);
-    public static T CreateNumeric<T>(long data) where T : INumeric => (T)CreateNumeric(typeof(T), data);
-    public static T CreateNumeric<T>(double data) where T : INumeric => (T)CreateNumeric(typeof(T), data);
+    public static T CreateNumeric<T>(byte[] data) where T : INumeric => Create<T>(number => number.FromByteArray(data));
+    public static T CreateNumeric<T>(long data) where T : INumeric => Create<T>(number => number.FromLong(data));
+    public static T CreateNumeric<T>(double data) where T : INumeric => Create<T>(number => number.FromDouble(data));
 
     public static byte[] GetBytes(float value) => GetBytes(BitConverter.SingleToInt32Bits(value));
     public static byte[] GetBytes(double value) => GetBytes(BitConverter.DoubleToInt64Bits(value));
@@ -52,10 +53,22 @@ public static class Numerics
         if (tp.IsAbstract || !tp.IsAssignableTo(typeof(INumeric)))
             throw new ArgumentException("Type must implement INumeric.");
 
-        var number = (INumeric)Activator.CreateInstance(tp)!;
+        var number = (INumeric)Construct(tp);
         fill(number);
         return number;
     }
+
+    private static T Create<T>(Action<INumeric> fill) where T : INumeric
+    {
+        // A value type is filled in its box, so that the filled value is the one handed back.
+        var number = (INumeric)Construct(typeof(T));
+        fill(number);
+        return (T)number;
+    }
+
+    // A failing constructor reports its own error, not the runtime's wrapper around it.
+    private static object Construct(Type tp) =>
+        Activator.CreateInstance(tp, BindingFlags.Public | BindingFlags.Instance | BindingFlags.DoNotWrapExceptions, null, null, null)!;
 
     private static byte[] BigEndian<T>(T value) where T : IBinaryInteger<T>
     {

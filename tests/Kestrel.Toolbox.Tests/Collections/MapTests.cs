@@ -84,6 +84,7 @@ public class MapTests : EngineTest
         Assert.Equal(["+spare1", "+plain2", "-plain1", "+new2", "-spare1"], heard);
         Assert.Throws<TypeArgumentMismatchException>("tp", () => parts.Add(typeof(string)));
         Assert.Equal("Failed to create instance of component Part", Assert.Throws<ArgumentException>(parts.Add<Part>).Message);
+        Assert.IsType<TimeoutException>(Assert.Throws<ArgumentException>(parts.Add<Jammed>).InnerException);
     }
 
     private abstract class Part
@@ -92,6 +93,11 @@ public class MapTests : EngineTest
     }
 
     private sealed class Wheel : Part;
+
+    private sealed class Jammed : Part
+    {
+        public Jammed() => throw new TimeoutException();
+    }
 
     private sealed class Scores() : SerializableDictionaryBase<string, int>(StringComparer.OrdinalIgnoreCase);
 

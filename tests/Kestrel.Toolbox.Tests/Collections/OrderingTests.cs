@@ -28,6 +28,19 @@ public class OrderingTests
         Action Say(string text) => () => heard += text;
     }
 
+    [Fact]
+    public void A_failing_callback_stops_the_later_ones_and_its_own_error_reaches_the_caller()
+    {
+        var heard = "";
+        var ordered = new OrderedDelegate<Action>();
+        ordered.Add(() => heard += "a", 2);
+        ordered.Add(() => throw new TimeoutException("late"), 1);
+        ordered.Add(() => heard += "c", 0);
+
+        Assert.Equal("late", Assert.Throws<TimeoutException>(() => ordered.DynamicInvoke()).Message);
+        Assert.Equal("a", heard);
+    }
+
     // A node is its name followed by the names of what it depends on.
     [Theory]
     [InlineData("AC B C", "B C AC")]

@@ -22,6 +22,17 @@ public class WeakCollectionTests
     }
 
     [Fact]
+    public void A_key_comparer_unwraps_only_its_own_references_and_refuses_other_slots()
+    {
+        var comparer = new WeakKeyComparer<Token>(null);
+
+        Assert.Equal(Kept.GetHashCode(), comparer.GetHashCode(Kestrel.Collections.WeakReference<Token>.Create(Kept)));
+        Assert.Throws<NullReferenceException>(() => comparer.GetHashCode(new WeakReference(Kept)));
+        Assert.Throws<InvalidCastException>(() => comparer.GetHashCode("kept"));
+        Assert.Throws<InvalidCastException>(() => comparer.Equals(new WeakReference(Kept), Kept));
+    }
+
+    [Fact]
     public void A_dead_key_is_counted_but_not_found_and_blocks_no_equal_key()
     {
         var map = new WeakKeyDictionary<Token, int>(EqualityComparer<Token>.Default);

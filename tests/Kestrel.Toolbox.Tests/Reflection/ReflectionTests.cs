@@ -13,6 +13,16 @@ public class ReflectionTests : EngineTest
     public void Lists_are_told_from_other_collections(Type type, bool isList, Type? element) =>
         Assert.Equal((isList, element), (type.IsListType(), type.GetElementTypeOfListType()));
 
+    [Theory]
+    [InlineData(typeof(List<int>), true)]
+    [InlineData(typeof(List<>), false)] // the open definition is no list anything can hold
+    [InlineData(typeof(IList<int>), false)]
+    [InlineData(typeof(System.Collections.ObjectModel.Collection<int>), false)]
+    [InlineData(typeof(int[]), true)]
+    [InlineData(typeof(int[,]), false)]
+    public void Leaving_interfaces_aside_only_arrays_and_made_lists_count(Type type, bool isList) =>
+        Assert.Equal(isList, type.IsListType(ignoreAsInterface: true));
+
     [Fact]
     public void Searches_cover_the_loaded_assemblies_and_load_no_more()
     {

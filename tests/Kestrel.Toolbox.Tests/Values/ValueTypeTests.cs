@@ -98,6 +98,15 @@ public class ValueTypeTests : EngineTest
     public void A_type_that_is_no_number_is_never_constructed() =>
         Assert.Throws<ArgumentException>(() => Numerics.CreateNumeric(typeof(Trap), 1L));
 
+    [Fact]
+    public void A_number_that_fails_raises_its_own_error_and_equals_nothing()
+    {
+        Assert.Equal("constructed", Assert.Throws<InvalidOperationException>(() => Numerics.CreateNumeric(typeof(Unmakeable), 1L)).Message);
+        Assert.Throws<InvalidOperationException>(() => Numerics.CreateNumeric<Unmakeable>([0]));
+        Assert.False(new DiscreteFloat(0).Equals(new Unreadable()));
+        Assert.False(default(FixedPercent).Equals(new Unreadable()));
+    }
+
     [Theory]
     [InlineData(1, 0, 1, -1 / 6f)]
     [InlineData(0.2f, 0.6f, 0.4f, 5 / 12f)]
@@ -136,5 +145,22 @@ public class ValueTypeTests : EngineTest
     private sealed class Trap
     {
         public Trap() => throw new InvalidOperationException("constructed");
+    }
+
+    private class Unreadable : INumeric, IDecimalValue
+    {
+        public decimal Value => throw new NotSupportedException();
+
+        public byte[] ToByteArray() => [];
+        public void FromByteArray(byte[] bytes) { }
+        public TypeCode GetUnderlyingTypeCode() => TypeCode.Decimal;
+        public void FromLong(long value) { }
+        public void FromDouble(double value) { }
+        public string ToString(string? format, IFormatProvider? formatProvider) => "?";
+    }
+
+    private sealed class Unmakeable : Unreadable
+    {
+        public Unmakeable() => throw new InvalidOperationException("constructed");
     }
 }

@@ -1,10 +1,12 @@
 namespace Kestrel.Collections;
 
 /// <summary>Compares and hashes enumeration values as their underlying integers, without boxing.</summary>
-public sealed class EnumComparer<TEnum> : IEqualityComparer<TEnum> where TEnum : struct, Enum
+public sealed class EnumComparer<TEnum> : IEqualityComparer<TEnum> where TEnum : struct, IComparable, IConvertible, IFormattable
 {
-    private static readonly Func<TEnum, int> _getHashCode = EqualityComparer<TEnum>.Default.GetHashCode;
+    private static readonly Func<TEnum, int> _getHashCode = HashOfUnderlyingValue();
     private static readonly Func<TEnum, TEnum, bool> _equals = EqualityComparer<TEnum>.Default.Equals;
+
+    public static readonly EnumComparer<TEnum> Instance = new();
 
     private EnumComparer()
     {
@@ -16,9 +18,14 @@ public sealed class EnumComparer<TEnum> : IEqualityComparer<TEnum> where TEnum :
         }
     }
 
-    public static EnumComparer<TEnum> Instance { get; } = new();
-
     public bool Equals(TEnum x, TEnum y) => _equals(x, y);
 
     public int GetHashCode(TEnum obj) => _getHashCode(obj);
+
+    // An enumeration hashes as its underlying integer does; a type that is no enumeration has none and is refused here.
+    private static Func<TEnum, int> HashOfUnderlyingValue()
+    {
+        Enum.GetUnderlyingType(typeof(TEnum));
+        return EqualityComparer<TEnum>.Default.GetHashCode;
+    }
 }

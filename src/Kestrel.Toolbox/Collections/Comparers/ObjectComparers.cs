@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Kestrel.Collections;
 
 /// <summary>Compares by identity, whatever equality the type declares.</summary>
-public sealed class ObjectReferenceEqualityComparer<T> : EqualityComparer<T> where T : class
+public class ObjectReferenceEqualityComparer<T> : EqualityComparer<T> where T : class
 {
     private static ObjectReferenceEqualityComparer<T>? _defaultComparer;
 
@@ -15,7 +15,7 @@ public sealed class ObjectReferenceEqualityComparer<T> : EqualityComparer<T> whe
 }
 
 /// <summary>Compares engine objects by their ids, which they keep after destruction.</summary>
-public sealed class ObjectInstanceIDEqualityComparer<T> : EqualityComparer<T> where T : EngineObject
+public class ObjectInstanceIDEqualityComparer<T> : EqualityComparer<T> where T : EngineObject
 {
     private static ObjectInstanceIDEqualityComparer<T>? _defaultComparer;
 

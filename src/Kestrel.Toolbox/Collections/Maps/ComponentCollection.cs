@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 
 namespace Kestrel.Collections;
 
@@ -60,7 +61,8 @@ public class ComponentCollection<TBase> : IEnumerable<TBase> where TBase : class
     {
         try
         {
-            return (TBase)Activator.CreateInstance(tp)!;
+            // The constructor's own error, not the runtime's wrapper, goes inside the refusal.
+            return (TBase)Activator.CreateInstance(tp, BindingFlags.Public | BindingFlags.Instance | BindingFlags.DoNotWrapExceptions, null, null, null)!;
         }
         catch (Exception e)
         {

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Kestrel.Collections;
 
@@ -63,7 +65,18 @@ public class OrderedDelegate : IEnumerable<OrderedDelegate.DelegateEntry>
         _callback = null;
     }
 
-    public void DynamicInvoke(params object?[] args) => GetDelegate()?.DynamicInvoke(args);
+    public void DynamicInvoke(params object?[] args)
+    {
+        try
+        {
+            GetDelegate()?.DynamicInvoke(args);
+        }
+        catch (TargetInvocationException wrapped) when (wrapped.InnerException is { } failure)
+        {
+            // The caller hears what the callback threw, not the runtime's wrapper around it.
+            ExceptionDispatchInfo.Throw(failure);
+        }
+    }
 
     public IEnumerator<DelegateEntry> GetEnumerator() => _delegates.GetEnumerator();
 

@@ -11,7 +11,7 @@ public class TempList<T> : List<T>, ITempCollection<T>
 
     private static readonly ObjectCachePool<TempList<T>> _pool = new(-1, () => []);
 
-    private static readonly int _maxCapacityOnRelease =
+    private readonly int _maxCapacityOnRelease =
         MAX_SIZE_INBYTES / (typeof(T).IsValueType && !typeof(T).IsEnum ? Unsafe.SizeOf<T>() : sizeof(int));
 
     private int _version = 1;

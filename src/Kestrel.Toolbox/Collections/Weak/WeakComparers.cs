@@ -1,47 +1,73 @@
 using System.Collections;
 
-namespace Kestrel.Collections.Weak;
+namespace Kestrel.Collections;
+
+/// <summary>Lets a map store <see cref="WeakKeyReference{T}"/>s and be searched with plain keys. A dead key equals only itself.</summary>
+internal class WeakKeyComparer<T> : IEqualityComparer<object> where T : class
+{
+    private readonly IEqualityComparer<T> _comparer;
+
+    internal WeakKeyComparer(IEqualityComparer<T>? comparer) => _comparer = comparer ?? EqualityComparer<T>.Default;
+
+    public new virtual bool Equals(object? x, object? y)
+    {
+        var first = GetTarget(x, out var firstIsDead);
+        var second = GetTarget(y, out var secondIsDead);
+        if (firstIsDead)
+            return secondIsDead && ReferenceEquals(x, y);
+        return !secondIsDead && _comparer.Equals(first, second);
+    }
+
+    public virtual int GetHashCode(object obj) => obj switch
+    {
+        WeakKeyReference<T> key => key.HashCode,
+        // A weak reference of another kind than ours has no typed target to hash: it is refused.
+        WeakReference reference => _comparer.GetHashCode((reference as WeakReference<T>)!.Target!),
+        _ => _comparer.GetHashCode((T)obj),
+    };
+
+    private static T? GetTarget(object? obj, out bool outIsDead)
+    {
+        if (obj is WeakKeyReference<T> reference)
+        {
+            var target = reference.Target;
+            outIsDead = !reference.IsAlive;
+            return target;
+        }
+
+        outIsDead = false;
+        return (T?)obj;
+    }
+}
 
 /// <summary>Compares weak references and plain objects alike, by their targets. A dead reference equals only itself.</summary>
-public class WeakReferenceComparer : IEqualityComparer<object>
+internal class WeakReferenceComparer : IEqualityComparer<object>
 {
     private readonly IEqualityComparer _comparer;
 
     internal WeakReferenceComparer(IEqualityComparer? comparer) => _comparer = comparer ?? EqualityComparer<object>.Default;
 
-    public new bool Equals(object? x, object? y)
+    public new virtual bool Equals(object? x, object? y)
     {
         var first = GetTarget(x, out var firstIsDead);
         var second = GetTarget(y, out var secondIsDead);
-        return firstIsDead || secondIsDead ? ReferenceEquals(x, y) : _comparer.Equals(first, second);
+        if (firstIsDead)
+            return secondIsDead && ReferenceEquals(x, y);
+        return !secondIsDead && _comparer.Equals(first, second);
     }
 
     public virtual int GetHashCode(object obj) => _comparer.GetHashCode(GetTarget(obj, out _)!);
 
     private static object? GetTarget(object? obj, out bool outIsDead)
     {
-        var reference = obj as WeakReference;
-        var target = reference is null ? obj : reference.Target;
-        outIsDead = reference is { IsAlive: false };
-        return target;
-    }
-}
+        if (obj is WeakReference reference)
+        {
+            var target = reference.Target;
+            outIsDead = !reference.IsAlive;
+            return target;
+        }
 
-/// <summary>Lets a map store <see cref="WeakKeyReference{T}"/>s and be searched with plain keys.</summary>
-public sealed class WeakKeyComparer<T> : WeakReferenceComparer where T : class
-{
-    internal WeakKeyComparer(IEqualityComparer<T>? comparer)
-        : base(comparer is null ? EqualityComparer<T>.Default : new Untyped(comparer))
-    {
-    }
-
-    public override int GetHashCode(object obj) => obj is WeakKeyReference<T> key ? key.HashCode : base.GetHashCode(obj);
-
-    /// <summary>Hands the caller's comparer every key as it is, a null one included.</summary>
-    private sealed class Untyped(IEqualityComparer<T> comparer) : IEqualityComparer
-    {
-        public new bool Equals(object? x, object? y) => comparer.Equals((T?)x, (T?)y);
-
-        public int GetHashCode(object obj) => comparer.GetHashCode((T)obj);
+        outIsDead = false;
+        return obj;
     }
 }

@@ -5,7 +5,7 @@ namespace Kestrel.Collections;
 
 /// <summary>
 /// A map whose entries die when the weakly held half of them goes. Dead entries are skipped by enumerations, but they are
-/// counted, and copied as defaults, until <see cref="Clean"/>.
+/// counted, and copied as defaults, until they are cleaned out.
 /// </summary>
 public abstract class WeakDictionaryBase<TKey, TValue> : IDictionary<TKey, TValue>
 {
@@ -22,11 +22,11 @@ public abstract class WeakDictionaryBase<TKey, TValue> : IDictionary<TKey, TValu
 
     public abstract int Count { get; }
 
-    public ICollection<TKey> Keys => _keyColl;
+    public virtual ICollection<TKey> Keys => _keyColl;
 
-    public ICollection<TValue> Values => _valueColl;
+    public virtual ICollection<TValue> Values => _valueColl;
 
-    public bool IsReadOnly => false;
+    public virtual bool IsReadOnly => false;
 
     /// <summary>One element for each stored entry: null for a dead one.</summary>
     private protected abstract IEnumerable<KeyValuePair<TKey, TValue>?> Entries { get; }
@@ -35,7 +35,7 @@ public abstract class WeakDictionaryBase<TKey, TValue> : IDictionary<TKey, TValu
 
     public abstract void Add(TKey key, TValue value);
 
-    public void Add(KeyValuePair<TKey, TValue> item) => Add(item.Key, item.Value);
+    public virtual void Add(KeyValuePair<TKey, TValue> item) => Add(item.Key, item.Value);
 
     public abstract bool ContainsKey(TKey key);
 
@@ -49,12 +49,9 @@ public abstract class WeakDictionaryBase<TKey, TValue> : IDictionary<TKey, TValu
 
     public abstract void Clear();
 
-    /// <summary>Removes the dead entries.</summary>
-    public abstract void Clean();
+    public virtual void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => CopyTo(array, arrayIndex, pair => pair);
 
-    public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => CopyTo(array, arrayIndex, pair => pair);
-
-    public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator()
+    public virtual IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator()
     {
         foreach (var entry in Entries)
         {

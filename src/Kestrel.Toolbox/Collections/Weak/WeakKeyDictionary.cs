@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Kestrel.Collections.Weak;
 
 namespace Kestrel.Collections;
 
@@ -67,9 +66,11 @@ public class WeakKeyDictionary<TKey, TValue> : WeakDictionaryBase<TKey, TValue> 
 
     public override void Clear() => _dict.Clear();
 
-    public override void Clean()
+    /// <summary>Removes the dead entries.</summary>
+    public void Clean()
     {
-        foreach (var slot in _dict.Keys.Where(slot => TargetOf(slot) is null))
+        object[] dead = [.. _dict.Keys.Where(slot => TargetOf(slot) is null)];
+        foreach (var slot in dead)
             _dict.Remove(slot);
     }
 

@@ -1,8 +1,7 @@
-// In a namespace of their own, so that WeakReference<T> stays the standard one for everybody who uses the collections.
-namespace Kestrel.Collections.Weak;
+namespace Kestrel.Collections;
 
 /// <summary>A typed weak reference that can tell a stored null from a target that has gone.</summary>
-public class WeakReference<T> : WeakReference where T : class
+internal class WeakReference<T> : WeakReference where T : class
 {
     protected WeakReference(T? target) : base(target, trackResurrection: false)
     {
@@ -22,7 +21,7 @@ public class WeakReference<T> : WeakReference where T : class
 }
 
 /// <summary>A stored null, which never dies.</summary>
-public sealed class WeakNullReference<T> : WeakReference<T> where T : class
+internal sealed class WeakNullReference<T> : WeakReference<T> where T : class
 {
     public static readonly WeakNullReference<T> Singleton = new();
 
@@ -34,7 +33,7 @@ public sealed class WeakNullReference<T> : WeakReference<T> where T : class
 }
 
 /// <summary>Remembers the hash of its key, so that its entry can still be found once the key has gone.</summary>
-public sealed class WeakKeyReference<T>(T key, WeakKeyComparer<T> comparer) : WeakReference<T>(key) where T : class
+internal class WeakKeyReference<T>(T key, WeakKeyComparer<T> comparer) : WeakReference<T>(key) where T : class
 {
     public readonly int HashCode = comparer.GetHashCode(key);
 }

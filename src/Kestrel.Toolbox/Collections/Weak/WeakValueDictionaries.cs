@@ -2,7 +2,7 @@ namespace Kestrel.Collections;
 
 /// <summary>Weakly held values, found by the hash of their keys.</summary>
 public class WeakValueDictionary<TKey, TValue>(int capacity, IEqualityComparer<TKey>? comparer)
-    : WeakValueDictionaryBase<TKey, TValue>(new Dictionary<TKey, Weak.WeakReference<TValue>>(capacity, comparer), comparer)
+    : WeakValueDictionaryBase<TKey, TValue>(new Dictionary<TKey, WeakReference<TValue>>(capacity, comparer), comparer)
     where TKey : notnull
     where TValue : class
 {
@@ -21,7 +21,7 @@ public class WeakValueDictionary<TKey, TValue>(int capacity, IEqualityComparer<T
 
 /// <summary>Weakly held values, in the order of their keys.</summary>
 public class WeakValueSortedDictionary<TKey, TValue>(IComparer<TKey>? comparer)
-    : WeakValueDictionaryBase<TKey, TValue>(new SortedDictionary<TKey, Weak.WeakReference<TValue>>(comparer), null)
+    : WeakValueDictionaryBase<TKey, TValue>(new SortedDictionary<TKey, WeakReference<TValue>>(comparer), null)
     where TKey : notnull
     where TValue : class
 {

@@ -8,10 +8,10 @@ public abstract class WeakValueDictionaryBase<TKey, TValue> : WeakDictionaryBase
     where TKey : notnull
     where TValue : class
 {
-    private readonly IDictionary<TKey, Weak.WeakReference<TValue>> _dict;
+    private readonly IDictionary<TKey, WeakReference<TValue>> _dict;
     private readonly IEqualityComparer<TKey> _pairKeyComparer;
 
-    private protected WeakValueDictionaryBase(IDictionary<TKey, Weak.WeakReference<TValue>> dict, IEqualityComparer<TKey>? comparer)
+    private protected WeakValueDictionaryBase(IDictionary<TKey, WeakReference<TValue>> dict, IEqualityComparer<TKey>? comparer)
     {
         _dict = dict;
         _pairKeyComparer = comparer ?? EqualityComparer<TKey>.Default;
@@ -25,10 +25,10 @@ public abstract class WeakValueDictionaryBase<TKey, TValue> : WeakDictionaryBase
     public override TValue? this[TKey key]
     {
         get => (Find(key) ?? throw new KeyNotFoundException(KeyNotPresent)).Target;
-        set => _dict[key] = Weak.WeakReference<TValue>.Create(value);
+        set => _dict[key] = WeakReference<TValue>.Create(value);
     }
 
-    public override void Add(TKey key, TValue? value) => _dict.Add(key, Weak.WeakReference<TValue>.Create(value));
+    public override void Add(TKey key, TValue? value) => _dict.Add(key, WeakReference<TValue>.Create(value));
 
     public override bool ContainsKey(TKey key) => _dict.ContainsKey(key);
 
@@ -48,13 +48,14 @@ public abstract class WeakValueDictionaryBase<TKey, TValue> : WeakDictionaryBase
 
     public override void Clear() => _dict.Clear();
 
-    public override void Clean()
+    /// <summary>Removes the dead entries.</summary>
+    public void Clean()
     {
         foreach (var (key, _) in _dict.Where(entry => !entry.Value.IsAlive).ToList())
             _dict.Remove(key);
     }
 
-    private Weak.WeakReference<TValue>? Find(TKey key)
+    private WeakReference<TValue>? Find(TKey key)
     {
         if (key is null)
             throw new ArgumentNullException(nameof(key));

@@ -55,8 +55,9 @@ public interface IDecimalValue : IConvertible, IFormattable
                 _ => null,
             };
         }
-        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException)
+        catch (Exception)
         {
+            // Whatever a conversion throws, the object is no number to compare with.
             return null;
         }
     }
