@@ -12,7 +12,12 @@ public sealed class BriskCoroutineManager : Behaviour
     private readonly HashSet<BriskCoroutine> _routines = [];
     private readonly Dictionary<Behaviour, bool> _naiveTrackerTable = [];
     private readonly Dictionary<object, BriskCoroutine> _autoKillTable = [];
-    private readonly HashSet<BriskComponent> _reportingOwners = [];
+    private readonly BriskAction _onDisableHandler;
+    private readonly BriskAction _onEnabledHandler;
+    private readonly BriskAction _onDestroyHandler;
+
+    public BriskCoroutineManager() =>
+        (_onDisableHandler, _onEnabledHandler, _onDestroyHandler) = (OnComponentDisabled, OnComponentEnabled, OnComponentDestroyed);
 
     public IEnumerable<BriskCoroutine> GetAllCoroutines() => _routines.Select(routine => routine);
 
@@ -25,8 +30,11 @@ public sealed class BriskCoroutineManager : Behaviour
     public void AutoKill(object autoKillToken)
     {
         ArgumentNullException.ThrowIfNull(autoKillToken);
-        if (_autoKillTable.Remove(autoKillToken, out var routine))
+        if (_autoKillTable.TryGetValue(autoKillToken, out var routine))
+        {
             routine.ManagerCancel();
+            _autoKillTable.Remove(autoKillToken);
+        }
     }
 
     public void RegisterCoroutine(BriskCoroutine routine)
@@ -36,17 +44,19 @@ public sealed class BriskCoroutineManager : Behaviour
             return;
 
         var owner = routine.Owner.OrNull() ?? throw new InvalidOperationException("Attempted to register a routine with a null component.");
-        _routines.Add(routine);
-        if (owner is not BriskComponent reporting)
+        if (owner is BriskComponent reporting)
+        {
+            Unsubscribe(reporting);
+            reporting.OnDisabled += _onDisableHandler;
+            reporting.OnEnabled += _onEnabledHandler;
+            reporting.ComponentDestroyed += _onDestroyHandler;
+            _routines.Add(routine);
+        }
+        else
         {
             _naiveTrackerTable[owner] = IsRunning(owner);
+            _routines.Add(routine);
             Enabled = true;
-        }
-        else if (_reportingOwners.Add(reporting))
-        {
-            reporting.OnDisabled += OnComponentDisabled;
-            reporting.OnEnabled += OnComponentEnabled;
-            reporting.ComponentDestroyed += OnComponentDestroyed;
         }
     }
 
@@ -85,7 +95,8 @@ public sealed class BriskCoroutineManager : Behaviour
 
     protected override void OnDestroy()
     {
-        foreach (var owner in _naiveTrackerTable.Keys.Concat(_reportingOwners).ToArray())
+        // Gone with its object, the manager would hear and poll no more, and what its owners still hold would never end.
+        foreach (var owner in _routines.Select(routine => routine.Owner).OfType<Behaviour>().Concat(_naiveTrackerTable.Keys).Distinct().ToArray())
             PurgeCoroutines(owner);
     }
 
@@ -129,8 +140,8 @@ public sealed class BriskCoroutineManager : Behaviour
             }
             else if (stops)
             {
-                _routines.Remove(routine);
                 routine.Stop();
+                _routines.Remove(routine);
             }
         }
     }
@@ -138,20 +149,27 @@ public sealed class BriskCoroutineManager : Behaviour
     public void DealWithEnable(Behaviour owner)
     {
         using var owned = RoutinesOf(owner);
+        using var toResume = TempCollection.GetList<BriskCoroutine>();
         foreach (var routine in owned)
         {
-            // One that resumed before it may have ended this one.
-            if (routine.Active || routine.Owner != owner)
+            if (routine.Active)
                 continue;
 
             if (!routine.Finished && Has(routine, Mode.Resumes))
             {
-                routine.Resume();
+                toResume.Add(routine);
                 continue;
             }
 
             Log.Warning("A leaked BriskCoroutine was found and cleaned up.", owner);
             _routines.Remove(routine);
+        }
+
+        foreach (var routine in toResume)
+        {
+            // One resumed before it may have ended this one, which would refuse to resume.
+            if (routine.OperatingState == BriskCoroutineOperatingState.Paused && routine.Owner == owner)
+                routine.Resume();
         }
     }
 
@@ -159,13 +177,10 @@ public sealed class BriskCoroutineManager : Behaviour
     {
         using var owned = RoutinesOf(owner);
         owned.ForEach(CancelAndForget);
-        _naiveTrackerTable.Remove(owner);
-        if (owner is BriskComponent reporting && _reportingOwners.Remove(reporting))
-        {
-            reporting.OnDisabled -= OnComponentDisabled;
-            reporting.OnEnabled -= OnComponentEnabled;
-            reporting.ComponentDestroyed -= OnComponentDestroyed;
-        }
+        if (owner is BriskComponent reporting)
+            Unsubscribe(reporting);
+        else
+            _naiveTrackerTable.Remove(owner);
     }
 
     public void TestNaive()
@@ -191,8 +206,15 @@ public sealed class BriskCoroutineManager : Behaviour
 
     private void CancelAndForget(BriskCoroutine routine)
     {
-        _routines.Remove(routine);
         routine.ManagerCancel();
+        _routines.Remove(routine);
+    }
+
+    private void Unsubscribe(BriskComponent reporting)
+    {
+        reporting.OnDisabled -= _onDisableHandler;
+        reporting.OnEnabled -= _onEnabledHandler;
+        reporting.ComponentDestroyed -= _onDestroyHandler;
     }
 
     private TempList<BriskCoroutine> RoutinesOf(Behaviour owner)

@@ -108,7 +108,7 @@ public class AStarPathResolver<T> : PathResolver<T>, ISteppingPathResolver<T> wh
         _graph.GetNeighbours(r.Node, _neighbours);
         foreach (var q in _neighbours)
         {
-            // A grid lists its empty cells too.
+            // A grid lists its empty cells too: they hold no node, so a path through them would step through nothing.
             if (q is null || _closed.Contains(q))
                 continue;
 

@@ -26,7 +26,7 @@ public class DijkstraPathResolver<T> : PathResolver<T> where T : class
         {
             foreach (var node in _graph)
             {
-                // A grid lists its empty cells too.
+                // A grid lists its empty cells too: they hold no node, so a path through them would step through nothing.
                 if (node is not null)
                     _open.Add(new VertexInfo { Node = node, Distance = ReferenceEquals(node, Goal) ? 0 : float.PositiveInfinity });
             }

@@ -17,7 +17,7 @@ public sealed class EarlyStartHook : Behaviour
 
     protected override void OnStart()
     {
-        Destroy(this);
         _callback?.Invoke();
+        Destroy(this);
     }
 }

@@ -18,8 +18,8 @@ public sealed class RenderEventHooks : BriskComponent
 
     protected override void OnDisable()
     {
-        _camera?.PreRender -= OnPreRender;
         base.OnDisable();
+        _camera?.PreRender -= OnPreRender;
     }
 
     protected override void OnDestroy()

@@ -118,7 +118,7 @@ public class Perlin
         (x, y, z) = (x / length, y / length, z / length);
     }
 
-    private static float _curve(float t) => t * t * (3 - 2 * t);
+    public static float _curve(float t) => t * t * (3 - 2 * t);
 
     private static float DrawSlope() => (Rng.Range(0, 2 * _b) - _b) / (float)_b;
 }

@@ -21,6 +21,8 @@ public sealed class Spin : Behaviour
 
     protected override void OnEnable() => _currentRotationSpeed = 0;
 
+    protected override void OnDisable() => _currentRotationSpeed = 0;
+
     protected override void OnUpdate()
     {
         _currentRotationSpeed = Accelerate ? Maths.Lerp(_currentRotationSpeed, 1, Clock.DeltaTime * TimeToRotationSpeedFromZero) : 1;

@@ -173,7 +173,19 @@ public sealed class Spring
         Move();
     }
 
-    private void Move() => State = Vector3.Max(MinState, Vector3.Min(MaxState, State + _velocity * Clock.TimeScale));
+    private void Move()
+    {
+        var state = State + _velocity * Clock.TimeScale;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (state[axis] < MinState[axis])
+                state[axis] = MinState[axis];
+            else if (state[axis] > MaxState[axis])
+                state[axis] = MaxState[axis];
+        }
+
+        State = state;
+    }
 
     // The writers, one per mode. The one for the spring's mode runs at the end of every step, unless auto-update is off.
     public void None()

@@ -78,13 +78,16 @@ public static class RandomUtil
 
         var draw = (rng ?? Standard).Next();
         var share = 0f;
-        var chosen = startIndex < end ? startIndex : -1;
-        for (var i = startIndex; i < end && share <= draw; i++)
+        for (var i = startIndex; i < end; i++)
         {
-            if (weights[i] > 0)
-                (chosen, share) = (i, share + weights[i] / total);
+            if (weights[i] > 0 && (share += weights[i] / total) > draw)
+                return i;
         }
 
-        return chosen;
+        var last = end - 1;
+        while (last > startIndex && weights[last] <= 0)
+            last--;
+
+        return last < startIndex ? -1 : last;
     }
 }

@@ -22,7 +22,8 @@ public class BriskSceneManager : ServiceAsset<ISceneManager>, ISceneManager
     public Scene? LoadScene(string sceneName, LoadSceneMode mode = LoadSceneMode.Single)
     {
         RaiseBeforeLoad(SceneLoader.Find(sceneName), mode, null);
-        return SceneLoader.Load(sceneName, mode);
+        SceneLoader.Load(sceneName, mode);
+        return SceneLoader.Find(sceneName);
     }
 
     public Scene? LoadScene(int sceneBuildIndex, LoadSceneMode mode = LoadSceneMode.Single) =>

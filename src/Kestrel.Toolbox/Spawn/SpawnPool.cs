@@ -13,6 +13,8 @@ public partial class SpawnPool : BriskComponent
 
     private readonly Dictionary<int, TemplateCache> _templateToCache = [];
 
+    private string? _cachedName;
+
     public static MultitonPool<SpawnPool> Pools { get; private set; } = new();
 
     public static SpawnPool DefaultPool
@@ -25,7 +27,14 @@ public partial class SpawnPool : BriskComponent
     }
 
     public static bool PrimaryPoolExists =>
-        (_defaultPool = _defaultPool.OrNull() ?? Pools.Find(static pool => pool.Name == DefaultSpawnpoolName)) is not null;
+        (_defaultPool = _defaultPool.OrNull() ?? Pools.Find(static pool => NameCache.CompareName(pool, DefaultSpawnpoolName))) is not null;
+
+    /// <summary>The name of the pool's object, read once; renaming through here keeps it up.</summary>
+    public string name
+    {
+        get => _cachedName ??= Name;
+        set => Name = _cachedName = value;
+    }
 
     public static void CreatePrimaryPool()
     {

@@ -47,9 +47,12 @@ public class ScheduledEvent(double time, double interval, int repeatCount, Actio
     }
 
     /// <summary>A count that an interval of 0 has made infinite is the smallest integer, where a cast would give the largest.</summary>
+    /// <summary>How the scheduler signals, through whatever a subclass makes of it.</summary>
+    internal void SignalFromScheduler() => Signal();
+
     internal static int WholeSteps(double steps) => double.IsFinite(steps) ? (int)steps : int.MinValue;
 
-    protected internal virtual void Signal()
+    protected virtual void Signal()
     {
         if (Complete)
             return;

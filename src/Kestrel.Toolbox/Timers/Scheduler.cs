@@ -80,7 +80,7 @@ public sealed partial class Scheduler(ITimeSupplier time) : ICollection<Schedule
         var item = node.Value;
         while (item.NextScheduledTime < now)
         {
-            item.Signal();
+            item.SignalFromScheduler();
             if (item.Node != node)
                 return;
 

@@ -132,6 +132,18 @@ public class CoroutineTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_whose_cancelling_fails_stays_with_its_manager()
+    {
+        var routine = _owner.StartBriskCoroutine(Enumerable.Repeat<object?>(null, 100), Mode.CancelOnDisable);
+        routine.OnCancelling += _ => throw new InvalidOperationException("jammed");
+
+        _owner.Enabled = false;
+
+        ExpectError("jammed");
+        Assert.Same(routine, Assert.Single(_owner.GetComponent<BriskCoroutineManager>()!.GetAllCoroutines()));
+    }
+
+    [Fact]
     public void A_key_cancels_the_routine_that_held_it()
     {
         var (first, second) = (BriskCoroutine.Ticker(() => null), BriskCoroutine.Ticker(() => null));

@@ -94,5 +94,17 @@ public class MessageTests : EngineTest
         Assert.Null(host.GetComponent<EarlyStartHook>());
     }
 
+    [Fact]
+    public void A_start_callback_that_fails_ends_the_start_step_before_its_hook_goes()
+    {
+        var host = new SceneObject();
+        EarlyStartHook.Invoke(host, () => throw new InvalidOperationException("tripped"));
+
+        RunFrames(2);
+
+        ExpectError("tripped");
+        Assert.NotNull(host.GetComponent<EarlyStartHook>());
+    }
+
     private sealed class Ear : Behaviour, IEar;
 }

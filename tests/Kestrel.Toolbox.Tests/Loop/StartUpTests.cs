@@ -102,6 +102,8 @@ public class StartUpTests : EngineTest
         Await(scenes.UnloadScene(load.Scene)!);
 
         Assert.Equal(["before True", "loaded Yard", "unloaded Yard"], heard);
+        var attic = scenes.LoadScene("Attic", LoadSceneMode.Additive);
+        Assert.Same(attic, scenes.LoadScene("Attic", LoadSceneMode.Additive)); // the first of that name, not the copy just loaded
         Assert.Null(scenes.LoadSceneAsync(2));
         ExpectError("scene found at index 2");
         Assert.Null(scenes.UnloadScene(load.Scene));

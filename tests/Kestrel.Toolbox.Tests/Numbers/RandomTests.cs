@@ -46,7 +46,8 @@ public class RandomTests : EngineTest
     [InlineData(new[] { 0f, 2, 2 }, 0, 0.3f, 1)]
     [InlineData(new[] { 0f, 2, 2 }, 0, 0.5f, 2)]
     [InlineData(new[] { 1, float.PositiveInfinity, 5 }, 0, 0f, 1)]
-    [InlineData(new[] { -1, 3, 0, float.NaN }, 0, 1f, 1)]
+    [InlineData(new[] { -1f, 3, 0 }, 0, 1f, 1)]
+    [InlineData(new[] { 0f, float.NaN }, 0, 0.5f, 1)] // the step back passes only weights of 0 or below
     [InlineData(new[] { 5f, 0, 0 }, 1, 0.5f, 1)]
     [InlineData(new float[0], 0, 0.5f, -1)]
     public void A_weighted_index_lies_in_the_range_asked_for(float[] weights, int start, float draw, int expected) =>

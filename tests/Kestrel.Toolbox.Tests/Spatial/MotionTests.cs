@@ -37,6 +37,17 @@ public sealed class MotionTests : EngineTest
     }
 
     [Fact]
+    public void A_spring_state_is_raised_to_its_floor_before_it_is_held_under_its_ceiling()
+    {
+        var moved = new SceneObject().Transform;
+        var spring = new Spring(moved, Spring.UpdateMode.Position) { MinState = new Vector3(5), MaxState = new Vector3(-5) };
+
+        spring.AddForce(new Vector3(-10, 0, 10));
+
+        Assert.Equal(new Vector3(5, 5, -5), spring.State);
+    }
+
+    [Fact]
     public void A_bob_stands_still_while_disabled_and_is_no_faster_for_being_toggled()
     {
         var (steady, toggled) = (Spawn<Bob>(), Spawn<Bob>());

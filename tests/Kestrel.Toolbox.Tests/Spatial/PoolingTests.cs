@@ -36,6 +36,19 @@ public sealed class PoolingTests : EngineTest
     }
 
     [Fact]
+    public void A_pool_keeps_the_name_it_read_first_until_it_is_renamed_through_it()
+    {
+        var pool = Spawn<SpawnPool>();
+        var first = pool.name;
+
+        pool.SceneObject.Name = "Elsewhere";
+        Assert.Equal(first, pool.name);
+
+        pool.name = "Quarry";
+        Assert.Equal(("Quarry", "Quarry"), (pool.name, pool.SceneObject.Name));
+    }
+
+    [Fact]
     public void Destroying_a_spawned_copy_the_usual_way_parks_it_for_reuse()
     {
         var pool = Spawn<SpawnPool>();

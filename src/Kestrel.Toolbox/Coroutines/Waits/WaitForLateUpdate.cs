@@ -21,6 +21,7 @@ public sealed class WaitForLateUpdate : IImmediatelyResumingYieldInstruction, IU
 
     public static WaitForLateUpdate Create()
     {
+        // Joined on every call rather than once: a loop made afresh has new pumps, and the waits would never end.
         GameLoop.Init();
         GameLoop.LateUpdatePump.Add(_handle);
         return _handle;
