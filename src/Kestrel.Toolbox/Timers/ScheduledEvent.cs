@@ -46,10 +46,10 @@ public class ScheduledEvent(double time, double interval, int repeatCount, Actio
         (_callback, Time, Interval, RepeatCount) = (null, 0, 0, 0);
     }
 
-    /// <summary>A count that an interval of 0 has made infinite is the smallest integer, where a cast would give the largest.</summary>
     /// <summary>How the scheduler signals, through whatever a subclass makes of it.</summary>
     internal void SignalFromScheduler() => Signal();
 
+    /// <summary>A count that an interval of 0 has made infinite is the smallest integer, where a cast would give the largest.</summary>
     internal static int WholeSteps(double steps) => double.IsFinite(steps) ? (int)steps : int.MinValue;
 
     protected virtual void Signal()
