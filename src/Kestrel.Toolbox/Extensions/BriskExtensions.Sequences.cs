@@ -16,7 +16,11 @@ public static partial class BriskExtensions
     /// <summary>Weights that are all zero give the first item, and no items give the default.</summary>
     public static T? WeightedRandomOne<T>(this IEnumerable<T> sequence, Func<T, float> weightSelector)
     {
-        var threshold = sequence.Aggregate(0f, (total, item) => total + weightSelector(item)) * Rng.Value;
+        var total = 0f;
+        foreach (var item in sequence)
+            total += weightSelector(item);
+
+        var threshold = total * Rng.Value;
         var sum = 0f;
         foreach (var item in sequence)
         {
@@ -40,15 +44,17 @@ public static partial class BriskExtensions
     /// <summary>A shuffled copy.</summary>
     public static List<T> Randomise<T>(this List<T> inList)
     {
-        List<T> copy = [.. inList];
+        var copy = new List<T>(inList.Count);
+        copy.AddRange(inList);
         Shuffle(copy);
         return copy;
     }
 
     public static IEnumerable<T> DebugLog<T>(this IEnumerable<T> items, Func<T, object?> objectToLog)
     {
-        foreach (var (index, item) in items.Index())
-            Log.Info($"Item[{index}]: {objectToLog(item)}");
+        var index = 0;
+        foreach (var item in items)
+            Log.Info($"Item[{index++}]: {objectToLog(item)}");
 
         return items;
     }

@@ -28,7 +28,7 @@ public static partial class BriskExtensions
 
     public static string MakeSafeForCode(this string str)
     {
-        var name = string.Concat(str.Where(letter => letter is not (' ' or '?' or '-' or ')'))).Replace('(', '_');
+        var name = str.Replace(" ", "").Replace("?", "").Replace("-", "").Replace('(', '_').Replace(")", "");
         return name.Length > 0 && char.IsDigit(name[0]) ? "_" + name : name;
     }
 

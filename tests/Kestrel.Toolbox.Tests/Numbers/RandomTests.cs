@@ -76,6 +76,8 @@ public class RandomTests : EngineTest
         Assert.Equal(
             "Cannot randomly pick an item from the list, there are no items in the list!",
             Assert.Throws<ArgumentException>(() => "".RandomOne()).Message);
+        Assert.Throws<NullReferenceException>(() => ((string)null!).WeightedRandomOne(_ => 1f));
+        Assert.Throws<NullReferenceException>(() => ((List<char>)null!).Randomise());
 
         var heard = new List<int>();
         var signal = new EventList<int>();
