@@ -24,6 +24,7 @@ public sealed class DynamicChunkLocationController(DynamicChunkLocationModel mod
         }
         finally
         {
+            // Left set after a failure, the flag would turn away every later load of this location.
             model.ChunkIsLoading = false;
         }
     }
