@@ -9,11 +9,13 @@ public sealed class TobbinMemoryGearHandler : Behaviour
     [Stored] private SceneObject _backpack = null!;
     [Stored, FromSameObject] private PlayerToolEquipper _toolEquipper = null!;
 
-    private MemorySystemModel MemorySystem => field ??= BriskServiceLocator.Get<MemorySystemModel>();
+    private MemorySystemModel _memorySystem = null!;
 
-    protected override void OnEnable() => MemorySystem.OnMemoryActivityChange += OnMemoryActivityChange;
+    protected override void OnWake() => _memorySystem = BriskServiceLocator.Get<MemorySystemModel>();
 
-    protected override void OnDisable() => MemorySystem.OnMemoryActivityChange -= OnMemoryActivityChange;
+    protected override void OnEnable() => _memorySystem.OnMemoryActivityChange += OnMemoryActivityChange;
+
+    protected override void OnDisable() => _memorySystem.OnMemoryActivityChange -= OnMemoryActivityChange;
 
     private void OnMemoryActivityChange(bool isInMemory)
     {
