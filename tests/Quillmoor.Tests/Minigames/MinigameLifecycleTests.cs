@@ -112,6 +112,18 @@ public sealed class MinigameLifecycleTests : YardTest
     }
 
     [Fact]
+    public void A_sail_switched_off_as_it_slides_in_still_arrives_and_ends_the_transition()
+    {
+        var sails = Asset<SailSewingModel>("Minigames/Sails/Game");
+        Visit("Sails");
+        RunUntil(() => sails is { IsActive: true, IsInTransition: true }, 10);
+
+        World.FindAll<SewingWaveView>().ForEach(static view => view.Enabled = false);
+
+        RunUntil(() => !sails.IsInTransition, 10);
+    }
+
+    [Fact]
     public void A_wrong_sign_piece_comes_back_out_still_in_hand_and_then_goes_where_it_belongs()
     {
         var sign = Asset<IceCreamSignModel>("Minigames/Sign/Game");

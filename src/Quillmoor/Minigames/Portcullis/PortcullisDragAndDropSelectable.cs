@@ -30,6 +30,8 @@ public sealed class PortcullisDragAndDropSelectable : DragAndDropSelectable
     protected override void OnEnable()
     {
         base.OnEnable();
+
+        // Heard and acted on: otherwise the preview keeps the tint of the peg the keys last chose, not the one under the finger.
         System.OnCurrentContainerChanged += TestPlacement;
     }
 
@@ -95,6 +97,7 @@ public sealed class PortcullisDragAndDropSelectable : DragAndDropSelectable
             ResetPosition();
     }
 
+    // Never during the winning spin, which would finish with a gear missing, and never for a gear not yet found.
     protected override bool AllowCollisions() => base.AllowCollisions()
         && !System.IsDragging
         && !_minigameModel.IsWinning

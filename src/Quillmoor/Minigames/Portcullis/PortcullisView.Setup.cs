@@ -86,8 +86,6 @@ public sealed partial class PortcullisView
 
         var template = await LoadWhileAlive<GearView>(Portcullis.BaseGearTemplate);
         var placementEffect = await LoadWhileAlive<SceneObject>(Portcullis.GearPlacementVFX);
-        MinigameController.InitialiseDynamicGears();
-        _stashSlots.ForEach(static place => place.InitialiseStashSlot());
         foreach (var gear in Portcullis.AllGears)
         {
             var view = Instantiate(template, gear.StashedPosition, Quaternion.Identity, Transform);
@@ -96,6 +94,9 @@ public sealed partial class PortcullisView
             view.PlacementVFXTemplate = placementEffect;
             _spawnedGears.Add(view);
         }
+
+        MinigameController.InitialiseDynamicGears();
+        _stashSlots.ForEach(static place => place.InitialiseStashSlot());
     }
 
     public async Task SetupPreviewGear()

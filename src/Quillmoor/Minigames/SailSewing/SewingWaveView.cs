@@ -58,7 +58,6 @@ public sealed partial class SewingWaveView : Behaviour
         _waveModel.OnCompleteRequestedChanged -= OnCompleteRequested;
         _waveModel.WaveAnimatorInstance.OnAnimationInstanceFired -= OnSuccessAnimationFinished;
         _minigameModel.OnOutOfBoundsChanged -= OnOutOfBoundsChanged;
-        _waveSequence?.Stop();
     }
 
     protected override void OnUpdate()
