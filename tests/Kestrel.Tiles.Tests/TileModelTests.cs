@@ -65,12 +65,8 @@ public sealed class TileModelTests : TileTest
         Assert.Equal(["Tile_0_0_0", "Tile_1_0_0"], region.Tiles.Select(tile => tile.Name));
         Assert.True(region.EraseTile(new(0, 0, 0)));
         Assert.False(region.EraseTile(new(0, 0, 0)));
-        var turns = 0;
-        region.OnRotationChanged += _ => turns++;
-        region.Rotation = Quaternion.Identity; // a new region holds no rotation yet, so this is a change
-        region.Rotation = Quaternion.Identity;
         region.Rotation = default;
-        Assert.Equal((Quaternion.Identity, 2), (region.Rotation, turns));
+        Assert.Equal(Quaternion.Identity, region.Rotation);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class TileRegionModel : DataAsset
     [Stored] private Vector3 _tileSize = Vector3.One;
     [Stored] private List<TileModel> _tiles = [];
     [Stored] private Vector3 _position;
-    [Stored] private Quaternion _rotation;
+    [Stored] private Quaternion _rotation = Quaternion.Identity;
     [Stored] private Vector2Int _currentPlanarStartPos = TileEditor3DSettings.DefaultPlanarStartPos;
     [Stored] private Vector2Int _currentPlanarEndPos = TileEditor3DSettings.DefaultPlanarEndPos;
     [Stored] private Vector3Int _currentPlanePosition;
@@ -40,7 +40,7 @@ public class TileRegionModel : DataAsset
         get => _rotation == default ? Quaternion.Identity : _rotation;
         set
         {
-            if (Quaternion.Dot(_rotation, value) <= 0.999999f)
+            if (Quaternion.Dot(Rotation, value) <= 0.999999f)
                 Change.Set(ref _rotation, value, OnRotationChanged);
         }
     }
