@@ -99,9 +99,17 @@ public partial class TileView : Behaviour, IBakeableSceneObject
             Refresh();
     }
 
-    protected override void OnDisable() => RemoveListeners();
+    protected override void OnDisable()
+    {
+        if (!_baked)
+            RemoveListeners();
+    }
 
-    protected override void OnDestroy() => RemoveListeners();
+    protected override void OnDestroy()
+    {
+        if (!_baked)
+            RemoveListeners();
+    }
 
     private void AddListeners()
     {
