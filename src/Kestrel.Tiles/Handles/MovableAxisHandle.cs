@@ -33,7 +33,7 @@ public abstract class MovableAxisHandle : RegionHandle
     }
 
     /// <summary>For a handle that adds something of its own to what the tool draws.</summary>
-    public virtual void DrawHandle() { }
+    public abstract void DrawHandle();
 
     public void DestroyDragHandle() => SceneObjectHelper.SafeDestroy(SceneObject);
 }
@@ -42,6 +42,8 @@ public abstract class MovableAxisHandle : RegionHandle
 public class SingleAxisDragHandle : MovableAxisHandle
 {
     public Vector3Int ArrowDirection { get; set; }
+
+    public override void DrawHandle() { }
 }
 
 /// <summary>Is dragged in a plane.</summary>
@@ -53,4 +55,7 @@ public class DoubleAxisDragHandle : SingleAxisDragHandle
 }
 
 /// <summary>Is dragged freely.</summary>
-public class TripleAxisDragHandle : MovableAxisHandle;
+public class TripleAxisDragHandle : MovableAxisHandle
+{
+    public override void DrawHandle() { }
+}
