@@ -105,7 +105,7 @@ public class ListDictionary<TKey, TValue> : IDictionary<TKey, IList<TValue>> whe
         _dict[key] is var list && index >= 0 && index < list.Count ? list : throw new IndexOutOfRangeException();
 
     /// <summary>The lists, by key and in the order of the keys.</summary>
-    public sealed class ListCollection(ListDictionary<TKey, TValue> listDict) : DerivedCollection<IList<TValue>>(ValuesRefusal)
+    public class ListCollection(ListDictionary<TKey, TValue> listDict) : DerivedCollection<IList<TValue>>(ValuesRefusal)
     {
         private readonly ListDictionary<TKey, TValue> _listDict = listDict;
 
