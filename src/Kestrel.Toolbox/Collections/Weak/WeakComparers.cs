@@ -13,9 +13,7 @@ internal class WeakKeyComparer<T> : IEqualityComparer<object> where T : class
     {
         var first = GetTarget(x, out var firstIsDead);
         var second = GetTarget(y, out var secondIsDead);
-        if (firstIsDead)
-            return secondIsDead && ReferenceEquals(x, y);
-        return !secondIsDead && _comparer.Equals(first, second);
+        return WeakReferenceComparer.SettledByDeath(x, firstIsDead, y, secondIsDead) ?? _comparer.Equals(first, second);
     }
 
     public virtual int GetHashCode(object obj) => obj switch
@@ -51,12 +49,16 @@ internal class WeakReferenceComparer : IEqualityComparer<object>
     {
         var first = GetTarget(x, out var firstIsDead);
         var second = GetTarget(y, out var secondIsDead);
-        if (firstIsDead)
-            return secondIsDead && ReferenceEquals(x, y);
-        return !secondIsDead && _comparer.Equals(first, second);
+        return WeakReferenceComparer.SettledByDeath(x, firstIsDead, y, secondIsDead) ?? _comparer.Equals(first, second);
     }
 
     public virtual int GetHashCode(object obj) => _comparer.GetHashCode(GetTarget(obj, out _)!);
+
+    /// <summary>A dead reference equals nothing but itself; null while both sides are alive and their targets decide.</summary>
+    internal static bool? SettledByDeath(object? x, bool xIsDead, object? y, bool yIsDead) =>
+        xIsDead ? yIsDead && ReferenceEquals(x, y)
+        : yIsDead ? false
+        : null;
 
     private static object? GetTarget(object? obj, out bool outIsDead)
     {
