@@ -58,6 +58,7 @@ public sealed class InvokePump(Thread? ownerThread = null) : WaitHandle
     public override bool WaitOne(int millisecondsTimeout)
     {
         RequireOtherThread();
+        ArgumentOutOfRangeException.ThrowIfLessThan(millisecondsTimeout, Timeout.Infinite);
         var deadline = Environment.TickCount64 + millisecondsTimeout;
         lock (_invokeLock)
         {
@@ -76,7 +77,14 @@ public sealed class InvokePump(Thread? ownerThread = null) : WaitHandle
 
     public override bool WaitOne(int millisecondsTimeout, bool exitContext) => WaitOne(millisecondsTimeout);
 
-    public override bool WaitOne(TimeSpan timeout) => WaitOne((int)timeout.TotalMilliseconds);
+    public override bool WaitOne(TimeSpan timeout)
+    {
+        RequireOtherThread();
+        var milliseconds = (long)timeout.TotalMilliseconds;
+        ArgumentOutOfRangeException.ThrowIfLessThan(milliseconds, Timeout.Infinite, nameof(timeout));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(milliseconds, int.MaxValue, nameof(timeout));
+        return WaitOne((int)milliseconds);
+    }
 
     public override bool WaitOne(TimeSpan timeout, bool exitContext) => WaitOne(timeout);
 

@@ -99,7 +99,8 @@ public sealed class CustomTimeSupplier : IScalableTimeSupplier, IDisposable
 
     public void Dispose() => Destroy();
 
-    internal void Update(bool isFixed)
+    /// <summary>Advances the clock. The clocks' registry calls it first in every update and physics step.</summary>
+    public void Update(bool isFixed)
     {
         if (Paused)
             return;

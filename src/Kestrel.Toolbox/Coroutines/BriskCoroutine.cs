@@ -150,7 +150,7 @@ public sealed partial class BriskCoroutine : IBriskEnumerator, IImmediatelyResum
     void IBriskWaitHandle.OnComplete(Action<IBriskWaitHandle> callback) => OnFinished += _ => callback(this);
 
     /// <summary>Cancels without calling back into the manager, which is forgetting the routine itself.</summary>
-    internal void ManagerCancel()
+    public void ManagerCancel()
     {
         _manager = null;
         Cancel();

@@ -39,7 +39,8 @@ public sealed partial class GameLoop
         }
     }
 
-    private static bool WantsToQuit()
+    /// <summary>Answers the engine's question whether the application may quit.</summary>
+    public static bool WantsToQuit()
     {
         if (QuitState != QuitState.BeforeQuit || _isAskingToQuit)
             return true;
@@ -49,7 +50,8 @@ public sealed partial class GameLoop
         return false;
     }
 
-    private static void Quit()
+    /// <summary>Hears from the engine that the application is quitting.</summary>
+    public static void Quit()
     {
         QuitState = QuitState.Quit;
         Log.Info("Quitting...");

@@ -65,7 +65,7 @@ public sealed partial class GameLoop : ServiceComponent<GameLoop>
     public static void RegisterNextLateUpdate(IUpdateable obj) => LateUpdatePump.DelayedAdd(obj);
 
     /// <summary>Adds a first step, for good, to every update (told false) and every physics step (told true).</summary>
-    internal static void RegisterInternalEarlyUpdate(Action<bool> callback) => _internalEarlyUpdate += callback;
+    public static void RegisterInternalEarlyUpdate(Action<bool> callback) => _internalEarlyUpdate += callback;
 
     /// <summary>Safe while the first scene is still waking, before there is a loop.</summary>
     internal static void InvokeInNextUpdate(Action call)

@@ -22,8 +22,7 @@ public class UpdateEventHooks : BriskComponent
     }
 }
 
-/// <summary>Update events that come before those of ordinary components.</summary>
-[ExecutionOrder(-500)]
+/// <summary>Update events for scene data to place. It keeps the default order: a project that wants it early gives it its own.</summary>
 public sealed class EarlyExecutionUpdateEventHooks : UpdateEventHooks;
 
 /// <summary>Update events that come after those of ordinary components.</summary>

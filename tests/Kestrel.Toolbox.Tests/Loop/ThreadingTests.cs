@@ -47,6 +47,25 @@ public class ThreadingTests : EngineTest
     }
 
     [Fact]
+    public void A_wait_on_a_pump_for_less_than_forever_below_zero_is_refused_rather_than_endless()
+    {
+        var pump = new InvokePump();
+        var errors = new Exception?[2];
+        var waiter = new Thread(() =>
+        {
+            errors[0] = Record.Exception(() => pump.WaitOne(-2));
+            errors[1] = Record.Exception(() => pump.WaitOne(TimeSpan.FromMilliseconds(-2)));
+        })
+        {
+            IsBackground = true,
+        };
+        waiter.Start();
+
+        Assert.True(waiter.Join(Patience));
+        Assert.All(errors, error => Assert.IsType<ArgumentOutOfRangeException>(error));
+    }
+
+    [Fact]
     public void The_pool_survives_a_throwing_item_and_keeps_to_its_maximum()
     {
         BriskThreadPool.Resize(1);

@@ -43,6 +43,24 @@ public sealed class PhysicsHelperTests : EngineTest
     }
 
     [Fact]
+    public void Colliders_are_taken_when_their_stand_in_wakes_or_when_asked_before_its_object_was_ever_active()
+    {
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        var (asleep, other) = (hidden.AddComponent<BoxCollider>(), BoxAt(1));
+        new CollisionExclusion(asleep, other).BeginExclusion();
+        Assert.True(PhysicsWorld.IsCollisionIgnored(asleep, other));
+        var body = hidden.AddComponent<RigidBody>();
+        var part = body.SceneObject.AddComponent<SphereCollider>();
+        new CollisionExclusion(IgnorableRigidbody.GetIgnorableCollision(body), other).BeginExclusion();
+        Assert.True(PhysicsWorld.IsCollisionIgnored(part, other));
+
+        var bare = new SceneObject("Bare").AddComponent<IgnorableCollider>();
+        bare.SceneObject.AddComponent<BoxCollider>();
+        Assert.Null(bare.Collider);
+    }
+
+    [Fact]
     public void An_exclusion_dropped_while_active_lets_go_of_its_pair_on_the_next_update()
     {
         var (a, b) = (BoxAt(0), BoxAt(1));

@@ -81,11 +81,12 @@ public sealed class PoolingTests : EngineTest
     }
 
     [Fact]
-    public void Only_a_real_destruction_leaves_the_pool_and_is_announced()
+    public void The_holder_comes_with_the_first_copy_and_only_a_real_destruction_leaves_the_pool_and_is_announced()
     {
         _template.AddComponent<PoolableObject>().maxPoolSize = 1;
         _template.AddComponent<Listener>();
         var copy = ObjectPoolController.Instantiate(_template);
+        Assert.Contains(World.FindAll<Transform>(includeInactive: true), part => part.Name == "POOL:Pebble");
         ObjectPoolController.Destroy(copy);
         Assert.Same(copy, ObjectPoolController.Instantiate(_template));
         Assert.Empty(Heard);

@@ -86,6 +86,7 @@ public sealed partial class TubeRenderer : Behaviour, IStorageCallbacks
         if (count <= 0)
             return;
 
+        // Kept rings of a longer tube would draw, for a frame, points that a shrunk trail no longer has.
         var kept = _fullRecomputeEveryFrame ? 0 : Math.Max(Math.Min(_cachedSegmentCount, count) - 1, 0);
         _tubeBuilder.RollbackTo(kept * _radialResolution, 0, IndicesOf(kept));
         TransportNormals(_provider, Math.Max(kept - 1, 0), count);
@@ -115,7 +116,7 @@ public sealed partial class TubeRenderer : Behaviour, IStorageCallbacks
         {
             var (from, to) = (provider.Tangent(i), provider.Tangent(i + 1));
             var axis = Vector3.Cross(from, to).Normalized;
-            _normals[i + 1] = axis == Vector3.Zero ? _normals[i] : Quaternion.AngleAxis(Vector3.Angle(from, to), axis) * _normals[i];
+            _normals[i + 1] = axis == Vector3.Zero ? _normals[i] : Quaternion.AngleAxis(Vector3.AngleOfDirections(from, to), axis) * _normals[i];
         }
     }
 }

@@ -5,8 +5,12 @@ namespace Kestrel.Physx;
 /// <summary>Lets the first collider on its object take part in exclusions.</summary>
 public sealed class IgnorableCollider : BriskComponent, IIgnorableCollision
 {
-    // Found on first use, because an inactive object does not wake.
-    public Collider? Collider => field ??= GetComponent<Collider>();
+    private Collider? _collider;
+    private bool _taken;
+
+    // An object that has never been active has not woken, and an exclusion over it would otherwise count itself active
+    // while contact stays on: asked before it wakes, it takes its collider there and then.
+    public Collider? Collider => _taken ? _collider : Take();
 
     public static IgnorableCollider? GetIgnorableCollision(Collider? collider) =>
         collider.OrNull()?.SceneObject.GetOrAddComponent<IgnorableCollider>();
@@ -21,5 +25,17 @@ public sealed class IgnorableCollider : BriskComponent, IIgnorableCollision
     {
         if (coll != this && Collider.IsAlive())
             coll?.IgnoreCollision(Collider, ignore);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Take();
+    }
+
+    private Collider? Take()
+    {
+        _taken = true;
+        return _collider = GetComponent<Collider>();
     }
 }

@@ -32,7 +32,7 @@ public sealed class TorqueLookRotation : TorqueSteering
     protected override Vector3 TorqueFor(RigidBody body)
     {
         var toTarget = target.IsAlive() ? target.Position - Transform.Position : Vector3.Zero;
-        return Vector3.Cross(Transform.Forward, toTarget) * Vector3.Angle(toTarget, Transform.Forward) * force;
+        return Vector3.Cross(Transform.Forward, toTarget) * Vector3.AngleOfDirections(toTarget, Transform.Forward) * force;
     }
 }
 

@@ -5,20 +5,35 @@ public static partial class ObjectPoolController
     /// <summary>The copies of one template, parked and in use.</summary>
     public sealed class ObjectPool(SceneObject template)
     {
-        private readonly HashSet<PoolableObject> _pool = [];
+        private HashSet<PoolableObject>? _pool;
         private readonly PoolableObject _templatePoolObj = template.GetComponent<PoolableObject>()!;
 
         /// <summary>The inactive object under which copies are parked.</summary>
         public Transform PoolParentDummy => field = field.OrNull() ?? CreateHolder();
 
-        public int GetObjectCount() => _pool.Count;
+        public int GetObjectCount() => _pool?.Count ?? 0;
+
+        /// <summary>The copies, made on first use together with the holder that parks them.</summary>
+        private HashSet<PoolableObject> Copies
+        {
+            get
+            {
+                if (_pool is null)
+                {
+                    _pool = [];
+                    _ = PoolParentDummy;
+                }
+
+                return _pool;
+            }
+        }
 
         /// <summary>A parked copy or else a new one, by default placed like the template. Null when the pool is full.</summary>
         public SceneObject? GetPooledInstance(Vector3? position = null, Quaternion? rotation = null)
         {
             var place = position ?? template.Transform.Position;
             var facing = rotation ?? template.Transform.Rotation;
-            foreach (var copy in _pool)
+            foreach (var copy in Copies)
             {
                 if (!copy.IsAlive() || !copy.IsAvailableForPooling)
                     continue;
@@ -28,8 +43,8 @@ public static partial class ObjectPoolController
             }
 
             // A copy that never woke has no destroy step in which to leave.
-            _pool.RemoveWhere(static copy => !copy.IsAlive());
-            return _pool.Count < _templatePoolObj.maxPoolSize ? CreateCopy(place, facing).SceneObject : null;
+            Copies.RemoveWhere(static copy => !copy.IsAlive());
+            return Copies.Count < _templatePoolObj.maxPoolSize ? CreateCopy(place, facing).SceneObject : null;
         }
 
         public PoolableObject PreloadInstance()
@@ -40,7 +55,7 @@ public static partial class ObjectPoolController
             return copy;
         }
 
-        public void Remove(PoolableObject poolObj) => _pool.Remove(poolObj);
+        public void Remove(PoolableObject poolObj) => _pool?.Remove(poolObj);
 
         public int _SetAllAvailable()
         {
@@ -50,7 +65,7 @@ public static partial class ObjectPoolController
         }
 
         public PoolableObject[] _GetAllObjects(bool includeInactiveObjects) =>
-            [.. _pool.Where(copy => copy.IsAlive() && (includeInactiveObjects || !copy.IsAvailableForPooling))];
+            [.. Copies.Where(copy => copy.IsAlive() && (includeInactiveObjects || !copy.IsAvailableForPooling))];
 
         internal void Park(PoolableObject copy)
         {
@@ -130,7 +145,7 @@ public static partial class ObjectPoolController
             if (copy.doNotDestroyOnLoad)
                 World.KeepAcrossLoads(copy.SceneObject);
 
-            _pool.Add(copy);
+            Copies.Add(copy);
             copy.SceneObject.BroadcastMessage("OnPoolableInstanceAwake");
             return copy;
         }

@@ -7,9 +7,9 @@ public static partial class ObjectPoolController
 
     public static bool IsDuringPreload { get; private set; }
 
-    internal static bool IsDuringInstantiate { get; private set; }
+    public static bool IsDuringInstantiate { get; private set; }
 
-    internal static int GlobalSerialNumber { get; private set; }
+    public static int GlobalSerialNumber { get; private set; }
 
     public static SceneObject Instantiate(SceneObject template) => template.TryGetComponent(out PoolableObject? poolable)
         ? PoolOf(poolable).GetPooledInstance() ?? InstantiateWithoutPool(template)
