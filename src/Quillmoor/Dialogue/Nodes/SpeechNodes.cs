@@ -15,7 +15,19 @@ public abstract class SpeechDialogueNode : BaseActionGraphNode
 
     private DialogueSystemController? _systemController;
 
-    public ActiveDialogueModel? ActiveDialogueModel { get; private set; }
+    private ActiveDialogueModel? _activeDialogueModel;
+
+    /// <summary>The line on screen. The node listens for the end of whichever line it holds.</summary>
+    public ActiveDialogueModel? ActiveDialogueModel
+    {
+        get => _activeDialogueModel;
+        set
+        {
+            _activeDialogueModel?.IsCompleteChanged -= OnIsCompleteChanged;
+            _activeDialogueModel = value;
+            _activeDialogueModel?.IsCompleteChanged += OnIsCompleteChanged;
+        }
+    }
 
     protected DialogueSystemController SystemController => _systemController ??= DialogueSystemController.ForService();
 
@@ -47,7 +59,6 @@ public abstract class SpeechDialogueNode : BaseActionGraphNode
     private void Speak()
     {
         var line = ActiveDialogueModel = ShowLine();
-        line.IsCompleteChanged += OnIsCompleteChanged;
 
         // An empty line is over before anyone can listen.
         OnIsCompleteChanged(line, line.IsComplete);
@@ -67,7 +78,6 @@ public abstract class SpeechDialogueNode : BaseActionGraphNode
         if (ActiveDialogueModel is not { } line)
             return;
 
-        line.IsCompleteChanged -= OnIsCompleteChanged;
         ActiveDialogueModel = null;
         SystemController.HideDialogue(line);
     }

@@ -45,7 +45,13 @@ public sealed class BranchingDialogueView : DialogueView
         }
     }
 
-    protected override void OnShown() => SelectFirstOption();
+    /// <summary>A choice that is up at once, with no scale-in, selects its first option; otherwise the focus does when it arrives.</summary>
+    public override void Show()
+    {
+        base.Show();
+        if (IsShowing)
+            SelectFirstOption();
+    }
 
     protected override void OnUpdate()
     {

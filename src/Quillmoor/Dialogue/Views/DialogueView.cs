@@ -51,16 +51,10 @@ public abstract class DialogueView : Behaviour
     {
     }
 
-    /// <summary>The scale-in has ended.</summary>
-    protected virtual void OnShown()
-    {
-    }
-
     private async Task ScaleIn()
     {
         await _transitionWidget.ShowAsync(DestroyToken);
         VisibilityStatus = DialogueViewVisibilityStatus.Showing;
-        OnShown();
     }
 
     private async Task ScaleOut(Task scaleIn)

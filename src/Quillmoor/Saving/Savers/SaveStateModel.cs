@@ -1,7 +1,7 @@
 namespace Quillmoor.Saving;
 
 /// <summary>The saved state of one scene object. It lives in the run-time cache, whether or not its scene is loaded.</summary>
-public abstract class SaveStateModel : BaseDataModel
+public class SaveStateModel : BaseDataModel
 {
     public event Action? OnLoaded;
 
