@@ -14,7 +14,7 @@ namespace Quillmoor.Memories;
 public sealed class SwordSwinger : Behaviour, IInputContext
 {
     private readonly List<ActionGraphModel> _activeGraphs = [];
-    private readonly SFXEventController _sounds = new();
+    private SFXEventController? _sounds;
 
     [Stored] private SceneObjectReferenceModel _playerAnimatorRef = null!;
     [Stored] private string _swingAnimationTrigger = "Grab";
@@ -133,7 +133,7 @@ public sealed class SwordSwinger : Behaviour, IInputContext
         if (signal != _swingEvent)
             return;
 
-        _sounds.TryPlayOneShot(_swordSwooshSFX);
+        (_sounds ??= new SFXEventController()).TryPlayOneShot(_swordSwooshSFX);
         foreach (var collider in PhysicsWorld.OverlapAll(ConvexShape.Sphere(Transform.Position, _damageRadius), _goblinMask))
             collider.GetComponent<EntityDamageReceiver>()?.OnDamageReceived();
     }
