@@ -26,7 +26,7 @@ public sealed class TabletCanvasAdjuster : Behaviour
         if (!_canvas.IsRoot || size.IsCloseTo(_previousDisplaySize))
             return;
 
-        var isNarrow = size.X * _minimumAspectRatio.Y <= size.Y * _minimumAspectRatio.X;
+        var isNarrow = size.X / size.Y <= _minimumAspectRatio.X / _minimumAspectRatio.Y;
         _canvasScaler.Match = isNarrow ? ScaleMatch.Width : ScaleMatch.Height;
         _previousDisplaySize = size;
     }

@@ -21,6 +21,9 @@ public sealed class GlobalLocalisationVariableSetter : Behaviour
 
     private readonly Dictionary<LocalisationVariableData, Action<int>> _handlers = [];
 
+#pragma warning disable CS0169 // Kept for authors. The counters always go to the global group.
+    [Stored] private VariablesGroup? _variablesGroup;
+#pragma warning restore CS0169
     [Stored] private QuestHUDQueueModel _questHUDQueueModel = null!;
     [Stored] private List<LocalisationVariableData> _intVariables = [];
 

@@ -24,10 +24,16 @@ public sealed class PauseMenu : ButtonMenuView
     [Stored] private SFXEventModel _unpauseSFX = null!;
 
     private static SaveSystemModel Saves => BriskServiceLocator.Get<SaveSystemModel>();
-    private static MenuServiceModel MenuModel => BriskServiceLocator.Get<MenuServiceModel>();
+    private PopupController _quitPopupController = null!;
 
+    private MenuServiceModel MenuModel => field ??= BriskServiceLocator.Get<MenuServiceModel>();
     private MenuServiceController MenuController => field ??= new MenuServiceController(MenuModel);
-    private PopupController QuitPopup => field ??= new PopupController(_quitPopupModel);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        _quitPopupController = new PopupController(_quitPopupModel);
+    }
 
     public override void OnInputFocusGained()
     {
@@ -58,8 +64,8 @@ public sealed class PauseMenu : ButtonMenuView
 
     public void QuitToMenu()
     {
-        QuitPopup.SetDescription(Saves.LockHandles.Count == 0 ? _quitSaveDescription : _quitNoSaveDescription);
-        QuitPopup.Show(QuitGame, cancel: null);
+        _quitPopupController.SetDescription(Saves.LockHandles.Count == 0 ? _quitSaveDescription : _quitNoSaveDescription);
+        _quitPopupController.Show(QuitGame, cancel: null);
     }
 
     public void QuitGame() => _quit.Start(async () =>
@@ -68,7 +74,7 @@ public sealed class PauseMenu : ButtonMenuView
         if (!BriskServiceLocator.Get<MemorySystemModel>().IsInMemory)
             await new SaveSystemController(Saves).PerformSaveAsyncImmediate();
 
-        QuitPopup.ClosePopup();
+        _quitPopupController.ClosePopup();
         await MenuController.TryTurnOffSystemPanel(MenuModel.PauseMenuPanelType);
         await GameStateTransitionController.ReturnToMainMenu(_returnToMenuTransition);
     });
