@@ -5,9 +5,11 @@ public sealed class MinimapPageView : Behaviour
 {
     [Stored] private MinimapSystemModel _minimapSystemModel = null!;
 
-    private MinimapSystemController Controller => field ??= new MinimapSystemController(_minimapSystemModel);
+    private MinimapSystemController _minimapSystemController = null!;
 
-    protected override void OnEnable() => Controller.PerformRender(true);
+    protected override void OnWake() => _minimapSystemController = new MinimapSystemController(_minimapSystemModel);
 
-    protected override void OnDisable() => Controller.PerformRender(false);
+    protected override void OnEnable() => _minimapSystemController.PerformRender(true);
+
+    protected override void OnDisable() => _minimapSystemController.PerformRender(false);
 }

@@ -15,7 +15,10 @@ public sealed class MainMenuView : Behaviour
     [Stored] private FtueMenuView _ftueMenu = null!;
     [Stored] private AnalyticsFTUEHandler _analyticsHandler = null!;
     [Stored] private SplashScreenHandler _splashHandler = null!;
+    private MainMenuController _controller = null!;
     private TransitionModel? _entryTransition;
+
+    protected override void OnWake() => _controller = new MainMenuController(_model);
 
     protected override void OnEnable()
     {
@@ -69,7 +72,7 @@ public sealed class MainMenuView : Behaviour
         if (isActive)
             return;
 
-        new MainMenuController(_model).NotifyRequestedStateReached();
+        _controller.NotifyRequestedStateReached();
         switch (_model.MainMenuState)
         {
             case MainMenuState.Splash:

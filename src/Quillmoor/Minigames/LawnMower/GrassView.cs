@@ -11,13 +11,15 @@ public sealed class GrassView : Behaviour, ITriggerEnterListener, ITriggerStayLi
     [Stored] private SceneObject _grassFXTemplate = null!;
     [Stored] private float _grassWidth = 1;
 
-    private GrassController Controller => field ??= new GrassController(_model);
+    private GrassController _controller = null!;
 
     public void OnTriggerEnter(Collider other) => TryCut(other);
 
     public void OnTriggerStay(Collider other) => TryCut(other);
 
     public void OnTriggerExit(Collider other) => TryCut(other);
+
+    protected override void OnWake() => _controller = new GrassController(_model);
 
     protected override void OnEnable()
     {
@@ -33,7 +35,7 @@ public sealed class GrassView : Behaviour, ITriggerEnterListener, ITriggerStayLi
             && other.GetComponent<LawnMowerCharacterController>() is { } mower
             && Vector3.Distance(Transform.Position, mower.Blades.Position) < _grassWidth / 2)
         {
-            Controller.MowGrass();
+            _controller.MowGrass();
         }
     }
 
