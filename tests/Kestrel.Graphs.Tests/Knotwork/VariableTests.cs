@@ -42,21 +42,27 @@ public sealed class VariableTests : GraphTest
         Assert.Equal((3f, 2), (values.GetVariableValue(size), values.GetVariableValue(count)));
     }
 
-    [Fact]
-    public void A_whole_number_too_large_for_an_int_is_refused_as_it_is_read()
+    [Theory]
+    [InlineData("count", "\\\"count\\\":2", "\\\"count\\\":3000000000")]
+    [InlineData("spot", "\\\"X\\\":1.0", "\\\"X\\\":\\\"high\\\"")] // a vector written wrongly by hand
+    public void A_stored_value_its_variable_cannot_hold_is_refused_as_it_is_read(string name, string written, string broken)
     {
         var definitions = DataAsset.Create<SharedVariableDefinitionSet>();
         var count = new SharedInt { Name = "count" };
+        var spot = new SharedPoint { Name = "spot" };
         definitions.AddVariable(count);
+        definitions.AddVariable(spot);
         definitions.SetVariableDefaultValue(count, 2);
+        definitions.SetVariableDefaultValue(spot, new Vector3(1, 2, 3));
         definitions.OnBeforeWrite();
         var json = StoredFields.Of(typeof(SharedVariableDefinitionSet)).Single(stored => stored.Key == "serializedJSONData").Info;
-        json.SetValue(definitions, ((string)json.GetValue(definitions)!).Replace("\\\"count\\\":2", "\\\"count\\\":3000000000"));
+        json.SetValue(definitions, ((string)json.GetValue(definitions)!).Replace(written, broken));
 
         definitions.OnAfterRead();
 
         ExpectError("Cannot set variable value with type that differs from the variable!");
-        Assert.Equal(0, definitions.GetVariableDefaultValue(definitions.GetVariable("count")!));
+        object empty = name == "count" ? 0 : Vector3.Zero;
+        Assert.Equal(empty, definitions.GetVariableDefaultValue(definitions.GetVariable(name)!));
     }
 
     [Fact]
@@ -90,4 +96,6 @@ public sealed class VariableTests : GraphTest
         Assert.False(field.HasReferenceVariable);
         Assert.Equal(3, field.Value);
     }
+
+    private sealed class SharedPoint : SharedVariable<Vector3>;
 }

@@ -49,9 +49,22 @@ internal static class VariableJson
         JTokenType.Float => (float)token,
         JTokenType.String when valueType.IsEnum && Enum.TryParse(valueType, (string?)token, out var choice) => choice,
         JTokenType.String => (string?)token,
-        JTokenType.Object when PlainStructs.Contains(valueType) => token.ToObject(valueType),
+        JTokenType.Object when PlainStructs.Contains(valueType) => ToPlainStruct(token, valueType),
         _ => null,
     };
+
+    // A vector written wrongly in a save is refused like any value that cannot be read, rather than ending the whole read.
+    private static object? ToPlainStruct(JToken token, Type valueType)
+    {
+        try
+        {
+            return token.ToObject(valueType);
+        }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidCastException or OverflowException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Whether a variable's values are engine objects, which are written as an identifier.</summary>
     public static bool HoldsObjects(SharedVariable variable) => variable.GetValueType().IsAssignableTo(typeof(EngineObject));
