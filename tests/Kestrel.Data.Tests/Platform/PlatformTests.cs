@@ -140,6 +140,14 @@ public sealed class PlatformTests : DataTest
         Assert.Equal("ACH_1", EngineObject.Instantiate(table).LookupTable["first"].SteamWorks);
     }
 
+    [Fact]
+    public void A_dictionary_made_from_another_takes_the_later_of_two_keys_that_it_counts_as_one()
+    {
+        var source = new Dictionary<string, int>(ReferenceEqualityComparer.Instance) { ["peg"] = 1, [new string("peg")] = 2 };
+
+        Assert.Equal([KeyValuePair.Create("peg", 2)], new SerializableDictionary<string, int>(source));
+    }
+
     private AchievementsManager SignIn()
     {
         var manager = new AchievementsManager();
