@@ -32,13 +32,9 @@ public sealed class AndroidAchievementService(AchievementsManager achievementsMa
     public override bool IsAchievementCompleted(string achievementId) =>
         gamesService.IsSignedIn && _progressedAchievements.FirstOrDefault(record => record.Id == achievementId).Completed;
 
-    public override void SetStat(string statId, int amount) => SetStat(statId, (float)amount);
+    public override void SetStat(string statId, int amount) => ReportProgress(statId, amount);
 
-    public override void SetStat(string statId, float amount)
-    {
-        if (gamesService.IsSignedIn)
-            gamesService.ReportProgress(statId, amount, OnReported);
-    }
+    public override void SetStat(string statId, float amount) => ReportProgress(statId, amount);
 
     public override void IncrementStat(string statId, int amount)
     {
@@ -52,6 +48,13 @@ public sealed class AndroidAchievementService(AchievementsManager achievementsMa
     public override void IncrementStat(string statId, float amount) => IncrementStat(statId, (int)MathF.Round(amount));
 
     public void OnAuthenticationComplete(SignInStatus status) => RequestLoadAchievements();
+
+    // Straight to the service's double, so that no whole amount is rounded through a float on the way.
+    private void ReportProgress(string statId, double percent)
+    {
+        if (gamesService.IsSignedIn)
+            gamesService.ReportProgress(statId, percent, OnReported);
+    }
 
     private void OnReported(bool success)
     {

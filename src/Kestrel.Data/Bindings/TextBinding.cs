@@ -8,6 +8,9 @@ public class TextBinding : BindingBehaviour
     [Stored] private TextLabel _text = null!;
     [Stored] private string _format = "";
 
+    /// <summary>Shows the source's current value now, without waiting for it to change.</summary>
+    public override void Refresh() => base.Refresh();
+
     protected override void SetupBindingTarget(Binding binding)
     {
         binding.Converter = Format;

@@ -9,7 +9,12 @@ public abstract class SerializableDictionaryBase<TKey, TValue, TValueStorage> : 
 
     protected SerializableDictionaryBase() { }
 
-    protected SerializableDictionaryBase(IDictionary<TKey, TValue> dict) : base(dict) { }
+    // Set entry by entry: a source whose own equality tells apart keys that ours counts as one keeps the later value.
+    protected SerializableDictionaryBase(IDictionary<TKey, TValue> dict) : base(dict.Count)
+    {
+        foreach (var (key, value) in dict)
+            this[key] = value;
+    }
 
     public void CopyFrom(IDictionary<TKey, TValue> dict)
     {

@@ -97,6 +97,22 @@ public sealed class PlatformTests : DataTest
     }
 
     [Fact]
+    public void A_stat_reaches_the_games_service_as_given_and_a_float_step_rounds_half_to_even()
+    {
+        var service = new ReportingGamesService();
+        var achievements = new AndroidAchievementService(new AchievementsManager(), service);
+        achievements.Initialise();
+
+        achievements.SetStat("pegs", 16_777_217);
+        achievements.SetStat("pegs", 2.5f);
+        achievements.IncrementStat("pegs", 2.5f);
+        achievements.IncrementStat("pegs", 3.5f);
+
+        Assert.Equal(["pegs 16777217%", "pegs 2.5%", "pegs +2", "pegs +4"], service.Reports);
+        ExpectLog(LogLevel.Info, "Incrementing stat achievement pegs by 4");
+    }
+
+    [Fact]
     public void Achievements_unlock_at_their_thresholds_and_outlast_the_run()
     {
         AddContent("Resources/ProgressiveAchiementsSO.asset.yaml", """
@@ -124,11 +140,37 @@ public sealed class PlatformTests : DataTest
         Assert.Equal("ACH_1", EngineObject.Instantiate(table).LookupTable["first"].SteamWorks);
     }
 
+    [Fact]
+    public void A_dictionary_made_from_another_takes_the_later_of_two_keys_that_it_counts_as_one()
+    {
+        var source = new Dictionary<string, int>(ReferenceEqualityComparer.Instance) { ["peg"] = 1, [new string("peg")] = 2 };
+
+        Assert.Equal([KeyValuePair.Create("peg", 2)], new SerializableDictionary<string, int>(source));
+    }
+
     private AchievementsManager SignIn()
     {
         var manager = new AchievementsManager();
         manager.Initialise();
         RunFrames(3);
         return manager;
+    }
+
+    /// <summary>A signed-in games service that notes what it is told and answers nothing.</summary>
+    private sealed class ReportingGamesService : IGamesService
+    {
+        public List<string> Reports { get; } = [];
+
+        public bool IsSignedIn => true;
+
+        public void SignIn(Action<SignInStatus> onComplete) { }
+
+        public void LoadAchievements(Action<IReadOnlyList<AchievementRecord>> onLoaded) { }
+
+        public void ReportProgress(string achievementId, double percent, Action<bool> onReported) =>
+            Reports.Add(string.Create(CultureInfo.InvariantCulture, $"{achievementId} {percent}%"));
+
+        public void IncrementAchievement(string achievementId, int steps, Action<bool> onReported) =>
+            Reports.Add($"{achievementId} +{steps}");
     }
 }
