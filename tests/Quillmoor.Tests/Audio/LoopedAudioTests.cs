@@ -32,7 +32,7 @@ public sealed class LoopedAudioTests : DataTest
     [InlineData("+A +B", "aB")]
     [InlineData("+A +B wait", "B")]
     [InlineData("+A +B wait -B", "bA")]
-    [InlineData("+A +B -B", "bA")] // back before the first had faded
+    [InlineData("+A +B -B", "abA")] // back before the first had faded, which fades on
     [InlineData("+A +B wait -A", "B")]
     [InlineData("+A +A", "A")]
     [InlineData("+A !B -B wait", "")]
@@ -42,7 +42,7 @@ public sealed class LoopedAudioTests : DataTest
     [InlineData("+A +B wait pause -B resume", "A")]
     [InlineData("+A +B wait pause -B resume -A wait", "")]
     [InlineData("+A pause reset +B", "B")]
-    public void The_top_of_the_stack_is_heard_and_never_twice(string steps, string expected)
+    public void The_top_of_the_stack_is_heard_and_no_loop_plays_twice(string steps, string expected)
     {
         foreach (var step in steps.Split(' '))
         {

@@ -14,6 +14,7 @@ public abstract class CompoundStat : FloatStat
             "Cannot set or add directly to a compound stat, you must add or set the constituent stats");
     }
 
+    // Starting from an initial value would write the sum, which refuses to be written, and stop the data layer's start.
     public sealed override void Init()
     {
     }

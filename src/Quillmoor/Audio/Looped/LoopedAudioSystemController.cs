@@ -95,8 +95,10 @@ public sealed class LoopedAudioSystemController(LoopedAudioSystemModel model)
         if (item is null)
             return;
 
-        // An item remembers one instance. An earlier one would be heard against the new, with nothing left to stop it.
-        item.AudioEventInstance?.Stop(allowFadeOut: false);
+        // An item remembers one instance. An earlier one still playing would loop on against the new, with nothing left to
+        // stop it; one that is fading out ends by itself.
+        if (item.AudioEventInstance is { State: PlaybackState.Playing } earlier)
+            earlier.Stop(allowFadeOut: false);
         if (SoundSystem.CreateInstance(item.AudioEvent) is not { } instance)
         {
             OnSetCurrentMusicFailed?.Invoke(SetMusicFailureReason.AudioEventPathInvalid);
