@@ -17,6 +17,7 @@ public sealed class CeremonySystemController(CeremonySystemModel model)
     {
         if (ceremony.IsCompleted)
             OnEnqueueCeremonyFailed?.Invoke(EnqueueCeremonyFailureReason.CeremonyAlreadyCompleted);
+        // The one showing counts as waiting too: queued behind itself, it would be shown a second time once dismissed.
         else if (ceremony == model.ActiveCeremony || model.CeremonyQueue.Contains(ceremony))
             OnEnqueueCeremonyFailed?.Invoke(EnqueueCeremonyFailureReason.CeremonyAlreadyQueued);
         else if (model.ActiveCeremony is null)

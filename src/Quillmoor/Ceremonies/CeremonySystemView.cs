@@ -44,6 +44,7 @@ public sealed class CeremonySystemView : Behaviour
             return;
 
         _activeCeremonyView = null;
+        // One the player has dismissed is taken off in the ordinary way, with no error for making way for the next.
         if (mustComplete && !view.IsDismissed)
         {
             // A graph is waiting for this ceremony, and nobody could dismiss it any more.

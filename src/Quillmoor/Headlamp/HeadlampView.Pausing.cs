@@ -17,6 +17,7 @@ public sealed partial class HeadlampView
     private void WatchForPauses()
     {
         _historyModel.ActionGraphModelAdded += OnGraphStarted;
+        // Abandoned graphs count as ended too: one left counted would keep the lamp from draining, and so from ever recharging.
         _historyModel.ActionGraphModelRemoved += OnGraphEnded;
         var panels = Menus.GameMenuPanelStackSystem.Stack;
         panels.ItemAdded += OnPanelAdded;

@@ -32,6 +32,7 @@ public sealed partial class HeadlampView : Behaviour
         _headlampModel.OnEnabledChanged += OnEnabledChanged;
         _headlampModel.OnCurrentChargeChanged += OnCurrentChargeChanged;
         _chargeGraphController.OnGraphCompleted += EndRecharge;
+        // An abandoned recharge gives back its saving lock too: held on, it would keep saving off for as long as the lamp is on.
         _chargeGraphController.OnGraphAbandoned += EndRecharge;
     }
 
