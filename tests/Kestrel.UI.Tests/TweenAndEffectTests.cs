@@ -21,6 +21,16 @@ public sealed class TweenAndEffectTests : UITest
         }
     }
 
+    [Theory]
+    [InlineData(Easing.OutExpo, 0.0016f, 0.011029065f)]
+    [InlineData(Easing.InOutExpo, 0.6f, 0.875f)]
+    [InlineData(Easing.OutCirc, 0.00071f, 0.03767684f)]
+    [InlineData(Easing.InOutCirc, 0.50004f, 0.5063241f)]
+    [InlineData(Easing.OutBack, 0.43019f, 1.0526612f)]
+    [InlineData(Easing.InOutBounce, 0.50005f, 0.50000006f)]
+    public void An_out_curve_is_worked_out_forwards_not_as_its_in_curve_turned_about(Easing easing, float x, float expected) =>
+        Assert.Equal(expected, EaseFunctions.Ease(easing, x));
+
     [Fact]
     public void A_killed_tween_stays_where_it_is_and_leaves_the_next_alone()
     {

@@ -23,6 +23,7 @@ public sealed class TypewriterTextRichText : BaseTypewriterText
 
     public override void Finish()
     {
+        // Cut short, the reveal would leave the limit where it stood and hide the rest of the message.
         _text.MaxVisibleCharacters = NoLimit;
         base.Finish();
         _text.Text = CurrentMessage;

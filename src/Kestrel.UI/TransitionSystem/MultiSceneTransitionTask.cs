@@ -16,7 +16,7 @@ public sealed class MultiSceneTransitionTask : ITransitionTask
         // With both lists empty the progress would be 0 / 0.
         var sceneCount = Math.Max(1, UnloadScenes.Length + LoadScenes.Length);
         var unloads = UnloadScenes.Select(StartUnload).OfType<AssetHandle>().ToList();
-        var loads = LoadScenes.Select(name => SingleSceneTransitionTask.StartLoad(name, Mode)).OfType<SceneLoad>().ToList();
+        var loads = LoadScenes.Select(StartLoad).OfType<SceneLoad>().ToList();
         do
         {
             await Wait.NextFrame();
@@ -41,5 +41,14 @@ public sealed class MultiSceneTransitionTask : ITransitionTask
             Log.Error($"Failed to unload scene {name}. UnloadSceneAsync returned null.");
 
         return unload;
+    }
+
+    private SceneLoad? StartLoad(string name)
+    {
+        var load = SceneLoader.LoadAsync(name, Mode, activateOnLoad: false);
+        if (load is null)
+            Log.Error($"Failed to load scene {name}. LoadSceneAsync returned null.");
+
+        return load;
     }
 }

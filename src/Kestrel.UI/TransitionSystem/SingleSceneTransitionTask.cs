@@ -2,7 +2,7 @@ using Kestrel.Engine.Content;
 
 namespace Kestrel.UI.TransitionSystem;
 
-/// <summary>Loads one scene. One that cannot be loaded is logged, and the transition goes on.</summary>
+/// <summary>Loads one scene. One that the engine cannot load ends the work at once, and the transition goes on.</summary>
 public sealed class SingleSceneTransitionTask : ITransitionTask
 {
     public string SceneName { get; set; } = "";
@@ -11,7 +11,8 @@ public sealed class SingleSceneTransitionTask : ITransitionTask
 
     public async Task ExecuteAsync()
     {
-        if (StartLoad(SceneName, Mode) is not { } load)
+        // The engine has already logged a name it cannot load.
+        if (SceneLoader.LoadAsync(SceneName, Mode, activateOnLoad: false) is not { } load)
             return;
 
         while (IsBuilding(load))
@@ -23,15 +24,6 @@ public sealed class SingleSceneTransitionTask : ITransitionTask
         load.AllowSceneActivation = true;
         await load.WaitAsync(progress => Progress = progress);
         await Wait.NextFrame();
-    }
-
-    internal static SceneLoad? StartLoad(string name, LoadSceneMode mode)
-    {
-        var load = SceneLoader.LoadAsync(name, mode, activateOnLoad: false);
-        if (load is null)
-            Log.Error($"Failed to load scene {name}. LoadSceneAsync returned null.");
-
-        return load;
     }
 
     /// <summary>A load that has failed is done without ever being ready.</summary>

@@ -52,19 +52,25 @@ public static class EaseFunctions
 
     public static float InExpo(float x) => x == 0 ? 0 : Pow(2, 10 * x - 10);
 
-    public static float OutExpo(float x) => 1 - InExpo(1 - x);
+    public static float OutExpo(float x) => x == 1 ? 1 : 1 - Pow(2, -10 * x);
 
-    public static float InOutExpo(float x) => InOut(InExpo, x);
+    public static float InOutExpo(float x) => x switch
+    {
+        0 or 1 => x,
+        < 0.5f => Pow(2, 20 * x - 10) / 2,
+        _ => (2 - Pow(2, 10 - 20 * x)) / 2,
+    };
 
     public static float InCirc(float x) => 1 - Sqrt(1 - x * x);
 
-    public static float OutCirc(float x) => 1 - InCirc(1 - x);
+    public static float OutCirc(float x) => Sqrt(1 - (x - 1) * (x - 1));
 
-    public static float InOutCirc(float x) => InOut(InCirc, x);
+    public static float InOutCirc(float x) =>
+        x < 0.5f ? (1 - Sqrt(1 - 2 * x * (2 * x))) / 2 : (Sqrt(1 - (2 - 2 * x) * (2 - 2 * x)) + 1) / 2;
 
     public static float InBack(float x) => C3 * x * x * x - C1 * x * x;
 
-    public static float OutBack(float x) => 1 - InBack(1 - x);
+    public static float OutBack(float x) => 1 + C3 * (x - 1) * (x - 1) * (x - 1) + C1 * (x - 1) * (x - 1);
 
     public static float InOutBack(float x) => InOut(static y => y * y * ((C2 + 1) * y - C2), x);
 
@@ -83,7 +89,7 @@ public static class EaseFunctions
 
     public static float OutBounce(float x) => BounceOut(x);
 
-    public static float InOutBounce(float x) => InOut(InBounce, x);
+    public static float InOutBounce(float x) => x < 0.5f ? (1 - BounceOut(1 - 2 * x)) / 2 : (1 + BounceOut(2 * x - 1)) / 2;
 
     public static float Spring(float value) =>
         (Sin(PI * value * (0.2f + 2.5f * InCubic(value))) * Pow(1 - value, 2.2f) + value) * (1 + 1.2f * (1 - value));

@@ -17,6 +17,7 @@ public sealed class BigNumberFormatter : IFormatProvider, ICustomFormatter
     {
         var thousands = value >= 1 && double.IsFinite(value) ? Math.Max(0, (int)(Math.Log10(value) + 1) / 3 - 1) : 0;
         var rounded = Math.Round(value / Math.Pow(1000, thousands), MidpointRounding.AwayFromZero);
+        // Nothing at all would be shown for a count of none, so zero is written as a zero.
         return rounded == 0 ? "0" : $"{rounded:F0}{Suffix(thousands)}";
     }
 

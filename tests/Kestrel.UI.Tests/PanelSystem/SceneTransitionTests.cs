@@ -36,10 +36,13 @@ public sealed class SceneTransitionTests : PanelTest
     }
 
     [Fact]
-    public void A_scene_that_does_not_exist_is_logged_and_the_presenter_still_leaves()
+    public void A_scene_that_does_not_exist_is_logged_by_the_engine_alone_unless_among_several()
     {
         Await(_system.LoadSceneAsync("Nowhere"));
+        ExpectError("no scene 'Nowhere'");
+        Assert.Equal("", OnScreen);
 
+        Await(_system.LoadScenesAsync(["Nowhere"]));
         ExpectError("no scene 'Nowhere'");
         ExpectError("Failed to load scene Nowhere.");
         Assert.Equal("", OnScreen);
