@@ -19,10 +19,17 @@ public sealed class ChunkAreaLoaderController(
         await LoadChunksClosestToPlayer(PlayerStartSystemController.GetRespawnLocation(playerModel)?.Position ?? ChooseStart());
     }
 
-    /// <summary>Activates the chunk whose centre is nearest, whether or not the position lies in it.</summary>
-    public Task LoadChunksClosestToPlayer(Vector3 playerPosition) => _chunks.SetActiveChunk(
-        chunkLoadingModel.ChunkCollectionModel.Chunks.MinBy(chunk => Vector3.DistanceSquared(chunk.Bounds.Center, playerPosition))
-        ?? throw new InvalidOperationException("The chunk collection is empty."));
+    /// <summary>
+    /// Activates the chunk whose centre is nearest, whether or not the position lies in it; a tie goes to the earlier chunk.
+    /// With no chunks at all the task fails on the index.
+    /// </summary>
+    public async Task LoadChunksClosestToPlayer(Vector3 playerPosition)
+    {
+        var byDistance = chunkLoadingModel.ChunkCollectionModel.Chunks
+            .OrderBy(chunk => Vector3.DistanceSquared(chunk.Bounds.Center, playerPosition))
+            .ToList();
+        await _chunks.SetActiveChunk(byDistance[0]);
+    }
 
     public Task UnloadAllChunks() => _chunks.UnloadAllChunks();
 

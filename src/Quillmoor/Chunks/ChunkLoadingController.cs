@@ -59,6 +59,8 @@ public sealed class ChunkLoadingController(ChunkLoadingModel model)
         var unused = chunk.ChunksToLoad.Where(member => Uses[member] == 0).Distinct().ToList();
         chunk.ChunksToLoad.ForEach(IncrementChunkUsageCounter);
         model.LoadingChunks = unused.Count;
+
+        // Counted afresh for each set: carried over from the last one, the progress would run past the whole.
         model.LoadedChunks = 0;
         try
         {

@@ -137,6 +137,18 @@ public sealed class ChunkTests : DataTest
     }
 
     [Fact]
+    public void Loading_around_the_player_with_no_chunks_fails_in_its_task_on_the_index()
+    {
+        var empty = LoadAsset<ChunkLoadingModel>("ChunkLoadingModel: { chunkCollectionModel: { ChunkCollectionModel: {} } }");
+        var loader = new ChunkAreaLoaderController(
+            LoadAsset<RegionSystemModel>("RegionSystemModel: {}"), empty, LoadAsset<Player.PlayerModel>("PlayerModel: {}"));
+
+        var load = loader.LoadChunksClosestToPlayer(Vector3.Zero);
+
+        Assert.IsType<ArgumentOutOfRangeException>(load.Exception?.InnerException);
+    }
+
+    [Fact]
     public void Unloading_everything_releases_the_set_of_every_chunk_in_turn()
     {
         List<int> unloaded = [];

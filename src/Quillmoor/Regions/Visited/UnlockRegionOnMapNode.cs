@@ -6,5 +6,7 @@ public sealed class UnlockRegionOnMapNode : InstantNode
     [Stored] private RegionModel _regionToUnlock = null!;
     [Stored] private RegionsVisitedModel _regionsVisitedModel = null!;
 
-    protected override void Perform() => new RegionsVisitedController(_regionsVisitedModel).AddRegion(_regionToUnlock);
+    private RegionsVisitedController Controller => field ??= new RegionsVisitedController(_regionsVisitedModel);
+
+    protected override void Perform() => Controller.AddRegion(_regionToUnlock);
 }
