@@ -3,19 +3,16 @@ using static Kestrel.BriskDialogue.CharacterData;
 
 namespace Kestrel.BriskDialogue;
 
-/// <summary>A node that shows one line and completes with it.</summary>
-public abstract class SpeechDialogueNode : BaseActionGraphNode
+/// <summary>
+/// The line a speech node has on screen: shown as the node starts or is resumed, the node's end when it is read,
+/// and taken away when the node stops first.
+/// </summary>
+internal sealed class SpokenLine(Func<DialogueSystemController, ActiveDialogueModel> show, Action complete)
 {
-    [Input] public readonly ControlFlow input;
-
-    [Stored] protected CharacterData? _characterData;
-    [Stored] protected CharacterEmotionType _emotion;
-    [Stored] protected Alignment _alignment = Alignment.Center;
-    [Stored] protected DialogueMumbleType _dialogueMumbleType;
-
     private DialogueSystemController? _systemController;
-
     private ActiveDialogueModel? _activeDialogueModel;
+
+    private DialogueSystemController SystemController => _systemController ??= DialogueSystemController.ForService();
 
     /// <summary>The line on screen. The node listens for the end of whichever line it holds.</summary>
     public ActiveDialogueModel? ActiveDialogueModel
@@ -29,39 +26,22 @@ public abstract class SpeechDialogueNode : BaseActionGraphNode
         }
     }
 
-    protected DialogueSystemController SystemController => _systemController ??= DialogueSystemController.ForService();
-
-    public override void OnNodeActivated()
+    public void Speak()
     {
-        base.OnNodeActivated();
-        Speak();
-    }
-
-    /// <summary>Lines are not saved, so a resumed run says its line again.</summary>
-    public override void OnNodeLoaded() => Speak();
-
-    public override void OnNodeDeactivated()
-    {
-        base.OnNodeDeactivated();
-
-        // A run that is stopped takes its line away too, or the view would hold the player with nobody to answer.
-        Withdraw();
-    }
-
-    public override void OnNodeCancelled()
-    {
-        base.OnNodeCancelled();
-        Withdraw();
-    }
-
-    protected abstract ActiveDialogueModel ShowLine();
-
-    private void Speak()
-    {
-        var line = ActiveDialogueModel = ShowLine();
+        var line = ActiveDialogueModel = show(SystemController);
 
         // An empty line is over before anyone can listen.
         OnIsCompleteChanged(line, line.IsComplete);
+    }
+
+    /// <summary>A run that is stopped takes its line away too, or the view would hold the player with nobody to answer.</summary>
+    public void Withdraw()
+    {
+        if (ActiveDialogueModel is not { } line)
+            return;
+
+        ActiveDialogueModel = null;
+        SystemController.HideDialogue(line);
     }
 
     private void OnIsCompleteChanged(ActiveDialogueModel line, bool isComplete)
@@ -70,40 +50,77 @@ public abstract class SpeechDialogueNode : BaseActionGraphNode
             return;
 
         SystemController.HideDialogue(line);
-        CompleteSelf();
-    }
-
-    private void Withdraw()
-    {
-        if (ActiveDialogueModel is not { } line)
-            return;
-
-        ActiveDialogueModel = null;
-        SystemController.HideDialogue(line);
+        complete();
     }
 }
 
 /// <summary>Shows a speech, and goes on when the player has read it.</summary>
 [OneLine("characterData", "dialogueKey", "emotion")]
-public sealed class SingleSpeechDialogueNode : SpeechDialogueNode
+public sealed class SingleSpeechDialogueNode : SingleOutputNode
 {
-    [Output] public readonly ControlFlow output;
-
+    [Stored] private CharacterData? _characterData;
+    [Stored] private CharacterEmotionType _emotion;
+    [Stored] private Alignment _alignment = Alignment.Center;
     [Stored] private LocalizedString _dialogueKey = new();
+    [Stored] private DialogueMumbleType _dialogueMumbleType;
+
+    private SpokenLine Line => field ??= new SpokenLine(
+        system => system.ShowSingleDialogue(_dialogueKey, _alignment, _characterData, _emotion, _dialogueMumbleType), CompleteSelf);
 
     public LocalizedString DialogueKey => _dialogueKey;
 
-    protected override ActiveDialogueModel ShowLine() =>
-        SystemController.ShowSingleDialogue(_dialogueKey, _alignment, _characterData, _emotion, _dialogueMumbleType);
+    public ActiveDialogueModel? ActiveDialogueModel
+    {
+        get => Line.ActiveDialogueModel;
+        set => Line.ActiveDialogueModel = value;
+    }
+
+    public override void OnNodeActivated()
+    {
+        base.OnNodeActivated();
+        Line.Speak();
+    }
+
+    /// <summary>Lines are not saved, so a resumed run says its line again.</summary>
+    public override void OnNodeLoaded() => Line.Speak();
+
+    public override void OnNodeDeactivated()
+    {
+        base.OnNodeDeactivated();
+        Line.Withdraw();
+    }
+
+    public override void OnNodeCancelled()
+    {
+        base.OnNodeCancelled();
+        Line.Withdraw();
+    }
 }
 
 /// <summary>Offers a choice, and goes the way of the option taken.</summary>
-public sealed class BranchingSpeechDialogueNode : SpeechDialogueNode
+public sealed class BranchingSpeechDialogueNode : BaseActionGraphNode
 {
+    [Input] public readonly ControlFlow input;
+
+    [Stored] private CharacterData? _characterData;
+    [Stored] private CharacterEmotionType _emotion;
+    [Stored] private Alignment _alignment = Alignment.Center;
+    [Stored] private DialogueMumbleType _dialogueMumbleType;
     [Stored] private float _optionAppearanceDelay;
     [Stored, Output(dynamicPortList: true)] private List<LocalizedString> _options = [];
 
     private ActiveBranchingDialogueModel? _choice;
+
+    private SpokenLine Line => field ??= new SpokenLine(
+        system => _choice = system.ShowBranchingDialogue(
+            _options, _optionAppearanceDelay, _alignment, _characterData, _emotion, _dialogueMumbleType),
+        CompleteSelf);
+
+    public ActiveDialogueModel? ActiveDialogueModel
+    {
+        get => Line.ActiveDialogueModel;
+        set => Line.ActiveDialogueModel = value;
+    }
 
     public override IEnumerable<NodePort> GetOutputPorts() =>
         _choice?.SelectedDialogueKey is { } chosen ? OnlyPort(ListPortName(nameof(_options), _options.IndexOf(chosen))) : [];
@@ -114,6 +131,24 @@ public sealed class BranchingSpeechDialogueNode : SpeechDialogueNode
             Log.Error("BranchingSpeechDialogueNode has no options, so it can never complete", this);
     }
 
-    protected override ActiveDialogueModel ShowLine() => _choice = SystemController.ShowBranchingDialogue(
-        _options, _optionAppearanceDelay, _alignment, _characterData, _emotion, _dialogueMumbleType);
+    public override void OnNodeActivated()
+    {
+        base.OnNodeActivated();
+        Line.Speak();
+    }
+
+    /// <summary>Lines are not saved, so a resumed run says its line again.</summary>
+    public override void OnNodeLoaded() => Line.Speak();
+
+    public override void OnNodeDeactivated()
+    {
+        base.OnNodeDeactivated();
+        Line.Withdraw();
+    }
+
+    public override void OnNodeCancelled()
+    {
+        base.OnNodeCancelled();
+        Line.Withdraw();
+    }
 }
