@@ -14,6 +14,7 @@ public class ActiveDialogueController(ActiveDialogueModel model)
 
     public static List<string> GetPhraseList(TextLabel textMesh, string fullText, DialogueSystemModel system)
     {
+        // A piece of nothing but spaces is dropped: kept, it would show as a double space, or as a blank page of its own.
         const StringSplitOptions tidily = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
         var phrases = new List<string>();
         foreach (var hardPiece in fullText.Split(system.HardBreakDelimiter, tidily))
