@@ -9,6 +9,7 @@ public sealed class GearTrainTests : GameTest
         Owned: { BooleanDataModel: { dataNodeSaveType: NonSaved, startingValue: true } }
         Small: { GearModel: { dataNodeSaveType: NonSaved, isGearAcquired: "#Owned" } }
         Large: { GearModel: { dataNodeSaveType: NonSaved, isGearAcquired: "#Owned", gearNubbinCount: 12 } }
+        Bare: { GearModel: { dataNodeSaveType: NonSaved, gearNubbinCount: -1 } }
         Start: { GearModel: { dataNodeSaveType: NonSaved } }
         End: { GearModel: { dataNodeSaveType: NonSaved } }
         Board: { PortcullisModel: { allGears: ["#Small", "#Large", "#Small"], startGear: "#Start", endGear: "#End" } }
@@ -62,5 +63,17 @@ public sealed class GearTrainTests : GameTest
 
         Assert.Equal([large, start], PortcullisController.GetAllNeighbours(small, gears));
         Assert.Equal([end], gears);
+    }
+
+    [Theory]
+    [InlineData("Small", true)]
+    [InlineData("Bare", false)] // a count below zero is no nubbins at all
+    public void Gears_clash_only_where_nubbins_point_at_each_other(string name, bool clashes)
+    {
+        var gear = Gear(name);
+        gear.SlottedPosition = new(0, 0.3f, 0);
+
+        Assert.Equal(clashes, PortcullisController.ShouldGearRotate(gear, Gear("Start")));
+        Assert.Equal(clashes, PortcullisController.ShouldGearRotate(Gear("Start"), gear));
     }
 }

@@ -76,6 +76,7 @@ public sealed partial class PortcullisController
 
     private static float MeshingRotation(GearModel gear, GearModel neighbour) => neighbour.CurrentRotation + gear.GearNubbinAngle / 2;
 
-    private static IEnumerable<Vector3> Nubbins(GearModel gear) => Enumerable.Range(0, gear.GearNubbinCount).Select(index =>
+    // A gear authored with a count below zero has no nubbins to clash with, rather than failing the placement.
+    private static IEnumerable<Vector3> Nubbins(GearModel gear) => Enumerable.Range(0, Math.Max(gear.GearNubbinCount, 0)).Select(index =>
         Quaternion.AngleAxis(gear.CurrentRotation + index * gear.GearNubbinAngle, PortcullisModel.MinigameForward) * Vector3.UnitY);
 }
