@@ -50,6 +50,22 @@ public sealed class GestureTests : EngineTest
         Assert.Equal(expected, _outcome);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0.5f, true)] // a corner is on the edge
+    [InlineData(0.5f, 0.5f, 0.6f, false)]
+    [InlineData(-0.5f, -0.5f, -0.5f, false)] // extents never clamped, as when loaded: the zone holds nothing
+    [InlineData(-0.5f, 0, 0, false)]
+    public void A_box_zone_holds_its_edges_and_nothing_when_its_extents_are_negative(float extent, float x, float y, bool expected)
+    {
+        var gesture = LoadAsset<Gesture>($$"""
+            Gesture:
+              validationZones:
+                - BoxValidationZone: { inputPosition: [0, 0], validationHalfExtents: [{{extent}}, {{extent}}] }
+            """);
+
+        Assert.Equal(expected, gesture.ValidationZones[0].Validate(new Vector2(x, y)));
+    }
+
     private void MoveTo(float x, float y)
     {
         _runner.InputPos = new Vector2(x, y);

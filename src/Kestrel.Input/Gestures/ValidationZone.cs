@@ -20,13 +20,16 @@ public sealed class BoxValidationZone : ValidationZone
     public override Vector2 GetZoneSize() => _validationHalfExtents * 2;
 
     public override bool Validate(Vector2 inputPosition) =>
-        Vector2.Clamp(inputPosition, InputPosition - _validationHalfExtents, InputPosition + _validationHalfExtents) == inputPosition;
+        IsWithin(inputPosition.X, InputPosition.X, _validationHalfExtents.X) && IsWithin(inputPosition.Y, InputPosition.Y, _validationHalfExtents.Y);
 
     public override void OnValidate()
     {
         _validationHalfExtents = Vector2.Clamp(_validationHalfExtents, Vector2.Zero, new Vector2(LargestHalfExtent));
         base.OnValidate();
     }
+
+    // Extents only pass through the clamp when edited, so one loaded as negative is an empty zone, not a lone corner.
+    private static bool IsWithin(float value, float centre, float halfExtent) => centre - halfExtent <= value && value <= centre + halfExtent;
 }
 
 /// <summary>A disc, its rim excluded.</summary>
