@@ -43,18 +43,7 @@ public static partial class SceneObjectUtil
         }
     }
 
-    public static void GetAllChildren(this Transform t, ICollection<Transform> coll)
-    {
-        if (coll is List<Transform> lst)
-        {
-            t.GetAllChildren(lst);
-            return;
-        }
-
-        using var found = TempCollection.GetList<Transform>();
-        t.GetAllChildren(found);
-        coll.AddRange(found);
-    }
+    public static void GetAllChildren(this Transform t, ICollection<Transform> coll) => FillThroughList(coll, t.GetAllChildren);
 
     public static Transform[]? GetAllChildrenAndSelf(this SceneObject? go) => go.OrNull()?.Transform.GetAllChildrenAndSelf();
 
@@ -73,16 +62,20 @@ public static partial class SceneObjectUtil
         t.GetAllChildren(lst);
     }
 
-    public static void GetAllChildrenAndSelf(this Transform t, ICollection<Transform> coll)
+    public static void GetAllChildrenAndSelf(this Transform t, ICollection<Transform> coll) =>
+        FillThroughList(coll, t.GetAllChildrenAndSelf);
+
+    // A list is filled in place; any other collection gets what a pooled list gathered, in the same order.
+    private static void FillThroughList(ICollection<Transform> coll, Action<List<Transform>> fill)
     {
         if (coll is List<Transform> lst)
         {
-            t.GetAllChildrenAndSelf(lst);
+            fill(lst);
             return;
         }
 
         using var found = TempCollection.GetList<Transform>();
-        t.GetAllChildrenAndSelf(found);
+        fill(found);
         coll.AddRange(found);
     }
 

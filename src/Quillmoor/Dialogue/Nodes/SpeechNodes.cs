@@ -26,6 +26,20 @@ internal sealed class SpokenLine(Func<DialogueSystemController, ActiveDialogueMo
         }
     }
 
+    /// <summary>Runs the node's own step, then shows the line.</summary>
+    public void Start(Action nodeStep)
+    {
+        nodeStep();
+        Speak();
+    }
+
+    /// <summary>Runs the node's own step, then takes the line away if it is still up.</summary>
+    public void Stop(Action nodeStep)
+    {
+        nodeStep();
+        Withdraw();
+    }
+
     public void Speak()
     {
         var line = ActiveDialogueModel = show(SystemController);
@@ -35,7 +49,7 @@ internal sealed class SpokenLine(Func<DialogueSystemController, ActiveDialogueMo
     }
 
     /// <summary>A run that is stopped takes its line away too, or the view would hold the player with nobody to answer.</summary>
-    public void Withdraw()
+    private void Withdraw()
     {
         if (ActiveDialogueModel is not { } line)
             return;
@@ -75,26 +89,14 @@ public sealed class SingleSpeechDialogueNode : SingleOutputNode
         set => Line.ActiveDialogueModel = value;
     }
 
-    public override void OnNodeActivated()
-    {
-        base.OnNodeActivated();
-        Line.Speak();
-    }
+    public override void OnNodeActivated() => Line.Start(base.OnNodeActivated);
 
     /// <summary>Lines are not saved, so a resumed run says its line again.</summary>
     public override void OnNodeLoaded() => Line.Speak();
 
-    public override void OnNodeDeactivated()
-    {
-        base.OnNodeDeactivated();
-        Line.Withdraw();
-    }
+    public override void OnNodeDeactivated() => Line.Stop(base.OnNodeDeactivated);
 
-    public override void OnNodeCancelled()
-    {
-        base.OnNodeCancelled();
-        Line.Withdraw();
-    }
+    public override void OnNodeCancelled() => Line.Stop(base.OnNodeCancelled);
 }
 
 /// <summary>Offers a choice, and goes the way of the option taken.</summary>
@@ -131,24 +133,12 @@ public sealed class BranchingSpeechDialogueNode : BaseActionGraphNode
             Log.Error("BranchingSpeechDialogueNode has no options, so it can never complete", this);
     }
 
-    public override void OnNodeActivated()
-    {
-        base.OnNodeActivated();
-        Line.Speak();
-    }
+    public override void OnNodeActivated() => Line.Start(base.OnNodeActivated);
 
     /// <summary>Lines are not saved, so a resumed run says its line again.</summary>
     public override void OnNodeLoaded() => Line.Speak();
 
-    public override void OnNodeDeactivated()
-    {
-        base.OnNodeDeactivated();
-        Line.Withdraw();
-    }
+    public override void OnNodeDeactivated() => Line.Stop(base.OnNodeDeactivated);
 
-    public override void OnNodeCancelled()
-    {
-        base.OnNodeCancelled();
-        Line.Withdraw();
-    }
+    public override void OnNodeCancelled() => Line.Stop(base.OnNodeCancelled);
 }
