@@ -33,6 +33,7 @@ public sealed class BriskRemoteCallAttribute : Attribute
     private static bool Takes(MethodInfo method, object?[] arguments) =>
         method.GetParameters() is var parameters && parameters.Length == arguments.Length && parameters.Zip(arguments, Accepts).All(fits => fits);
 
+    // A null has no type of its own to match; it fits any parameter that can hold it, rather than failing the call.
     private static bool Accepts(ParameterInfo parameter, object? argument) => argument is null
         ? !parameter.ParameterType.IsValueType || Nullable.GetUnderlyingType(parameter.ParameterType) is not null
         : parameter.ParameterType.IsInstanceOfType(argument);

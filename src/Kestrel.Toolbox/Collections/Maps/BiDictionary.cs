@@ -49,7 +49,10 @@ public class BiDictionary<TFirst, TSecond> : IDictionary<TFirst, TSecond>, IDict
 
     private ICollection<KeyValuePair<TFirst, TSecond>> Pairs => _firstToSecond;
 
-    /// <summary>Writing displaces the pair that had the key and the pair that had the value.</summary>
+    /// <summary>
+    /// Writing displaces the pair that had the key and the pair that had the value: a write that displaced nothing would
+    /// leave a stale pair on the other side, and the two sides would no longer agree.
+    /// </summary>
     public TSecond this[TFirst key]
     {
         get => _firstToSecond[key];
@@ -71,6 +74,7 @@ public class BiDictionary<TFirst, TSecond> : IDictionary<TFirst, TSecond>, IDict
     public void Add(TFirst key, TSecond value)
     {
         CheckNotNull(key, value);
+        // Refused before either side is written, so a clash with the other side leaves no half-added pair behind.
         if (_secondToFirst.ContainsKey(value))
             throw new ArgumentException($"An item with the same key has already been added. Key: {value}");
 
