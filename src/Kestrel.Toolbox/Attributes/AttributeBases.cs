@@ -1,8 +1,10 @@
+using Kestrel.Engine.Content;
+
 namespace Kestrel;
 
 /// <summary>Says how an authoring tool should show a field. It is plain data: the game draws nothing from it.</summary>
 [AttributeUsage(AttributeTargets.Field)]
-public abstract class BriskPropertyAttribute : Attribute;
+public abstract class BriskPropertyAttribute : InspectorAttribute;
 
 /// <summary>Says how an authoring tool should fill or constrain a field. A field may have several.</summary>
 [AttributeUsage(AttributeTargets.Field, AllowMultiple = true)]

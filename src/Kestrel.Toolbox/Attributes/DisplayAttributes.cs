@@ -1,3 +1,5 @@
+using Kestrel.Engine.Content;
+
 namespace Kestrel;
 
 public enum InfoBoxMessageType
@@ -37,7 +39,7 @@ public sealed class DisplayNestedPropertyAttribute(string innerPropName, string?
     public readonly string? Tooltip = tooltip;
 }
 
-public sealed class EulerRotationInspectorAttribute : BriskPropertyAttribute
+public sealed class EulerRotationInspectorAttribute : InspectorAttribute
 {
     public bool UseRadians;
 }
@@ -48,7 +50,7 @@ public sealed class TimeUnitsSelectorAttribute(string? units = null) : BriskProp
 }
 
 /// <summary>Shows the object that the field refers to in place.</summary>
-public sealed class InspectInlineAttribute : BriskPropertyAttribute
+public sealed class InspectInlineAttribute : InspectorAttribute
 {
     public bool CanEditRemoteTarget = true;
 }

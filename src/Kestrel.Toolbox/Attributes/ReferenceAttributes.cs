@@ -1,3 +1,5 @@
+using Kestrel.Engine.Content;
+
 namespace Kestrel;
 
 /// <summary>How far from a component a search for another may reach.</summary>
@@ -9,7 +11,8 @@ public enum EntityRelativity
 }
 
 /// <summary>Left empty, the field is filled from the component's own object, or its entity.</summary>
-public sealed class DefaultFromSelfAttribute : PropertyModifierAttribute
+[AttributeUsage(AttributeTargets.Field, AllowMultiple = true)]
+public sealed class DefaultFromSelfAttribute : InspectorAttribute
 {
     public bool UseEntity;
     public bool HandleOnce;
@@ -27,7 +30,7 @@ public sealed class ForceFromSelfAttribute(EntityRelativity relativity = EntityR
 }
 
 /// <summary>The asset that the field refers to can be made on the spot.</summary>
-public sealed class CreateInlineAttribute : BriskPropertyAttribute
+public sealed class CreateInlineAttribute : InspectorAttribute
 {
     public bool CanCreateAsset = true;
     public bool CanCreateSubasset;

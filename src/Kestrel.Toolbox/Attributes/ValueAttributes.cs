@@ -1,4 +1,5 @@
 using Kestrel.Engine.Animation;
+using Kestrel.Engine.Content;
 using Kestrel.Utils;
 
 namespace Kestrel;
@@ -27,7 +28,7 @@ public class VectorMagnitudeAttribute(float magnitude = 1) : PropertyModifierAtt
     public float Magnitude { get; protected set; } = magnitude;
 }
 
-public sealed class EnumPopupExcludingAttribute(params int[] excluded) : BriskPropertyAttribute
+public sealed class EnumPopupExcludingAttribute(params int[] excluded) : InspectorAttribute
 {
     public readonly int[] excludedValues = excluded;
 }
