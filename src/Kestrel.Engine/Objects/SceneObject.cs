@@ -168,7 +168,7 @@ public sealed partial class SceneObject : EngineObject
         if (type.IsAbstract || !type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(Transform)))
             throw new ArgumentException($"{type.Name} is not a component that can be added to a scene object.", nameof(type));
         if (IsDestroyed)
-            throw new InvalidOperationException($"{Name} is destroyed, so {type.Name} cannot be added to it.");
+            throw new MissingReferenceException($"{Name} is destroyed, so {type.Name} cannot be added to it.");
 
         return Attach((Component)Activator.CreateInstance(type, nonPublic: true)!);
     }

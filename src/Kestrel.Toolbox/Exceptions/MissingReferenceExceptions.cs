@@ -1,7 +1,7 @@
 namespace Kestrel;
 
 /// <summary>An engine object that an operation needs is missing or destroyed.</summary>
-public class MissingReferenceOfTypeException(string message, Type? requiredType) : InvalidOperationException(message)
+public class MissingReferenceOfTypeException(string message, Type? requiredType) : MissingReferenceException(message)
 {
     private readonly Type? _requiredType = requiredType;
 

@@ -23,6 +23,20 @@ public class EntityTests : HierarchyTest
     }
 
     [Fact]
+    public void An_entity_missing_a_part_is_reported_as_a_missing_reference_of_the_engine()
+    {
+        var door = At("Door");
+
+        MissingReferenceException missing = new EntityMissingReferenceException(door, typeof(ColorHSV));
+        EngineObject.DestroyImmediate(door);
+
+        Assert.Equal(
+            "SceneObject entity 'Door' is missing a reference to an object of type 'ColorHSV' which is pertinenant to operation.",
+            missing.Message);
+        Assert.Throws<MissingReferenceException>(() => door.AddComponent<Limb>());
+    }
+
+    [Fact]
     public void Moving_a_branch_changes_the_entity_of_its_deepest_parts_at_once()
     {
         var (first, second) = (At("A").AddComponent<BriskEntity>(), At("B").AddComponent<BriskEntity>());
