@@ -22,7 +22,10 @@ public static partial class ObjUtil
     public static object[] GetAllFromSource(Type? tp, object? obj, bool includeChildren = false) =>
         tp is null ? [] : Gather<object>(tp, obj, includeChildren, alwaysComponents: false);
 
-    /// <summary>Unlike the form with a run-time type, this one also gathers components when asked for entities or scene objects.</summary>
+    /// <summary>
+    /// Unlike the form with a run-time type, this one always gathers the components too: asked for entities or for any
+    /// base of both scene objects and components, it gives the object and every component that is one.
+    /// </summary>
     public static T[] GetAllFromSource<T>(object? obj, bool includeChildren = false) where T : class =>
         Gather<T>(typeof(T), obj, includeChildren, alwaysComponents: true);
 
@@ -66,7 +69,7 @@ public static partial class ObjUtil
             else if (wantsSceneObjects)
                 candidates.AddRange(components.OfType<Transform>().Select(transform => transform.SceneObject).Prepend(sceneObject));
 
-            if (ComponentUtil.IsAcceptableComponentType(tp) && (alwaysComponents || !(wantsSceneObjects || IsEntityType(tp))))
+            if (alwaysComponents || (ComponentUtil.IsAcceptableComponentType(tp) && !(wantsSceneObjects || IsEntityType(tp))))
                 candidates.AddRange(components);
         }
 

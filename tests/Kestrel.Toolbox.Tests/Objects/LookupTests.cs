@@ -60,6 +60,10 @@ public class LookupTests : HierarchyTest
         Assert.Null(ObjUtil.GetAsFromSource<Collider>(proxy));
         Assert.Equal("R", ObjUtil.GetAsFromSource<BriskEntity>(box)?.Name);
         Assert.Equal([At("R/A/A1"), _leaf], ObjUtil.GetAllFromSource<SceneObject>(At("R/A/A1"), includeChildren: true));
+        var lone = At("Lone");
+        var sphere = lone.AddComponent<SphereCollider>();
+        Assert.Equal([lone, lone.Transform, sphere], ObjUtil.GetAllFromSource<EngineObject>(lone));
+        Assert.Equal([lone], ObjUtil.GetAllFromSource(typeof(EngineObject), lone));
         Assert.Equal([box], ObjUtil.FindAll<Collider>(SearchBy.Name, "x")!);
         Assert.Same(box, new ProxyTarget(SearchBy.Type) { SearchByQuery = nameof(BoxCollider) }.GetTarget());
     }
