@@ -37,7 +37,8 @@ public struct Matrix2D(float a, float b, float c, float d, float tx, float ty)
         get
         {
             var determinant = a * d - b * c;
-            return Translation(-tx, -ty) * new Matrix2D(new Vector2(d, -b) / determinant, new Vector2(-c, a) / determinant, default);
+            var (ia, ib, ic, id) = (d / determinant, -b / determinant, -c / determinant, a / determinant);
+            return new(ia, ib, ic, id, -(ia * tx + ic * ty), -(ib * tx + id * ty));
         }
     }
 
@@ -74,7 +75,14 @@ public struct Matrix2D(float a, float b, float c, float d, float tx, float ty)
 
     public void Rotate(float angle) => this *= Rotation(angle);
 
-    public void Scale(float sx, float sy) => this *= Scale(new Vector2(sx, sy));
+    /// <summary>Leaves an axis alone when its factor is exactly 1, so that an infinite entry is not turned into NaN.</summary>
+    public void Scale(float sx, float sy)
+    {
+        if (sx != 1)
+            (a, c, tx) = (a * sx, c * sx, tx * sx);
+        if (sy != 1)
+            (b, d, ty) = (b * sy, d * sy, ty * sy);
+    }
 
     public void Translate(float dx, float dy) => (tx, ty) = (tx + dx, ty + dy);
 

@@ -92,6 +92,7 @@ public struct Trans(Vector3 pos, Quaternion rot, Vector3 sc)
     {
         var turn = Quaternion.AngleAxis(angle, axis);
         Position = Position.TurnedAbout(point, turn);
+        // The turn is about a world axis, as the orbit is: turned about its own axes instead, the pose would face askew.
         Rotation = turn * Rotation;
     }
 
@@ -125,14 +126,17 @@ public struct Trans(Vector3 pos, Quaternion rot, Vector3 sc)
         trans.LocalScale = bSetScaleOnGlobalAxes ? trans.InverseScaleVector(Scale) : trans.InverseTransformVector(Scale);
     }
 
-    /// <summary>Takes a world pose into the parent's space.</summary>
+    /// <summary>
+    /// Takes a world pose into the parent's space. The scale is divided axis by axis: mapped as a direction, a turned
+    /// parent would swap or mirror it.
+    /// </summary>
     public void TransformTo(Transform? parent)
     {
         if (parent.IsAlive())
             this = new(parent.InverseTransformPoint(Position), parent.InverseTransformRotation(Rotation), Scale / parent.WorldScale);
     }
 
-    /// <summary>Takes a pose in the parent's space out into the world.</summary>
+    /// <summary>Takes a pose in the parent's space out into the world, multiplying the scale axis by axis as above.</summary>
     public void TransformFrom(Transform? parent)
     {
         if (parent.IsAlive())

@@ -156,6 +156,12 @@ public class GeometryTests : EngineTest
 
         Assert.True(matrix.TransformPoint(Vector2.Right).FuzzyEquals(new Vector2(3, 9)));
         Assert.True((matrix * matrix.inverse).TransformPoint(Vector2.One).FuzzyEquals(Vector2.One));
+
+        var flat = Matrix2D.Inverse(new Matrix2D(1, 1, 1, 1, 0, 0));
+        Assert.Equal((float.PositiveInfinity, float.NegativeInfinity), (flat.a, flat.b));
+        var steep = new Matrix2D(1, float.PositiveInfinity, 0, 1, 2, 3);
+        steep.Scale(2, 1);
+        Assert.Equal(new Matrix2D(2, float.PositiveInfinity, 0, 1, 4, 3), steep);
     }
 
     private static (Transform Parent, Transform Child) Family()
