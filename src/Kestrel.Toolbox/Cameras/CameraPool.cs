@@ -1,3 +1,4 @@
+using Kestrel.Collections;
 using Kestrel.Engine.Rendering;
 using Kestrel.Utils;
 
@@ -44,13 +45,22 @@ public static class CameraPool
         Group(SceneCamera.MainTag).FirstOrDefault()
         ?? SceneCamera.All.Where(cam => MultiTagHelper.HasTag(cam.SceneObject, SceneCamera.MainTag)).Select(ControllerOf).FirstOrDefault();
 
-    public static ICamera[] FindAllCameraControllers(Func<ICamera, bool>? predicate = null) =>
-        [.. Registered.ToArray().Union(SceneCamera.All.ToArray().Select(ControllerOf)).Where(cam => predicate?.Invoke(cam) ?? true)];
+    public static ICamera[] FindAllCameraControllers(Func<ICamera, bool>? predicate = null)
+    {
+        using var found = TempCollection.GetList<ICamera>();
+        FindAllCameraControllers(found, predicate);
+        return [.. found];
+    }
 
+    /// <summary>The registered controllers, then one for each enabled engine camera: a registered one can come twice.</summary>
     public static void FindAllCameraControllers(ICollection<ICamera> coll, Func<ICamera, bool>? predicate = null)
     {
         ArgumentNullException.ThrowIfNull(coll);
-        Array.ForEach(FindAllCameraControllers(predicate), coll.Add);
+        foreach (var cam in Registered.ToArray().Concat(SceneCamera.All.ToArray().Select(ControllerOf)))
+        {
+            if (predicate?.Invoke(cam) ?? true)
+                coll.Add(cam);
+        }
     }
 
     public static ICamera? FindCameraController(Func<ICamera, bool> predicate) => Registered.FirstOrDefault(predicate);

@@ -23,11 +23,14 @@ public sealed class GlobalEffectCamera : Behaviour, ICamera, IImageEffect
 
     void IImageEffect.OnRenderImage(RenderTexture source, RenderTexture destination)
     {
-        if (_manager.IsAlive() && _manager.ApplyGlobalPostProcessing(this, source, destination))
+        // The engine hands over a destination that already holds the picture, so doing nothing passes it on.
+        if (_manager.OrNull() is not { } manager)
             return;
 
-        Graphics.Blit(source, destination);
-        _manager.OrNull()?.EffectsListChanged();
+        if (manager.GlobalEffects.Count > 0)
+            manager.ApplyGlobalPostProcessing(this, source, destination);
+        else
+            manager.EffectsListChanged();
     }
 
     protected override void OnWake()

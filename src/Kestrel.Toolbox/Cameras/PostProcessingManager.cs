@@ -1,3 +1,4 @@
+using Kestrel.Collections;
 using Kestrel.Engine.Rendering;
 using Kestrel.Utils;
 
@@ -14,16 +15,17 @@ public partial class PostProcessingManager : ServiceComponent<IPostProcessingMan
 
     public bool ApplyGlobalPostProcessing(ICamera camera, RenderTexture source, RenderTexture destination)
     {
-        if (_globalEffects.Count == 0)
-            return false;
-
-        DropBrokenEffects();
-        if (_globalEffects is [IPostProcessingEffect { enabled: true } only])
-            only.RenderImage(camera, source, destination);
-        else
-            ApplyInTurn(camera, source, destination, from: 0);
-
-        return true;
+        switch (_globalEffects.Count)
+        {
+            case 0:
+                return false;
+            case 1:
+                ApplyOnly(camera, source, destination);
+                return true;
+            default:
+                ApplyInTurn(camera, source, destination);
+                return true;
+        }
     }
 
     internal void EffectsListChanged()
@@ -41,8 +43,10 @@ public partial class PostProcessingManager : ServiceComponent<IPostProcessingMan
 
     protected override void OnValidAwake()
     {
-        DropBrokenEffects();
-        EffectsListChanged();
+        _globalEffects ??= [];
+        _globalEffects.RemoveAll(static entry => !entry.IsAlive());
+        if (_globalEffects.Count > 0)
+            EffectsListChanged();
     }
 
     protected override void OnDestroy()
@@ -51,31 +55,61 @@ public partial class PostProcessingManager : ServiceComponent<IPostProcessingMan
         ObjUtil.SmartDestroy(_globalEffectsCamera?.SceneObject);
     }
 
-    private void DropBrokenEffects()
+    private static bool IsBroken(EngineObject? entry) => !entry.IsAlive() || entry is not IPostProcessingEffect;
+
+    private void DropAt(int index)
     {
-        if (_globalEffects.RemoveAll(static entry => !entry.IsAlive() || entry is not IPostProcessingEffect) > 0)
-            EffectsListChanged();
+        _globalEffects.RemoveAt(index);
+        EffectsListChanged();
     }
 
-    private void ApplyInTurn(ICamera camera, RenderTexture source, RenderTexture destination, int from)
+    private void ApplyOnly(ICamera camera, RenderTexture source, RenderTexture destination)
     {
-        var next = _globalEffects.FindIndex(
-            Math.Min(from, _globalEffects.Count), static entry => entry is IPostProcessingEffect { enabled: true });
-        if (next < 0)
+        if (IsBroken(_globalEffects[0]))
+        {
+            DropAt(0);
+            Graphics.Blit(source, destination);
+        }
+        else if (_globalEffects[0] is IPostProcessingEffect { enabled: true } effect)
+        {
+            effect.RenderImage(camera, source, destination);
+        }
+        else
         {
             Graphics.Blit(source, destination);
-            return;
         }
+    }
 
-        var result = RenderTexture.GetTemporary(source.Width, source.Height);
+    /// <summary>Each enabled effect draws into a fresh texture that the next one reads; the last is copied out.</summary>
+    private void ApplyInTurn(ICamera camera, RenderTexture source, RenderTexture destination)
+    {
+        using var temporaries = TempCollection.GetSet<RenderTexture>();
         try
         {
-            ((IPostProcessingEffect)_globalEffects[next]).RenderImage(camera, source, result);
-            ApplyInTurn(camera, result, destination, next + 1);
+            var current = source;
+            for (var i = 0; i < _globalEffects.Count;)
+            {
+                if (IsBroken(_globalEffects[i]))
+                {
+                    DropAt(i);
+                    continue;
+                }
+
+                if (_globalEffects[i++] is not IPostProcessingEffect { enabled: true } effect)
+                    continue;
+
+                var next = RenderTexture.GetTemporary(source.Width, source.Height);
+                temporaries.Add(next);
+                effect.RenderImage(camera, current, next);
+                current = next;
+            }
+
+            Graphics.Blit(current, destination);
         }
         finally
         {
-            RenderTexture.ReleaseTemporary(result);
+            foreach (var temporary in temporaries)
+                RenderTexture.ReleaseTemporary(temporary);
         }
     }
 }

@@ -13,7 +13,8 @@ public class CameraTests : EngineTest
         var chosen = CameraPool.FindCameraController(Spawn<SceneCamera>());
         Spawn<CameraManager>();
         RunFrames();
-        Assert.Equal(2, CameraPool.FindAllCameraControllers().Length);
+        var controllers = CameraPool.FindAllCameraControllers();
+        Assert.Equal((4, 2), (controllers.Length, controllers.Distinct().Count()));
 
         CameraPool.Main = null;
         Assert.Null(CameraPool.Main);
@@ -70,6 +71,14 @@ public class CameraTests : EngineTest
         Assert.False(manager.ApplyGlobalPostProcessing(lastCamera, picture, screen));
         Assert.Equal((false, false), (lastCamera.SceneObject.ActiveSelf, lastCamera.Enabled));
         Assert.Empty(heard);
+
+        manager.GlobalEffects.Add(off);
+        manager.GlobalEffects.Add(first);
+        EngineObject.DestroyImmediate(off);
+        Assert.True(manager.ApplyGlobalPostProcessing(lastCamera, picture, screen));
+        Assert.Equal([first], manager.GlobalEffects);
+        Assert.Equal([(first, picture)], heard.Select(call => (call.Effect, call.Source)));
+        Assert.NotSame(screen, heard[0].Destination);
     }
 
     private sealed class Effect : Behaviour, IPostProcessingEffect
