@@ -50,6 +50,7 @@ public abstract class CrossPlatformInitAction(bool createSceneObject = false, Tr
         return component;
     }
 
+    // Refused before it is kept: a type that cannot be added to a scene object would fail only later, when it is made.
     private PlatformMetaData Describe<T>(PreInitMethod? preInitMethod)
     {
         if (createSceneObject && !typeof(T).IsAssignableTo(typeof(Behaviour)))

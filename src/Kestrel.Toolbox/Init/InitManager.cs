@@ -3,15 +3,25 @@ using Kestrel.Collections;
 namespace Kestrel.Init;
 
 /// <summary>Runs the queued init actions one after another in dependency order, waiting for any that takes more than a call.</summary>
+/// <remarks>
+/// An action still running when its turn ends is waited for: were it simply dropped from the queue, the actions that
+/// depend on it would start before it is done, and the end of start-up would be announced while it still ran.
+/// </remarks>
 public class InitManager : ServiceComponent<IInitManager>, IInitManager
 {
     private const string LogChannel = "Service.InitManager";
+    // A start-up that lacks one of its steps has failed, and quits saying so rather than with the code of success.
     private const int MissingDependencyExitCode = 1;
 
     private readonly List<CompletedInitAction> _completedActions = [];
     private InitAction? _awaited;
+    private BriskAction? _completed;
 
-    public event BriskAction? Complete;
+    public event BriskAction? Complete
+    {
+        add => _completed += value;
+        remove => _completed -= value;
+    }
 
     public enum eState
     {
@@ -66,14 +76,21 @@ public class InitManager : ServiceComponent<IInitManager>, IInitManager
 
     private static string Tagged(string message) => $"[{LogChannel}] {message}";
 
-    private void ValidateDependencies(InitAction action, string[] path)
+    /// <summary>
+    /// Follows the chain of dependencies from a queued action. The first that is not queued ends the walk of the action
+    /// that names it; it is reported as missing unless an earlier run completed it.
+    /// </summary>
+    private void ValidateDependencies(InitAction visited, string[] path)
     {
         var trail = string.Join(" -> ", path);
-        foreach (var name in action.TopologicalDependencies)
-        {
-            if (path.Contains(name))
-                throw new ApplicationException($"[ValidateDependencies] Found Circular Dependency: {trail}");
+        var dependencies = visited.TopologicalDependencies;
 
+        // Any action already on the trail, not only the first, so that a loop further down cannot keep the walk going for ever.
+        if (dependencies.Exists(path.Contains))
+            throw new ApplicationException($"[ValidateDependencies] Found Circular Dependency: {trail}");
+
+        foreach (var name in dependencies)
+        {
             if (InitActions.Find(queued => queued.ActionName == name) is { } dependency)
             {
                 ValidateDependencies(dependency, [.. path, name]);
@@ -81,11 +98,13 @@ public class InitManager : ServiceComponent<IInitManager>, IInitManager
             }
 
             Log.Error(Tagged($"name: {name}"));
-            if (_completedActions.Exists(completed => completed.TopologicalIdentifier == name))
-                continue;
+            if (!_completedActions.Exists(completed => completed.TopologicalIdentifier == name))
+            {
+                Log.Error(Tagged($"[ValidateDependencies] Missing Dependency: {trail} -> {name}"), this);
+                GameLoop.QuitApplication(MissingDependencyExitCode);
+            }
 
-            Log.Error(Tagged($"[ValidateDependencies] Missing Dependency: {trail} -> {name}"), this);
-            GameLoop.QuitApplication(MissingDependencyExitCode);
+            return;
         }
     }
 
@@ -111,7 +130,7 @@ public class InitManager : ServiceComponent<IInitManager>, IInitManager
         }
 
         Log.Info(Tagged("All init actions completed"));
-        Complete?.Invoke(this);
+        _completed?.Invoke(this);
         State = eState.Ready;
     }
 

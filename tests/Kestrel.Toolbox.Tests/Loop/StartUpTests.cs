@@ -62,6 +62,20 @@ public class StartUpTests : EngineTest
     }
 
     [Fact]
+    public void A_dependency_that_an_earlier_run_completed_ends_the_check_of_the_action_naming_it()
+    {
+        Process(new Milk());
+        var scone = new Scone();
+        scone.AddDependency(typeof(Milk));
+        scone.AddDependency(typeof(Tea));
+
+        Process(scone);
+
+        Assert.Equal((false, true), (App.IsQuitting, scone.IsComplete));
+        ExpectError("name: " + typeof(Milk).FullName);
+    }
+
+    [Fact]
     public void A_cycle_is_caught_even_when_the_first_action_is_not_part_of_it()
     {
         var kettle = new Kettle();
@@ -166,6 +180,10 @@ public class StartUpTests : EngineTest
 
     [InitActionDependency(typeof(Kettle))]
     private sealed class Tea : InitAction;
+
+    private sealed class Milk : InitAction;
+
+    private sealed class Scone : InitAction;
 
     private sealed class MakeComponent() : CrossPlatformInitAction(createSceneObject: true);
 }
