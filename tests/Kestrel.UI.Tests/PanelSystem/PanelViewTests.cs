@@ -123,6 +123,20 @@ public sealed class PanelViewTests : PanelTest
     }
 
     [Fact]
+    public void A_panel_whose_show_fails_on_screen_is_hidden_by_the_next_swap()
+    {
+        Present();
+        var balky = SpawnTemplate("BalkyPanel: { panelType: Panels/Book }").GetComponent<BalkyPanel>()!;
+        Await(Swap.ShowAsync(balky));
+        ExpectError("balked");
+
+        Await(Swap.ShowAsync(Panel("Note")));
+        RunSeconds(1);
+
+        Assert.Equal("Note", OnScreen);
+    }
+
+    [Fact]
     public void A_swap_survives_a_new_controller_and_marks_its_tab()
     {
         Present();
@@ -153,5 +167,11 @@ public sealed class PanelViewTests : PanelTest
         UIEventManager.UnlockCurrent();
         Assert.True(TakesInput);
         ExpectError("Unlock called too many times!");
+    }
+
+    /// <summary>A panel whose own code fails once its view is up.</summary>
+    public sealed class BalkyPanel : PanelViewControllerBehaviour
+    {
+        protected override void ViewDidAppear() => throw new InvalidOperationException("balked");
     }
 }

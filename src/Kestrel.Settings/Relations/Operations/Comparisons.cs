@@ -24,7 +24,7 @@ public abstract class FloatTargetComparison<TInput, TOutput> : ComparisonOperati
 {
     [Stored] protected float TargetValue;
 
-    protected sealed override bool Compare(TInput input) => Holds(float.CreateTruncating(input));
+    protected override bool Compare(TInput input) => Holds(float.CreateTruncating(input));
 
     private protected abstract bool Holds(float input);
 }

@@ -43,7 +43,8 @@ public class PanelSwapController(IPanelSwapSystem swapSystem, IPanelViewContaine
 
     private Task Swap(IPanelViewController? hide, IPanelViewController? show)
     {
-        // Recorded before the wait, so that a swap which overtakes this one hides the right panel.
+        // Recorded before the wait, so that a swap which overtakes this one hides the right panel, and so that a panel
+        // whose show fails once it is on screen is still hidden by the next swap rather than left beside it.
         PanelOwnership.Hold(ref _activePanelController, show);
         var hiding = hide.OrNull()?.HideAsync(immediate: false) ?? Task.CompletedTask;
         show?.SetParentViewContainer(viewContainer);

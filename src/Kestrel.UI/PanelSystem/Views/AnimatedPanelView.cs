@@ -28,6 +28,9 @@ public class AnimatedPanelView : PanelViewBase
 
         NotifyHideStarted();
         await Task.WhenAll(HideWidgets(PanelWidgetHideTransitionOrder.BeforePanelTransition, cancellationToken));
+
+        // Asked even with no widget to wait for: a hide that a listener of its start has called off would otherwise
+        // still set its parts hiding, and a widget that jumps to its end when cut short would vanish from a shown panel.
         if (!IsCutShort(cancellationToken))
         {
             await Task.WhenAll(AnimatorList

@@ -14,7 +14,7 @@ public class PanelView : PanelViewBase
     {
         await Task.WhenAll(LiveWidgets.Select(widget => widget.HideAsync(cancellationToken)));
 
-        // Interrupted means shown again.
+        // Interrupted means shown again: switched off now, the panel would be blank while it counts as shown.
         if (cancellationToken.IsCancellationRequested)
             return;
 
