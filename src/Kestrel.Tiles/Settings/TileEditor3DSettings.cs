@@ -92,6 +92,7 @@ public class TileEditor3DSettings : DataAsset
         get => OrDefault(_currentRegionsFolder, kDefaultRegionsLocation);
         set
         {
+            // Cut at the last "/" only: taking the file's name out wherever it occurs would also strip a folder of that name.
             if (value != _currentRegionsFolder)
                 _currentRegionsFolder = FormatFolderPath(value[..(value.LastIndexOf('/') + 1)]);
         }

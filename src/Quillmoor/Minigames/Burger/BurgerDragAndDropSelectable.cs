@@ -27,8 +27,9 @@ public sealed class BurgerDragAndDropSelectable : DragAndDropSelectable
     protected override void AddToContainer() =>
         MinigameController.AddIngredientToStack(Ingredient, System.CurrentContainer!.GetCurrentContainerPosition(), true);
 
+    // Not while it cooks: taken off the grill then, a right burger would open as a wrong one.
     protected override bool AllowCollisions() =>
-        base.AllowCollisions() && !System.IsDragging && !_minigameModel.IsStackOutOfReach && (Ingredient.IsStashed || IsOnTop);
+        base.AllowCollisions() && !System.IsDragging && !_minigameModel.IsCooking && (Ingredient.IsStashed || IsOnTop);
 
     protected override void OnPickup(Finger? finger, DragAndDropSelectable? selectable)
     {

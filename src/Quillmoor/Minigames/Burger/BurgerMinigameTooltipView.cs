@@ -32,7 +32,7 @@ public sealed class BurgerMinigameTooltipView : Behaviour
     protected override void OnEnable()
     {
         _burgerMinigameModel.OnCurrentlySelectedIngredientChanged += ShowTooltip;
-        _burgerMinigameModel.OnHintShownChanged += ShowSelectionAgain;
+        _burgerMinigameModel.OnHintShownChanged += OnHintShownChanged;
         _transitionModel.OnIsActiveChanged += ShowSelectionAgain;
         ShowTooltip(_burgerMinigameModel.CurrentlySelectedIngredient);
     }
@@ -40,18 +40,26 @@ public sealed class BurgerMinigameTooltipView : Behaviour
     protected override void OnDisable()
     {
         _burgerMinigameModel.OnCurrentlySelectedIngredientChanged -= ShowTooltip;
-        _burgerMinigameModel.OnHintShownChanged -= ShowSelectionAgain;
+        _burgerMinigameModel.OnHintShownChanged -= OnHintShownChanged;
         _transitionModel.OnIsActiveChanged -= ShowSelectionAgain;
         ShowTooltip(null);
     }
 
     private void ShowSelectionAgain(bool changedFlag) => ShowTooltip(_burgerMinigameModel.CurrentlySelectedIngredient);
 
+    private void OnHintShownChanged(bool isShown)
+    {
+        if (isShown)
+            ShowTooltip(null);
+        else
+            ShowSelectionAgain(isShown);
+    }
+
     private void ShowTooltip(BurgerIngredientModel? ingredient)
     {
         _prompts.HidePrompt(_lastIngredientInstance);
         _lastIngredientInstance = null;
-        if (ingredient is null || _burgerMinigameModel.IsHintShown)
+        if (ingredient is null)
             return;
 
         var entry = _burgerTooltips.First(tooltip => tooltip.IngredientModel == ingredient);

@@ -4,7 +4,7 @@ using Kestrel.Engine.Physics;
 namespace Quillmoor.Minigames;
 
 /// <summary>A place that takes dropped pieces. It is solid only while it is looked for, so that it never hides a piece.</summary>
-public class DragAndDropContainer : Behaviour
+public abstract class DragAndDropContainer : Behaviour
 {
     [Stored] private Collider? _collider;
 

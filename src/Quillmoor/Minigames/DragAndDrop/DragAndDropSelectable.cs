@@ -10,12 +10,13 @@ public abstract class DragAndDropSelectable : Behaviour
 {
     [Stored] private Collider? _collider;
     [Stored] private DragAndDropSystemModel? _system;
+    private bool _isBeingDragged;
     private VirtualCamera? _activeVirtualCamera;
 
     /// <summary>How far behind the camera's near plane the piece is carried.</summary>
     protected virtual float NearPlaneOffset => 0.5f;
 
-    protected bool IsBeingDragged { get; private set; }
+    protected bool IsBeingDragged => _isBeingDragged;
     protected DragAndDropSystemModel System => _system ??= BriskServiceLocator.Get<DragAndDropSystemModel>();
     protected DragAndDropSystemController SystemController => field ??= new DragAndDropSystemController(System);
 
@@ -52,7 +53,7 @@ public abstract class DragAndDropSelectable : Behaviour
             SetTargetPosition(GetActiveFingerPosition());
     }
 
-    protected virtual void OnPickup(Finger? finger, DragAndDropSelectable? selectable) => IsBeingDragged = selectable == this;
+    protected virtual void OnPickup(Finger? finger, DragAndDropSelectable? selectable) => _isBeingDragged = selectable == this;
 
     protected virtual void OnDrop(Finger? finger, DragAndDropSelectable? selectable)
     {
@@ -64,7 +65,7 @@ public abstract class DragAndDropSelectable : Behaviour
         else
             ResetPosition();
 
-        IsBeingDragged = false;
+        _isBeingDragged = false;
     }
 
     protected abstract void SetTargetPosition(Vector3 position);

@@ -15,6 +15,8 @@ public sealed class DragAndDropSystemModel : BriskServiceModel
     private Finger? _activeFinger;
     private DragAndDropSelectable? _currentSelectable;
     private DragAndDropContainer? _currentContainer;
+    private Vector3 _dropOffset;
+    private Vector2 _mouseScreenPosition;
 
     public event Action<Finger?, DragAndDropSelectable?>? OnPickup;
     public event Action<Finger?, DragAndDropSelectable?>? OnDrop;
@@ -32,8 +34,18 @@ public sealed class DragAndDropSystemModel : BriskServiceModel
     public InputActionDefinition MouseButton => _mouseButton;
     public InputActionDefinition MousePosition => _mousePosition;
 
-    public Vector3 DropOffset { get; set; }
-    public Vector2 MouseScreenPosition { get; set; }
+    public Vector3 DropOffset
+    {
+        get => _dropOffset;
+        set => _dropOffset = value;
+    }
+
+    public Vector2 MouseScreenPosition
+    {
+        get => _mouseScreenPosition;
+        set => _mouseScreenPosition = value;
+    }
+
     public bool IsDragging => _currentSelectable.IsAlive();
 
     /// <summary>None while the mouse drags.</summary>

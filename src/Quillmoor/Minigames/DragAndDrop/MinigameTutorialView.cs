@@ -14,11 +14,12 @@ public sealed class MinigameTutorialView : Behaviour
     [Stored, FromSameObject] private Animator _animator = null!;
 
     private bool _pauseTimer;
+    private bool _inputReceived;
     private bool _inputReceivedEver;
     private bool _isShown;
     private float _timer;
 
-    public bool InputReceived { get; private set; }
+    public bool InputReceived => _inputReceived;
     public float TargetTime => _inputReceivedEver ? _tutorialShowTime : _noInputTutorialShowTime;
 
     public bool PauseTimer
@@ -61,14 +62,14 @@ public sealed class MinigameTutorialView : Behaviour
         if (_timer <= TargetTime)
             return;
 
-        InputReceived = false;
+        _inputReceived = false;
         IsShown = true;
     }
 
     private void OnCurrentSelectableChanged(DragAndDropSelectable? selectable)
     {
-        InputReceived = selectable.IsAlive();
-        if (!InputReceived)
+        _inputReceived = selectable.IsAlive();
+        if (!_inputReceived)
             return;
 
         _inputReceivedEver = true;

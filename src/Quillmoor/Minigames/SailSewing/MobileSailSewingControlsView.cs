@@ -12,6 +12,8 @@ public sealed class MobileSailSewingControlsView : Behaviour
     [Stored] private Slider _slider = null!;
     [Stored, FromSameObject] private PanelFadeAnimator _fade = null!;
 
+    private CancellationTokenSource? _fadeCancelSource;
+
     protected override void OnEnable()
     {
         _model.OnSteeringChanged += OnSteeringChanged;
@@ -26,7 +28,21 @@ public sealed class MobileSailSewingControlsView : Behaviour
         _model.OnIsInTransitionChanged -= OnTransitionChanged;
     }
 
+    protected override void OnDestroy() => EndFade();
+
     private void OnSteeringChanged(Vector2 steering) => _slider.Value = steering.X;
 
-    private void OnTransitionChanged(bool isInTransition) => _fade.Fade(!isInTransition, DestroyToken);
+    private void OnTransitionChanged(bool isInTransition)
+    {
+        EndFade();
+        _fadeCancelSource = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
+        _fade.Fade(!isInTransition, _fadeCancelSource.Token);
+    }
+
+    private void EndFade()
+    {
+        _fadeCancelSource?.Cancel();
+        _fadeCancelSource?.Dispose();
+        _fadeCancelSource = null;
+    }
 }

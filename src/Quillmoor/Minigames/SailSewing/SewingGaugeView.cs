@@ -111,8 +111,7 @@ public sealed class SewingGaugeView : Behaviour
     {
         _sfxController.TryPlayOneShot(_model.GoSFX);
         await Wait.RealSeconds(MathF.Round(_model.CountdownHideDelay * 1000) / 1000, DestroyToken);
-        if (_model.CurrentCountdown == 0)
-            Show(_countdownFade, false);
+        Show(_countdownFade, false);
     }
 
     private void OnTransitionChanged(bool isInTransition)

@@ -122,7 +122,6 @@ public sealed partial class SewingWaveView : Behaviour
         _outOfBoundsTimer = _waveModel.RecoveryTime;
         Game.SetDepletionTime(_outOfBoundsTimer);
         _outOfBoundsTime = 0;
-        _outOfInnerBounds = _outOfOuterBounds = false;
         Game.SetOutOfBounds(false);
         _readyToPlay = false;
         Game.SetCountdown(_waveModel.CountdownTime);

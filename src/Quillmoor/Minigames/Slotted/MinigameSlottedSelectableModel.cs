@@ -17,6 +17,7 @@ public abstract class MinigameSlottedSelectableModel : BaseDataModel
     [Stored] private float _highlightBreatheTime = 1;
 
     private MinigameDynamicSelectableState _currentState;
+    private MinigameDynamicSelectableState _previousState;
     private Vector3 _stashedPosition;
     private Vector3 _slottedPosition;
     private Vector3 _currentPosition;
@@ -40,7 +41,11 @@ public abstract class MinigameSlottedSelectableModel : BaseDataModel
     /// <summary>Where the piece waits while it is selected.</summary>
     public abstract Vector3 SelectedPosition { get; }
 
-    public MinigameDynamicSelectableState PreviousState { get; set; }
+    public MinigameDynamicSelectableState PreviousState
+    {
+        get => _previousState;
+        set => _previousState = value;
+    }
 
     public MinigameDynamicSelectableState CurrentState
     {
