@@ -114,6 +114,17 @@ public sealed class InteractionTests : InputTest
         ExpectError("No Supported Interaction Runner for this Interaction.");
     }
 
+    [Theory]
+    [InlineData("TouchTapRunnerDefinition", "SwipeInteractionDefinition")]
+    [InlineData("TouchSwipeRunnerDefinition", "ButtonInteractionDefinition")]
+    [InlineData("TouchRotationalRunnerDefinition", "Swipe2DInteractionDefinition")]
+    public void A_touch_runner_quietly_gives_none_for_an_interaction_of_another_kind(string runner, string kind)
+    {
+        var definition = LoadAsset<InputInteractionRunnerDefinition>($"{runner}: {{}}");
+
+        Assert.Null(definition.CreateRunner(LoadAsset<InputInteractionDefinition>($"{kind}: {{ inputDefinition: Touch }}")));
+    }
+
     [Fact]
     public void A_touch_hold_fails_on_lifting_and_takes_a_new_finger_after_a_stop_in_mid_hold()
     {

@@ -3,7 +3,7 @@ using Kestrel.Engine.Localization;
 namespace Kestrel.InputSystem;
 
 /// <summary>Stands for a controller's motion sensors, which only a console reads.</summary>
-public sealed class MotionInputDefinition : UnboundInputDefinition
+public class MotionInputDefinition : UnboundInputDefinition
 {
     [Stored] private LocalizedString _actionName = new();
     [Stored] private LocalizedString _compositeUpName = new();

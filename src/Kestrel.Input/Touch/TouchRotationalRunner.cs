@@ -125,8 +125,8 @@ public sealed class TouchRotationalRunner : TouchRunner
     }
 }
 
-public sealed class TouchRotationalRunnerDefinition : InputInteractionRunnerDefinition<RotationalInteractionDefinition>
+public sealed class TouchRotationalRunnerDefinition : InputInteractionRunnerDefinition
 {
-    protected override InputInteractionRunner CreateRunnerFor(RotationalInteractionDefinition interaction) =>
-        new TouchRotationalRunner(interaction);
+    public override InputInteractionRunner? CreateRunner(InputInteractionDefinition definition) =>
+        definition is RotationalInteractionDefinition interaction ? new TouchRotationalRunner(interaction) : null;
 }

@@ -57,8 +57,8 @@ public sealed class TouchSwipeRunner(Swipe2DInteractionDefinition interaction) :
     }
 }
 
-public sealed class TouchSwipeRunnerDefinition : InputInteractionRunnerDefinition<Swipe2DInteractionDefinition>
+public sealed class TouchSwipeRunnerDefinition : InputInteractionRunnerDefinition
 {
-    protected override InputInteractionRunner CreateRunnerFor(Swipe2DInteractionDefinition interaction) =>
-        new TouchSwipeRunner(interaction);
+    public override InputInteractionRunner? CreateRunner(InputInteractionDefinition definition) =>
+        definition is Swipe2DInteractionDefinition interaction ? new TouchSwipeRunner(interaction) : null;
 }

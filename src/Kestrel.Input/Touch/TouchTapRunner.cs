@@ -60,8 +60,8 @@ public sealed class TouchTapRunner(ButtonInteractionDefinition interaction) : To
     }
 }
 
-public sealed class TouchTapRunnerDefinition : InputInteractionRunnerDefinition<ButtonInteractionDefinition>
+public sealed class TouchTapRunnerDefinition : InputInteractionRunnerDefinition
 {
-    protected override InputInteractionRunner CreateRunnerFor(ButtonInteractionDefinition interaction) =>
-        new TouchTapRunner(interaction);
+    public override InputInteractionRunner? CreateRunner(InputInteractionDefinition definition) =>
+        definition is ButtonInteractionDefinition interaction ? new TouchTapRunner(interaction) : null;
 }
