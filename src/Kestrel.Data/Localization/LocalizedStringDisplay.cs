@@ -22,6 +22,9 @@ public class LocalizedStringDisplay : Behaviour, ILocalizedStringDisplay
         {
             Unsubscribe();
             _stringReference = value;
+
+            // Subscribing delivers the text here; a refresh of the string would also set its other followers going, and an
+            // option view that follows its choices and shows one of them would go round for ever.
             Subscribe();
         }
     }
