@@ -15,7 +15,7 @@ public sealed class AnimationEventListener : Behaviour
             return;
 
         OnAnimationEventTriggered?.Invoke(_animatorInstance, signal);
-        _animatorInstance?.Fire(signal);
+        _animatorInstance?.OnAnimationInstanceFired?.Invoke(signal);
     }
 
     [RunAt(BootMoment.Reset)]

@@ -5,7 +5,6 @@ namespace Quillmoor.AnimationEvents;
 /// <summary>Stands for one animated object, so that data can listen to its signals without a reference into a scene.</summary>
 public sealed class AnimatorInstanceModel : BaseDataModel
 {
-    public event Action<AnimationEventModel>? OnAnimationInstanceFired;
-
-    internal void Fire(AnimationEventModel signal) => OnAnimationInstanceFired?.Invoke(signal);
+    /// <summary>A plain list of handlers, raised by the listener beside the animator for each of its signals.</summary>
+    public Action<AnimationEventModel>? OnAnimationInstanceFired;
 }
