@@ -17,7 +17,7 @@ public sealed class QuestModel : BaseDataModel
     {
         Primary = 0,
         Secondary = 1,
-        Tertiary = 3,
+        Tertiary = 2,
     }
 
     public event Action<LocalizedString>? OnTitleChanged;

@@ -89,7 +89,7 @@ public sealed class AnalyticsTests : GameTest
                 memory.IsComplete = quest.IsComplete = quest.Objectives[0].IsComplete = isComplete;
         }
 
-        Assert.Equal(3, (int)QuestModel.QuestType.Tertiary);
+        Assert.Equal(2, (int)QuestModel.QuestType.Tertiary);
         Assert.Equal(
             [
                 "ObjectiveComplete QuestID=Tracked QuestType=Tertiary ObjectiveID=Do",
