@@ -127,7 +127,6 @@ public sealed class MobileJoystickView : Behaviour
         var cancellation = RenewFadeCancelSource();
         _fade.TransitionHideImmediate();
         _joystickBacker.Position = finger.StartScreenPosition.WithZ(0);
-        UpdateVisual();
         _fade.TransitionShowAsync(cancellation).Forget();
     }
 
