@@ -156,6 +156,7 @@ public class PassFailPromptDisplayView : PromptDisplayView
             return;
         }
 
+        // A failure that ends the prompt stands: passing afterwards would play the pass over the fail and report both.
         if (_passFailInstanceModel is not { IsComplete: false } prompt || prompt is { IsFailed: true, AllowFailure: true })
             return;
 
@@ -171,6 +172,7 @@ public class PassFailPromptDisplayView : PromptDisplayView
 
     private void OnFailureChanged(bool isFailed)
     {
+        // Nor may a pass that is already in be turned into a failure while its icon plays it out.
         if (!isFailed || _passFailInstanceModel is not { IsFailed: false, IsComplete: false } prompt)
             return;
 
