@@ -34,9 +34,6 @@ public class PassFailPromptDisplayView : PromptDisplayView
     /// <summary>Null until the prompt is given its interaction.</summary>
     public InputInteractionRunner? InteractionRunner { get; private set; }
 
-    /// <summary>Whether completing the interaction right now would be a pass.</summary>
-    public virtual bool IsInPassableState => true;
-
     protected PassFailPromptAnimationEventHandler? AnimationEventHandler { get; private set; }
 
     protected virtual SceneObject? IconInstance
@@ -113,6 +110,9 @@ public class PassFailPromptDisplayView : PromptDisplayView
 
     protected virtual void RemoveAnimationEventHandlerListeners() =>
         AnimationEventHandler?.OnFinalAnimationEventTriggered -= SetHidden;
+
+    /// <summary>Whether completing the interaction right now would be a pass.</summary>
+    public virtual bool IsInPassableState => true;
 
     private void SetPassFailModel(PassFailPromptInstanceModel model)
     {
