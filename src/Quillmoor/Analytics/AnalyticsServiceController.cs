@@ -65,8 +65,8 @@ public sealed class AnalyticsServiceController(AnalyticsServiceModel model)
         if (!model.EnableDebugging)
             return;
 
-        QuillmoorDebugLog.DebugLog($"ANALYTICS: {eventName} \n");
         AnalyticsService.Client.Flush();
+        QuillmoorDebugLog.DebugLog($"ANALYTICS: {eventName} \n");
     }
 
     public void LogEvent(AnalyticsCustomEvent authored) =>

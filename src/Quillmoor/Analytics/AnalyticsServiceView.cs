@@ -17,6 +17,7 @@ public sealed class AnalyticsServiceView : AnalyticsConsentBehaviour
 
     private AnalyticsServiceModel Model => field.IsAlive() ? field : field = BriskServiceLocator.Get<AnalyticsServiceModel>();
     private AnalyticsServiceController Controller => field ??= new AnalyticsServiceController(Model);
+    private MenuServiceModel Menus => field.IsAlive() ? field : field = BriskServiceLocator.Get<MenuServiceModel>();
 
     protected override void OnEnable()
     {
@@ -53,9 +54,9 @@ public sealed class AnalyticsServiceView : AnalyticsConsentBehaviour
 
     private void OnPanelAdded(IPanelViewController panel)
     {
-        if (panel.PanelType == BriskServiceLocator.Get<MenuServiceModel>().LogbookPanelType)
+        if (panel.PanelType == Menus.LogbookPanelType)
             Controller.LogEvent(LogbookOpened);
-        else if (panel.PanelType == Model.SettingsMenuPanelType)
+        if (panel.PanelType == Model.SettingsMenuPanelType)
             _settings.CacheSettingsProfile();
     }
 

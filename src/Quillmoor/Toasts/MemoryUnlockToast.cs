@@ -50,6 +50,7 @@ public sealed class MemoryUnlockToast : Behaviour
         if (!isUnlocked)
             return;
 
+        // Left at the last showing's time, a second unlock during the stay would be taken away before it had its own few seconds.
         _shownStartTime = float.MaxValue;
         _scaleTransitionWidget.ShowAsync(DestroyToken).Forget();
         _sfxEmitter.Play();

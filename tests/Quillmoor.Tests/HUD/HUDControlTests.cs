@@ -71,9 +71,19 @@ public sealed class HUDControlTests : HUDTest
             if (appears)
             {
                 Near.Equal(point, Find("Base").Transform.Position.AsVector2());
+                var knob = Find("Base").Transform.Find("Knob")!;
                 Host.Input.Touch(point + new Vector2(0, 300));
                 RunFrames(2);
-                Near.Equal(new Vector3(0, 120, 0), Find("Base").Transform.Find("Knob")!.LocalPosition);
+                Near.Equal(new Vector3(0, 120, 0), knob.LocalPosition);
+
+                // Within the base as it is drawn the knob is under the finger; past its drawn rim it rides the rim.
+                var drawnReach = 120 * Find("Base").Transform.WorldScale.Y;
+                Host.Input.Touch(point + new Vector2(0, drawnReach - 5));
+                RunFrames(2);
+                Near.Equal(point + new Vector2(0, drawnReach - 5), knob.Position.AsVector2());
+                Host.Input.Touch(point + new Vector2(0, drawnReach + 5));
+                RunFrames(2);
+                Near.Equal(new Vector3(0, 120, 0), knob.LocalPosition);
             }
 
             Host.Input.Lift(point);

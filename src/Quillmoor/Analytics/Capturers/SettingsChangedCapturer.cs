@@ -56,8 +56,10 @@ public sealed class SettingsChangedCapturer : AnalyticsCapturer
         ForgetVisit();
         foreach (var entry in Model.SettingsLookup)
         {
-            if (!TryRead(entry.Setting, out var value) || !_allSettings.TryAdd(entry.Setting, TextOf(value)))
+            if (!TryRead(entry.Setting, out var value))
                 NoteExcluded(entry.Setting);
+            else
+                _allSettings.TryAdd(entry.Setting, TextOf(value));
         }
     }
 

@@ -68,6 +68,8 @@ public class Memory2SwordButtonFunctionalView : ClickView
     private void UpdateVisibility(bool cause = default)
     {
         var hasRoom = _interactButton is { IsShown: false, IsShownRequested: false };
+
+        // Its memory counts too: once the memory is over nothing would take a shown sword button away, and it would stay there, dead.
         if (Change.Set(ref _isVisible, _memory2Model.IsMemoryActive && _isSwordSwingAvailable.Value && hasRoom))
             RefreshButton();
     }

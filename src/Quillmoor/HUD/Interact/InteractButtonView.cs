@@ -13,6 +13,7 @@ public sealed class InteractButtonView : ClickView
     [Stored] private InteractButtonModel _model = null!;
 
     private ActiveHotspotsModel Hotspots => field ??= BriskServiceLocator.Get<ActiveHotspotsModel>();
+    private ActiveHotspotsController HotspotsController => field ??= new ActiveHotspotsController(Hotspots);
     private InteractButtonController Controller => field ??= new InteractButtonController(_model);
 
     protected override void OnEnable()
@@ -30,7 +31,7 @@ public sealed class InteractButtonView : ClickView
         Hotspots.OnHotspotAvailableChanged -= OnHotspotsChanged;
     }
 
-    protected override void OnClick() => new ActiveHotspotsController(Hotspots).InitiateInteraction();
+    protected override void OnClick() => HotspotsController.InitiateInteraction();
 
     private void OnHotspotsChanged<T>(T cause) => Refresh();
 

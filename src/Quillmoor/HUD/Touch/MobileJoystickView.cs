@@ -127,7 +127,6 @@ public sealed class MobileJoystickView : Behaviour
         var cancellation = RenewFadeCancelSource();
         _fade.TransitionHideImmediate();
         _joystickBacker.Position = finger.StartScreenPosition.WithZ(0);
-        UpdateVisual();
         _fade.TransitionShowAsync(cancellation).Forget();
     }
 
@@ -151,7 +150,9 @@ public sealed class MobileJoystickView : Behaviour
     {
         var drag = _activeFinger?.SwipeScreenDelta ?? Vector2.Zero;
         var reach = _joystickBacker.Size / 2;
-        if (_activeFinger is not null && drag.Length() < reach.X)
+
+        // Measured as drawn, like the drag: in canvas units the knob would leave a scaled base, then jump back onto its rim.
+        if (_activeFinger is not null && drag.Length() < reach.X * _joystickBacker.WorldScale.X)
             _joystickNubbin.Position = _activeFinger.ScreenPosition.WithZ(0);
         else
             _joystickNubbin.LocalPosition = (drag.Normalized * reach).WithZ(0);

@@ -35,7 +35,7 @@ public sealed class FTUEVideoPlayer : FTUEThumbnail
     protected override void OnSelectedChanged()
     {
         CancelFade();
-        _fadeCancellation = new CancellationTokenSource();
+        _fadeCancellation = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
         var canPlay = IsSelected && !_hasVideoError && _animatedThumbnail.IsPrepared;
         (canPlay ? ShowVideo(_fadeCancellation.Token) : ShowStill(_fadeCancellation.Token)).Forget();
     }

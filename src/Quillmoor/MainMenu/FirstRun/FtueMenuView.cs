@@ -20,6 +20,7 @@ public sealed class FtueMenuView : MenuView
     [Stored] private ControlPromptsModel _controlPromptsModel = null!;
     [Stored] private PopupModel _confirmationPopup = null!;
     private bool _areViewsBuilt;
+    private MainMenuController _mainMenuController = null!;
     private int _activePageIndex;
     private bool _isPopupActive;
 
@@ -70,7 +71,7 @@ public sealed class FtueMenuView : MenuView
 
         _isPopupActive = true;
         new PopupController(_confirmationPopup).Show(
-            () => new MainMenuController(_mainMenuModel).Progress().Forget(),
+            () => _mainMenuController.Progress().Forget(),
             () => _isPopupActive = false);
     }
 
@@ -109,7 +110,10 @@ public sealed class FtueMenuView : MenuView
     protected override void OnEnable()
     {
         if (!_areViewsBuilt)
+        {
             SetupTopLevelPages();
+            _mainMenuController = new MainMenuController(_mainMenuModel);
+        }
 
         _areViewsBuilt = true;
         IsTouchscreenActive.ValueChanged += ApplyTouchscreenRule;

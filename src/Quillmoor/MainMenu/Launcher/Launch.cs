@@ -45,6 +45,7 @@ public class Launch : Behaviour
 
     public void OnNewGameButtonPressed()
     {
+        // Also while a game loads: a reset under the loading game would write the fresh save over what it is reading.
         if (IsBusy)
             return;
 

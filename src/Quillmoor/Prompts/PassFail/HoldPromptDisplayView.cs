@@ -7,6 +7,7 @@ public sealed class HoldPromptDisplayView : PassFailPromptDisplayView
 {
     [Stored] private SoundEmitter _holdingEmitter = null!;
 
+    private readonly HoldFill _fill = new();
     private HoldPromptIconDisplayInfoProvider? _iconDisplayInfoProvider;
 
     protected override SceneObject? IconInstance
@@ -15,13 +16,15 @@ public sealed class HoldPromptDisplayView : PassFailPromptDisplayView
         set
         {
             base.IconInstance = value;
-            _iconDisplayInfoProvider = value?.GetComponent<HoldPromptIconDisplayInfoProvider>();
+            if (value.IsAlive())
+                _iconDisplayInfoProvider = value.GetComponent<HoldPromptIconDisplayInfoProvider>();
         }
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        _fill.Stop();
         _holdingEmitter.Stop();
     }
 
@@ -53,6 +56,6 @@ public sealed class HoldPromptDisplayView : PassFailPromptDisplayView
     private void OnHoldProgressChanged(float progress)
     {
         if (InteractionRunner is { IsComplete: false })
-            _iconDisplayInfoProvider?.ShowProgress(progress);
+            _fill.Show(_iconDisplayInfoProvider, progress);
     }
 }

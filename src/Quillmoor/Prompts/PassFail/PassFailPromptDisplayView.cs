@@ -34,9 +34,6 @@ public class PassFailPromptDisplayView : PromptDisplayView
     /// <summary>Null until the prompt is given its interaction.</summary>
     public InputInteractionRunner? InteractionRunner { get; private set; }
 
-    /// <summary>Whether completing the interaction right now would be a pass.</summary>
-    public virtual bool IsInPassableState => true;
-
     protected PassFailPromptAnimationEventHandler? AnimationEventHandler { get; private set; }
 
     protected virtual SceneObject? IconInstance
@@ -114,6 +111,9 @@ public class PassFailPromptDisplayView : PromptDisplayView
     protected virtual void RemoveAnimationEventHandlerListeners() =>
         AnimationEventHandler?.OnFinalAnimationEventTriggered -= SetHidden;
 
+    /// <summary>Whether completing the interaction right now would be a pass.</summary>
+    public virtual bool IsInPassableState => true;
+
     private void SetPassFailModel(PassFailPromptInstanceModel model)
     {
         RemovePassFailListeners();
@@ -156,6 +156,7 @@ public class PassFailPromptDisplayView : PromptDisplayView
             return;
         }
 
+        // A failure that ends the prompt stands: passing afterwards would play the pass over the fail and report both.
         if (_passFailInstanceModel is not { IsComplete: false } prompt || prompt is { IsFailed: true, AllowFailure: true })
             return;
 
@@ -171,6 +172,7 @@ public class PassFailPromptDisplayView : PromptDisplayView
 
     private void OnFailureChanged(bool isFailed)
     {
+        // Nor may a pass that is already in be turned into a failure while its icon plays it out.
         if (!isFailed || _passFailInstanceModel is not { IsFailed: false, IsComplete: false } prompt)
             return;
 

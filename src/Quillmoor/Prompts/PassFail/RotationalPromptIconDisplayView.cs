@@ -3,6 +3,7 @@ namespace Quillmoor.Prompts;
 /// <summary>A challenge whose icon fills as the player turns a stick or circles a finger.</summary>
 public sealed class RotationalPromptIconDisplayView : PassFailPromptDisplayView
 {
+    private readonly HoldFill _fill = new();
     private HoldPromptIconDisplayInfoProvider? _iconDisplayInfoProvider;
 
     protected override SceneObject? IconInstance
@@ -32,6 +33,6 @@ public sealed class RotationalPromptIconDisplayView : PassFailPromptDisplayView
     private void OnProgressChanged(float progress)
     {
         if (InteractionRunner is { IsComplete: false })
-            _iconDisplayInfoProvider?.ShowProgress(progress);
+            _fill.Show(_iconDisplayInfoProvider, progress);
     }
 }

@@ -53,7 +53,11 @@ public sealed class PlayfulPromptBasicNode : BaseActionGraphNode
         CleanUp();
     }
 
-    public override void OnNodeCancelled() => CleanUp();
+    public override void OnNodeCancelled()
+    {
+        base.OnNodeCancelled();
+        CleanUp();
+    }
 
     public override IEnumerable<NodePort> GetOutputPorts() => OnlyPort(_result switch
     {
@@ -135,6 +139,7 @@ public sealed class PlayfulPromptBasicNode : BaseActionGraphNode
 
     private void OnActiveDeviceTypeChanged(InputDeviceType? deviceType)
     {
+        // Once decided, a fresh prompt would never be hidden, and the node would wait for it for ever.
         if (_result is null)
             CreatePrompt();
     }

@@ -25,6 +25,7 @@ public sealed class LocaleProcessingController(
     /// <summary>While the stored language is one that is no longer offered, the option shows none, and it stays stored.</summary>
     protected override LocaleModel? GetMenuOptionValueAsSetting() => Languages.ElementAtOrDefault(option.Value) ?? Setting.Value;
 
+    // A language not chosen yet has no locale of its own to select: the one the game starts in stands for it.
     protected override void ProcessSetting(LocaleModel? settingValue) => Localizer.SelectedLocale = OrStartupLanguage(settingValue)?.Locale;
 
     protected override bool DoesCurrentMenuOptionMatchSetting() => GetMenuOptionValueAsSetting() == Setting.Value;

@@ -48,6 +48,7 @@ public class NavigableSettingPageView : SettingPageView
         if (PaginationModel is null)
             return;
 
+        // Only once the locks have passed: a declined confirmation applies nothing, and the toast would say it had.
         _appliedNotice ??= new LockWaiter(PaginationModel, () => Show(_settingsAppliedToast));
         _appliedNotice.Start();
         ApplyChanges();

@@ -19,11 +19,5 @@ public class ButtonMenuView : EnableDisableInputContext
 
     protected override void OnWake() => SetTakesInput(false);
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        LastSelection = null;
-    }
-
     private void SetTakesInput(bool takesInput) => _canvasGroup.Interactable = _canvasGroup.BlocksHits = takesInput;
 }
