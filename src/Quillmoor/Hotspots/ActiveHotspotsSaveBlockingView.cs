@@ -39,7 +39,7 @@ public sealed class ActiveHotspotsSaveBlockingView : ActiveHotspotsView
 
     private void Refresh()
     {
-        if (HotspotsModel is { IsHotspotActivationDelayed: true, PlayerMove.IsMoving: false } && _timer <= HotspotsModel.DelayedShowTime)
+        if (HotspotsModel is { IsHotspotActivationDelayed: true, PlayerMove.IsMoving: false } && !(_timer > HotspotsModel.DelayedShowTime))
             return;
 
         HotspotsController.SetHotspotActivationDelay(false);
