@@ -61,4 +61,27 @@ public sealed class MotorTests : EngineTest
 
         Assert.Equal(plays, steps.GetComponent<SoundSource>()!.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(0.5f, 2)] // a quarter of a second in, and then every half
+    [InlineData(float.NaN, 0)] // a wait that is no number is never over
+    public void Footsteps_on_their_own_timer_keep_to_it_while_the_character_walks(float walkSeparationTime, int expected)
+    {
+        var walker = Spawn<Char>();
+        var source = walker.SceneObject.AddComponent<SoundSource>();
+        walker.SceneObject.AddComponent<Strider.FootstepSounds>(each => (each.footstepSounds, each.footstepPlayMethod, each.walkSeparationTime) =
+            ([SoundClip.FromSamples(new float[4800])], Strider.FootstepSounds.FootstepPlayMethod.Automatically, walkSeparationTime));
+        walker.SetMoveDirectionAsForward();
+        walker.charState = CharState.Move;
+
+        var (steps, wasPlaying) = (0, false);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            RunFrames(1);
+            steps += source.IsPlaying && !wasPlaying ? 1 : 0;
+            wasPlaying = source.IsPlaying;
+        }
+
+        Assert.Equal(expected, steps);
+    }
 }
