@@ -21,6 +21,21 @@ public sealed class MotorTests : EngineTest
     }
 
     [Theory]
+    [InlineData(6f, true)]
+    [InlineData(float.NaN, false)] // a speed that is no number moves him nowhere, rather than to no place at all
+    public void A_character_moves_only_at_a_speed_above_0(float acceleration, bool moves)
+    {
+        var walker = Spawn<Char>(each => each.acceleration = acceleration);
+        walker.SetMoveDirectionAsForward();
+        walker.charState = CharState.Move;
+
+        RunFrames(10);
+
+        Assert.Equal(moves, walker.Transform.Position.Z > 0);
+        Assert.True(float.IsFinite(walker.Transform.Position.Z));
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(1e-17f, 0)] // too close to straight above to lie to any side
     [InlineData(0.5f, 1)]
