@@ -74,7 +74,7 @@ public sealed class CharacterTests : YardTest
 
         Assert.Equal(CharState.Idle, Odile.charState);
         Assert.InRange(Vector3.Distance(Odile.Transform.Position, PlayerModel.Position), nearest, farthest);
-        Assert.DoesNotContain(Host.LogEntries, entry => entry.Message.StartsWith("No path could be calculated", StringComparison.Ordinal));
+        Assert.DoesNotContain(Host.LogEntries, entry => entry.Message.StartsWith("No path could be", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -120,7 +120,8 @@ public sealed class HotspotTests : YardTest
     public void A_delay_that_is_no_number_holds_the_drop_back_until_the_player_moves()
     {
         EnterYard(ClimbAndDrop, Graphs);
-        typeof(ActiveHotspotsModel).GetField("_delayedShowTime", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(Hotspots, float.NaN);
+        var delay = typeof(ActiveHotspotsModel).GetField("_delayedShowTime", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        delay.SetValue(Hotspots, float.NaN);
         PutPlayer(At(7.5f, 1));
         InteractAndWait();
 

@@ -84,8 +84,11 @@ public sealed class MotorTests : EngineTest
     {
         var walker = Spawn<Char>();
         var source = walker.SceneObject.AddComponent<SoundSource>();
-        walker.SceneObject.AddComponent<Strider.FootstepSounds>(each => (each.footstepSounds, each.footstepPlayMethod, each.walkSeparationTime) =
-            ([SoundClip.FromSamples(new float[4800])], Strider.FootstepSounds.FootstepPlayMethod.Automatically, walkSeparationTime));
+        walker.SceneObject.AddComponent<Strider.FootstepSounds>(each =>
+        {
+            (each.footstepSounds, each.walkSeparationTime) = ([SoundClip.FromSamples(new float[4800])], walkSeparationTime);
+            each.footstepPlayMethod = Strider.FootstepSounds.FootstepPlayMethod.Automatically;
+        });
         walker.SetMoveDirectionAsForward();
         walker.charState = CharState.Move;
 

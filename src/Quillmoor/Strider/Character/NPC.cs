@@ -165,7 +165,11 @@ public class NPC : Char
 
     private void StepOutOfPlayersWay()
     {
-        if (Protagonist is not { } player || Transform.Position - player.Transform.Position is var away && !(away.Length() < minPlayerDistance))
+        if (Protagonist is not { } player)
+            return;
+
+        var away = Transform.Position - player.Transform.Position;
+        if (!(away.Length() < minPlayerDistance))
             return;
 
         var sideways = Vector3.Cross(Transform.Up, away).Normalized;
