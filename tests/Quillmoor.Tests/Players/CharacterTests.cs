@@ -90,6 +90,20 @@ public sealed class CharacterTests : YardTest
         Assert.InRange(Vector3.Distance(Odile.Transform.Position, PlayerModel.Position), 0.6f, 1.5f);
     }
 
+    [Fact]
+    public void A_follower_set_to_keep_a_distance_that_is_no_number_stays_where_she_is()
+    {
+        EnterWithErrand(Walk);
+        PutPlayer(At(10, 5));
+        var start = Odile.Transform.Position;
+
+        (Odile.followTarget, Odile.followFrequency, Odile.followDistance, Odile.followDistanceMax) = (Motor, 0.5f, float.NaN, 4);
+        RunSeconds(3);
+
+        Assert.Equal(CharState.Idle, Odile.charState);
+        AssertStandsAt(start, Odile.Transform.Position);
+    }
+
     [Theory]
     [InlineData(2e-5f, 1, 0)]
     [InlineData(1e-5f, 1, 0)] // the shortest length still steers

@@ -124,7 +124,11 @@ public class NPC : Char
         if (followUpdateTimer <= 0)
             CatchUp(target);
 
-        if (activePath is not null && (CheckFollowDistance(target) > followDistanceMax) != isRunning)
+        if (activePath is null)
+            return;
+
+        var distance = CheckFollowDistance(target);
+        if ((distance > followDistanceMax && !isRunning) || (distance <= followDistanceMax && isRunning))
             CatchUp(target);
     }
 
@@ -132,7 +136,7 @@ public class NPC : Char
     {
         followUpdateTimer = followFrequency;
         var distance = CheckFollowDistance(target);
-        if (distance <= followDistance)
+        if (!(distance > followDistance))
             return;
 
         if (!ownPath.IsAlive())
