@@ -93,8 +93,8 @@ public sealed class MovementTests : YardTest
     public void Under_a_light_touch_threshold_that_is_no_number_a_drag_neither_moves_nor_turns_him()
     {
         EnterYard();
-        var threshold = typeof(Quillmoor.Player.PlayerMovementModel).GetField("_turnOnSpotThreshold", BindingFlags.NonPublic | BindingFlags.Instance)!;
-        threshold.SetValue(PlayerModel.PlayerMovement, float.NaN);
+        var movement = PlayerModel.PlayerMovement;
+        movement.GetType().GetField("_turnOnSpotThreshold", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(movement, float.NaN);
         var (facing, start) = (Motor.TransformForward, new Vector2(200, 200));
 
         Host.Input.Touch(start);
