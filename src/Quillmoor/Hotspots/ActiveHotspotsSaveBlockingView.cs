@@ -39,7 +39,8 @@ public sealed class ActiveHotspotsSaveBlockingView : ActiveHotspotsView
 
     private void Refresh()
     {
-        if (HotspotsModel is { IsHotspotActivationDelayed: true, PlayerMove.IsMoving: false } && _timer <= HotspotsModel.DelayedShowTime)
+        var isHeldBack = HotspotsModel is { IsHotspotActivationDelayed: true, PlayerMove.IsMoving: false };
+        if (isHeldBack && !(_timer > HotspotsModel.DelayedShowTime))
             return;
 
         HotspotsController.SetHotspotActivationDelay(false);

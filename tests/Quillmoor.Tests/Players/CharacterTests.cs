@@ -61,17 +61,20 @@ public sealed class CharacterTests : YardTest
         Assert.Equal((1, null, 1), (completed, Odile.GetPath(), Odile.GetPreviousNode()));
     }
 
-    [Fact]
-    public void A_character_that_steps_aside_stops()
+    [Theory]
+    [InlineData(2f, 1.7f, 2.8f)]
+    [InlineData(float.NaN, 0.6f, 0.8f)] // no distance is shorter than one that is no number
+    public void A_character_that_steps_aside_stops(float minPlayerDistance, float nearest, float farthest)
     {
         EnterWithErrand(Walk);
-        (Odile.moveOutOfPlayersWay, Odile.minPlayerDistance) = (true, 2);
+        (Odile.moveOutOfPlayersWay, Odile.minPlayerDistance) = (true, minPlayerDistance);
 
         PutPlayer(At(4.3f, 1));
         RunSeconds(3);
 
         Assert.Equal(CharState.Idle, Odile.charState);
-        Assert.InRange(Vector3.Distance(Odile.Transform.Position, PlayerModel.Position), 1.7f, 2.8f);
+        Assert.InRange(Vector3.Distance(Odile.Transform.Position, PlayerModel.Position), nearest, farthest);
+        Assert.DoesNotContain(Host.LogEntries, entry => entry.Message.StartsWith("No path could be", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -85,6 +88,20 @@ public sealed class CharacterTests : YardTest
 
         Assert.Equal(CharState.Idle, Odile.charState);
         Assert.InRange(Vector3.Distance(Odile.Transform.Position, PlayerModel.Position), 0.6f, 1.5f);
+    }
+
+    [Fact]
+    public void A_follower_set_to_keep_a_distance_that_is_no_number_stays_where_she_is()
+    {
+        EnterWithErrand(Walk);
+        PutPlayer(At(10, 5));
+        var start = Odile.Transform.Position;
+
+        (Odile.followTarget, Odile.followFrequency, Odile.followDistance, Odile.followDistanceMax) = (Motor, 0.5f, float.NaN, 4);
+        RunSeconds(3);
+
+        Assert.Equal(CharState.Idle, Odile.charState);
+        AssertStandsAt(start, Odile.Transform.Position);
     }
 
     [Theory]

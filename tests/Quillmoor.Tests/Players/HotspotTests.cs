@@ -24,6 +24,11 @@ public sealed class HotspotTests : YardTest
         East: { use: Spots/Hotspot, graph: Yard/Chat, position: [9.6, 0, 1] }
         """;
 
+    private const string ClimbAndDrop = """
+        Up: { use: Spots/Hotspot, graph: Yard/Chat, type: Climb, position: [8, 0, 1] }
+        Down: { use: Spots/Hotspot, graph: Yard/Chat, type: DropDown, position: [8, 0, 4] }
+        """;
+
     private static IEnumerable<PromptInstanceModel> ShownPrompts =>
         Service<PromptSystemModel>().ActivePromptInstances.Where(prompt => !prompt.IsHideRequested);
 
@@ -90,10 +95,7 @@ public sealed class HotspotTests : YardTest
     [Fact]
     public void After_a_climb_the_drop_beside_it_waits_a_moment_or_until_the_player_moves()
     {
-        EnterYard("""
-            Up: { use: Spots/Hotspot, graph: Yard/Chat, type: Climb, position: [8, 0, 1] }
-            Down: { use: Spots/Hotspot, graph: Yard/Chat, type: DropDown, position: [8, 0, 4] }
-            """, Graphs);
+        EnterYard(ClimbAndDrop, Graphs);
         foreach (var walks in new[] { false, true })
         {
             PutPlayer(At(7.5f, 1));
@@ -112,6 +114,23 @@ public sealed class HotspotTests : YardTest
             Host.Input.Release(Key.W);
             Assert.InRange(Clock.Time - start, walks ? 0 : 0.95, walks ? 0.5 : 1.1);
         }
+    }
+
+    [Fact]
+    public void A_delay_that_is_no_number_holds_the_drop_back_until_the_player_moves()
+    {
+        EnterYard(ClimbAndDrop, Graphs);
+        var delay = typeof(ActiveHotspotsModel).GetField("_delayedShowTime", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        delay.SetValue(Hotspots, float.NaN);
+        PutPlayer(At(7.5f, 1));
+        InteractAndWait();
+
+        Motor.Teleport(At(7.5f, 4), Quaternion.Identity);
+        RunSeconds(2);
+        Assert.False(Hotspots.IsHotspotAvailable);
+
+        Host.Input.Hold(Key.W);
+        RunUntil(() => Hotspots.IsHotspotAvailable, timeoutSeconds: 1);
     }
 
     [Fact]

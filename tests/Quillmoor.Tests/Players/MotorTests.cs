@@ -21,6 +21,21 @@ public sealed class MotorTests : EngineTest
     }
 
     [Theory]
+    [InlineData(6f, true)]
+    [InlineData(float.NaN, false)] // a speed that is no number moves him nowhere, rather than to no place at all
+    public void A_character_moves_only_at_a_speed_above_0(float acceleration, bool moves)
+    {
+        var walker = Spawn<Char>(each => each.acceleration = acceleration);
+        walker.SetMoveDirectionAsForward();
+        walker.charState = CharState.Move;
+
+        RunFrames(10);
+
+        Assert.Equal(moves, walker.Transform.Position.Z > 0);
+        Assert.True(float.IsFinite(walker.Transform.Position.Z));
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(1e-17f, 0)] // too close to straight above to lie to any side
     [InlineData(0.5f, 1)]
@@ -60,5 +75,31 @@ public sealed class MotorTests : EngineTest
         steps.PlayFootstep();
 
         Assert.Equal(plays, steps.GetComponent<SoundSource>()!.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 2)] // a quarter of a second in, and then every half
+    [InlineData(float.NaN, 0)] // a wait that is no number is never over
+    public void Footsteps_on_their_own_timer_keep_to_it_while_the_character_walks(float walkSeparationTime, int expected)
+    {
+        var walker = Spawn<Char>();
+        var source = walker.SceneObject.AddComponent<SoundSource>();
+        walker.SceneObject.AddComponent<Strider.FootstepSounds>(each =>
+        {
+            (each.footstepSounds, each.walkSeparationTime) = ([SoundClip.FromSamples(new float[4800])], walkSeparationTime);
+            each.footstepPlayMethod = Strider.FootstepSounds.FootstepPlayMethod.Automatically;
+        });
+        walker.SetMoveDirectionAsForward();
+        walker.charState = CharState.Move;
+
+        var (steps, wasPlaying) = (0, false);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            RunFrames(1);
+            steps += source.IsPlaying && !wasPlaying ? 1 : 0;
+            wasPlaying = source.IsPlaying;
+        }
+
+        Assert.Equal(expected, steps);
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kestrel.BriskActionGraph;
 using Kestrel.Engine.Input;
 using Kestrel.Engine.Particles;
@@ -86,6 +87,23 @@ public sealed class MovementTests : YardTest
         Host.Input.Lift(start + new Vector2(pixels, 0));
         RunSeconds(0.4f);
         Assert.False(PlayerModel.PlayerMovement.IsMoving);
+    }
+
+    [Fact]
+    public void Under_a_light_touch_threshold_that_is_no_number_a_drag_neither_moves_nor_turns_him()
+    {
+        EnterYard();
+        var movement = PlayerModel.PlayerMovement;
+        movement.GetType().GetField("_turnOnSpotThreshold", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(movement, float.NaN);
+        var (facing, start) = (Motor.TransformForward, new Vector2(200, 200));
+
+        Host.Input.Touch(start);
+        RunFrames(3);
+        Host.Input.Touch(start + new Vector2(50, 0));
+        RunSeconds(0.6f);
+
+        Assert.False(PlayerModel.PlayerMovement.IsMoving);
+        Assert.InRange(Vector3.Angle(facing, Motor.TransformForward), 0, 1);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrel.BriskDialogue;
 using Kestrel.Engine.Audio;
 using Kestrel.Engine.Input;
@@ -206,6 +207,26 @@ public sealed class ConversationTests : StoryTest
         Assert.Equal([Math.Min(min, max), Math.Max(min, max)], drawn.Order());
         StartGraphOn("Speak");
         RunUntil(() => IsOnScreen($"barks {((IntVariable)tally["Barks"]).Value} times"), timeoutSeconds: 5);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 3)]
+    [InlineData(float.PositiveInfinity, 1)] // the first is due at once, the others never
+    [InlineData(float.NaN, 3)] // no number is no change from the line's 0
+    public void The_first_option_comes_at_once_and_the_others_one_delay_apart(float delay, int shown)
+    {
+        EnterExample($$"""
+            - talk:
+                - BranchingSpeechDialogueNode:
+                    characterData: Odile
+                    optionAppearanceDelay: {{delay.ToString(CultureInfo.InvariantCulture)}}
+                    options: { A | A: end, B | B: end, C | C: end }
+            """);
+        StartScript();
+        RunSeconds(2);
+
+        var options = World.FindAll<BranchingDialogueOptionView>();
+        Assert.Equal(shown, options.Count(option => option.VisibilityStatus != DialogueViewVisibilityStatus.Hidden));
     }
 
     [Theory]

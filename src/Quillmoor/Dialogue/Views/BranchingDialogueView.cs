@@ -70,7 +70,8 @@ public sealed class BranchingDialogueView : DialogueView
             var view = Instantiate(_optionViewTemplate, Transform);
             view.OptionLocalizedString = option;
             view.OnOptionChosen += OnOptionChosen;
-            _optionsToShow.Enqueue((view, _optionViews.Count * choice.OptionAppearanceDelay));
+            // The first is due at once: an endless delay times its index 0 would be no number, and it would never come.
+            _optionsToShow.Enqueue((view, _optionViews.Count == 0 ? 0 : _optionViews.Count * choice.OptionAppearanceDelay));
             _optionViews.Add(view);
         }
 

@@ -45,6 +45,7 @@ public sealed class PlayerMovementController(PlayerMovementModel model)
             return;
 
         var push = movekeys.LengthSquared();
+        var isLightTouch = push > 0 && push <= model.TurnOnSpotThreshold;
         if (push > model.TurnOnSpotThreshold)
         {
             if (!TryLookAlongStick(player, movekeys, directionalTransform, ref lastFrameMoveKeys))
@@ -54,11 +55,12 @@ public sealed class PlayerMovementController(PlayerMovementModel model)
             player.charState = CharState.Move;
             player.SetMoveDirectionAsForward();
         }
-        else if (player.charState == CharState.Move && !player.IsPathfinding())
+        // Let go, or a reading that is no number: either way he should not walk on.
+        else if ((isLightTouch || !(push > 0)) && player.charState == CharState.Move && !player.IsPathfinding())
         {
             player.StartDecelerating();
         }
-        else if (push > 0 && IsTouchscreenActive)
+        else if (isLightTouch && IsTouchscreenActive)
         {
             TurnOnSpot(player, movekeys, directionalTransform, ref lastFrameMoveKeys);
         }

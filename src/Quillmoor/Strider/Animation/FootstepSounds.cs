@@ -60,7 +60,7 @@ public sealed class FootstepSounds : Behaviour
         }
 
         delayTime -= Clock.DeltaTime;
-        if (delayTime > 0)
+        if (!(delayTime <= 0))
             return;
 
         delayTime = character.isRunning ? runSeparationTime : walkSeparationTime;

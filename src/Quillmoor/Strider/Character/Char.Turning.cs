@@ -82,6 +82,7 @@ public partial class Char
 
     public bool IsTurning()
     {
+        // Against a threshold that is no number he faces his way at once, or the stick would wait on his turn for good.
         if (!HasLookDirection || Quaternion.Angle(GetTargetRotation(), TransformRotation) >= turningAngleThreshold)
             return true;
 

@@ -236,7 +236,7 @@ public partial class Char : Behaviour
 
     private void Move()
     {
-        if (moveSpeed <= 0 || Clock.DeltaTime <= 0)
+        if (!(moveSpeed > 0) || Clock.DeltaTime <= 0)
             return;
 
         var newVel = moveDirection * moveSpeed * walkSpeedScale * sortingMapScale * NonFacingReduction

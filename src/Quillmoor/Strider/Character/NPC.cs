@@ -124,7 +124,11 @@ public class NPC : Char
         if (followUpdateTimer <= 0)
             CatchUp(target);
 
-        if (activePath is not null && (CheckFollowDistance(target) > followDistanceMax) != isRunning)
+        if (activePath is null)
+            return;
+
+        var distance = CheckFollowDistance(target);
+        if ((distance > followDistanceMax && !isRunning) || (distance <= followDistanceMax && isRunning))
             CatchUp(target);
     }
 
@@ -132,7 +136,7 @@ public class NPC : Char
     {
         followUpdateTimer = followFrequency;
         var distance = CheckFollowDistance(target);
-        if (distance <= followDistance)
+        if (!(distance > followDistance))
             return;
 
         if (!ownPath.IsAlive())
@@ -165,7 +169,11 @@ public class NPC : Char
 
     private void StepOutOfPlayersWay()
     {
-        if (Protagonist is not { } player || Transform.Position - player.Transform.Position is var away && away.Length() >= minPlayerDistance)
+        if (Protagonist is not { } player)
+            return;
+
+        var away = Transform.Position - player.Transform.Position;
+        if (!(away.Length() < minPlayerDistance))
             return;
 
         var sideways = Vector3.Cross(Transform.Up, away).Normalized;
