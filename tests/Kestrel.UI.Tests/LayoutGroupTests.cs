@@ -19,6 +19,14 @@ public sealed class LayoutGroupTests : UITest
         AssertArea("Cell 5", x, y, width, height);
     }
 
+    [Fact]
+    public void A_flexible_grid_takes_each_length_a_share_at_a_time()
+    {
+        Show("{ rect: bottom-left 600, FlexibleGridLayout: { layoutType: FixedColumns, columns: 5, spacing: [7, 0], padding: [1, 0, 3, 0] }, children: { Cell: { copies: 5 } } }");
+
+        Assert.Equal(600f / 5 - 7f / 5 * 4 - 1f / 5 - 3f / 5, The<RectTransform>("Cell 1").Size.X);
+    }
+
     [Theory]
     [InlineData(360, 4, 0, 100, 0)]
     [InlineData(180, 2, 0, 0, 100)]
