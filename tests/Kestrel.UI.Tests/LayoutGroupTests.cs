@@ -19,15 +19,30 @@ public sealed class LayoutGroupTests : UITest
         AssertArea("Cell 5", x, y, width, height);
     }
 
-    [Theory]
-    [InlineData(360, 4, 100, 0)]
-    [InlineData(180, 2, 0, 100)]
-    public void A_radial_group_spreads_over_its_arc(float field, int count, float secondX, float secondY)
+    [Fact]
+    public void A_flexible_grid_takes_each_length_a_share_at_a_time()
     {
-        Show($"{{ RadialLayoutGroup: {{ radius: 100, field: {field} }}, children: {{ Dot: {{ rect: 10, copies: {count} }} }} }}");
+        Show("{ rect: bottom-left 600, FlexibleGridLayout: { layoutType: FixedColumns, columns: 5, spacing: [7, 0], padding: [1, 0, 3, 0] }, children: { Cell: { copies: 5 } } }");
 
-        Near.Equal(new Vector2(0, -100), The<RectTransform>("Dot 1").AnchoredPosition);
-        Near.Equal(new Vector2(secondX, secondY), The<RectTransform>("Dot 2").AnchoredPosition);
+        Assert.Equal(600f / 5 - 7f / 5 * 4 - 1f / 5 - 3f / 5, The<RectTransform>("Cell 1").Size.X);
+    }
+
+    [Theory]
+    [InlineData(360, 4, 0, 100, 0)]
+    [InlineData(180, 2, 0, 0, 100)]
+    [InlineData(90, 5, 17, 63.61, -77.16)]
+    public void A_radial_group_spreads_over_its_arc(float field, int count, float shift, float secondX, float secondY)
+    {
+        Show($"{{ RadialLayoutGroup: {{ radius: 100, field: {field}, shift: {shift} }}, children: {{ Dot: {{ rect: 10, copies: {count} }} }} }}");
+
+        var start = (shift - 90) * Maths.DegreesToRadians;
+        Near.Equal(new Vector2(100 * MathF.Cos(start), 100 * MathF.Sin(start)), The<RectTransform>("Dot 1").AnchoredPosition);
+        Near.Equal(new Vector2(secondX, secondY), The<RectTransform>("Dot 2").AnchoredPosition, 0.01f);
+
+        // Each child is one step angle on from the last, to the bit.
+        var step = field * Maths.DegreesToRadians / (field == 360 ? count : count - 1);
+        var last = start + step * (count - 1);
+        Assert.Equal(new Vector2(100 * MathF.Cos(last), 100 * MathF.Sin(last)), The<RectTransform>($"Dot {count}").AnchoredPosition);
     }
 
     [Fact]

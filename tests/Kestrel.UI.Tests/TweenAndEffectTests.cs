@@ -98,6 +98,18 @@ public sealed class TweenAndEffectTests : UITest
         Assert.Equal(plain, label.Quads[1].Corners[0]);
     }
 
+    [Fact]
+    public void Wave_neighbours_sit_their_period_of_half_turns_apart()
+    {
+        var wave = Label("TextMeshEffectRichText: {}, WavyText: { amplitude: [3, 2], speed: 0 }").GetComponent<WavyText>()!;
+        var data = new EffectData(3);
+
+        wave.UpdateVertexEffect(default, ref data);
+
+        var angle = 0.15f * (3 * MathF.PI);
+        Assert.Equal(new Vector3(3 * MathF.Cos(angle), 2 * MathF.Sin(angle), 0), data.LocalPosition);
+    }
+
     [Theory]
     [InlineData("TypewriterText")]
     [InlineData("TypewriterTextRichText")]

@@ -16,8 +16,8 @@ public sealed class WavyText : Behaviour, ITextMeshVertexEffect
 
     public void UpdateVertexEffect(in CharacterQuad charInfo, ref EffectData data)
     {
-        var (sin, cos) = float.SinCosPi(_time + _period * data.Index);
-        data.LocalPosition = new Vector3(_amplitude.X * cos, _amplitude.Y * sin, 0);
+        var angle = _time * MathF.PI + _period * (data.Index * MathF.PI);
+        data.LocalPosition = new Vector3(_amplitude.X * MathF.Cos(angle), _amplitude.Y * MathF.Sin(angle), 0);
     }
 
     protected override void OnEnable()

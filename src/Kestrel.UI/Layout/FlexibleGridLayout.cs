@@ -35,7 +35,8 @@ public sealed class FlexibleGridLayout : LayoutGroup
 
         var (index, cells) = ((int)axis, horizontal ? _columns : _rows);
         if (horizontal ? _autoCellWidth : _autoCellHeight)
-            _cellSize[index] = (RectTransform.GetSize(axis) - _spacing[index] * (cells - 1) - Padding.Total(axis)) / cells;
+            _cellSize[index] = RectTransform.GetSize(axis) / cells - _spacing[index] / cells * (cells - 1)
+                - Padding.Leading(axis) / cells - Padding.Trailing(axis) / cells;
 
         for (var i = 0; i < Children.Count; i++)
         {

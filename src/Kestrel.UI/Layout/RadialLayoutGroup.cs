@@ -38,10 +38,15 @@ public class RadialLayoutGroup : UIBehaviour, ILayoutGroup
 
     protected override void OnChildrenChanged() => MarkLayout();
 
-    private float AngleOf(int index)
+    private float AngleOf(int index) => (_shift - 90) * Maths.DegreesToRadians + StepAngle() * index;
+
+    private float StepAngle()
     {
+        if (RectChildren.Count < 2)
+            return 0;
+
         // Round a full circle the last child must not land on the first.
         var gaps = _field == FullCircle ? RectChildren.Count : RectChildren.Count - 1;
-        return (_shift - 90 + (index == 0 ? 0 : _field * index / gaps)) * Maths.DegreesToRadians;
+        return _field * Maths.DegreesToRadians / gaps;
     }
 }

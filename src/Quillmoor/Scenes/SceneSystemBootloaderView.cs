@@ -8,7 +8,7 @@ namespace Quillmoor.Scenes;
 public sealed class SceneSystemBootloaderView : Behaviour
 {
     [Stored] private AssetReference<SceneSystemModel> _buildSceneSystemModel = new();
-    [Stored] private SupportedLocalesProviderProvider _supportedLocalesProvider = null!;
+    [Stored] private AssetReference<SupportedLocalesProviderProvider> _supportedLocalesProvider = new();
     [Stored] private AssetReference<SceneObject> _loadingSpinner = new();
     [Stored] private AssetReference<LoaderFactory> _loaderFactory = new();
 
@@ -16,7 +16,7 @@ public sealed class SceneSystemBootloaderView : Behaviour
 
     private async Task Boot()
     {
-        Localizer.AvailableLocales = _supportedLocalesProvider.CreateProvider();
+        Localizer.AvailableLocales = (await _supportedLocalesProvider.LoadAssetAsync()).CreateProvider();
 
         var spinner = await _loadingSpinner.InstantiateAsync();
         World.KeepAcrossLoads(spinner);

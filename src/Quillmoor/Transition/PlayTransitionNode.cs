@@ -26,7 +26,11 @@ public sealed class PlayTransitionNode : SingleOutputNode
         StopListening();
     }
 
-    public override void OnNodeCancelled() => StopListening();
+    public override void OnNodeCancelled()
+    {
+        base.OnNodeCancelled();
+        StopListening();
+    }
 
     public override void OnValidate() => RequireAssigned(_transitionModel);
 

@@ -167,6 +167,18 @@ public sealed class WidgetTests : InterfaceTest
             ExpectError("does not implement ISelectHandler");
     }
 
+    [Fact]
+    public void A_pass_through_with_no_target_keeps_the_selection_and_says_nothing()
+    {
+        var pass = Show<SelectablePassThrough>("{ rect: fill, SelectablePassThrough: {}, DeselectablePassThrough: {} }");
+        RunFrames();
+
+        EventSystem.Current!.Select(pass.SceneObject);
+        RunFrames();
+
+        Assert.Same(pass.SceneObject, EventSystem.Current.Selected);
+    }
+
     private sealed class BarWatch : Behaviour
     {
         public Action<bool>? Switched;

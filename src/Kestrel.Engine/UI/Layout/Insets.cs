@@ -11,6 +11,9 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     /// <summary>The inset that layout starts from: left or top.</summary>
     public float Leading(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? Left : Top;
 
+    /// <summary>The inset that layout ends at: right or bottom.</summary>
+    public float Trailing(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? Right : Bottom;
+
     public float Total(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? Left + Right : Top + Bottom;
 
     public Rect Shrink(Rect rect) =>

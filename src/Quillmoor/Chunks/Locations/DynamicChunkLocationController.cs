@@ -5,6 +5,7 @@ public sealed class DynamicChunkLocationController(DynamicChunkLocationModel mod
 {
     public async Task LoadChunk(ChunkLoadingModel chunkLoadingModel)
     {
+        // Loaded twice, the location's chunks would count one use too many, and its one unload would never free them.
         var held = chunkLoadingModel.HeldLocations;
         if (!held.Add(model))
             return;

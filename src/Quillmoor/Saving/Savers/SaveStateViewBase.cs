@@ -52,14 +52,14 @@ public abstract class SaveStateViewBase<TModel, TController> : UniqueGUIDBehavio
     /// <summary>Writes the object's state into the model.</summary>
     protected abstract void OnBeforeSave();
 
-    /// <summary>Makes the object match a model that has just been loaded.</summary>
-    protected abstract void OnStateLoaded();
-
-    protected abstract TController CreateController(TModel model);
-
     protected abstract void AddModelListeners();
 
     protected abstract void RemoveModelListeners();
+
+    protected abstract TController CreateController(TModel model);
+
+    /// <summary>Makes the object match a model that has just been loaded.</summary>
+    protected abstract void OnStateLoaded();
 
     /// <summary>Applies the model again whenever a game load brings it back.</summary>
     protected void ListenForLoads()

@@ -17,7 +17,7 @@ public sealed class DeselectablePassThrough : Behaviour, IDeselectHandler, IImpo
 
     void IImported.OnImported(ImportInfo info)
     {
-        if (_selectableObject?.GetComponent<IDeselectHandler>() is not null)
+        if (_selectableObject is null || _selectableObject.GetComponent<IDeselectHandler>() is not null)
             return;
 
         Log.Error($"Object {Name} does not implement IDeselectHandler", this);

@@ -19,7 +19,7 @@ public sealed class SelectablePassThrough : Behaviour, ISelectHandler, IImported
 
     void IImported.OnImported(ImportInfo info)
     {
-        if (_selectableObject?.GetComponent<ISelectHandler>() is not null)
+        if (_selectableObject is null || _selectableObject.GetComponent<ISelectHandler>() is not null)
             return;
 
         Log.Error($"Object {Name} does not implement ISelectHandler", this);

@@ -91,6 +91,8 @@ public sealed class GameMenuView : TabbedMenuView
 
     public void PopupToggled(bool isOpen)
     {
+        // Bound again only once every watched popup is shut, and never twice: else one popup closing under another
+        // would let back and the arrows act beneath it, and each close would make a press act once more.
         UnsubscribeFromInput();
         if (!isOpen && !IsPopupOpen)
             SubscribeToInput();

@@ -19,7 +19,7 @@ public class SlideToastView : Behaviour
     private Tweener? _tween;
 
     /// <summary>Called when the toast has gone, by itself or through <see cref="Hide"/>.</summary>
-    public Action? OnHidden { get; set; }
+    public Action? OnHidden;
 
     public bool IsHidden { get; private set; } = true;
     public float ShowDuration => _animationsShouldSkip.Value ? 0 : _showDuration;

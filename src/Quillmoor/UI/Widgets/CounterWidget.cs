@@ -57,6 +57,8 @@ public sealed class CounterWidget : Behaviour
         FadeIn();
     }
 
+    // A tween, which goes on while the object is hidden: a routine of the object would stop there, and a counter
+    // hidden mid-show would come back stuck on screen until its next change.
     private void FadeIn() => _fade = Tweens.Sequence()
         .Append(_canvasGroup.TweenAlpha(1, (1 - _canvasGroup.Alpha) * _fadeTime).Eased(EaseKind.Linear))
         .Wait(_waitTime)
