@@ -2,6 +2,7 @@ using System.Reflection;
 using Kestrel.BriskInventory;
 using Kestrel.Engine.Audio;
 using Kestrel.Engine.Input;
+using Kestrel.Engine.UI;
 using Quillmoor.Minigames;
 using Quillmoor.Minigames.BrassBand;
 using Quillmoor.Minigames.IceCreamSign;
@@ -109,6 +110,25 @@ public sealed class MinigameLifecycleTests : YardTest
         Assert.Equal(1, sails.CurrentDepletionAmount);
         Assert.InRange(sails.CurrentCountdown, sail.CountdownTime - 0.1f, sail.CountdownTime);
         Assert.True(sail.CountdownTime < sails.CountdownTime);
+    }
+
+    [Fact]
+    public void The_countdown_goes_its_delay_after_the_go_even_when_a_restart_has_brought_it_back()
+    {
+        var sails = Asset<SailSewingModel>("Minigames/Sails/Game");
+        Visit("Sails");
+        RunUntil(() => sails is { IsActive: true, IsInTransition: false, CurrentCountdown: 0 }, 10);
+        var countdown = Assert.Single(World.FindAll<SewingGaugeView>()).Transform.Find("Countdown")!.SceneObject.GetComponent<CanvasGroup>()!;
+
+        // Stood still, the restarted countdown raises no change that would show it again.
+        new SailSewingController(sails).FailMinigame();
+        Clock.TimeScale = 0;
+        RunSeconds(sails.CountdownHideDelay / 2);
+        Assert.Equal(1, countdown.Alpha);
+
+        RunSeconds(sails.CountdownHideDelay + 0.5);
+        Assert.True(sails.CurrentCountdown > 0);
+        Assert.Equal(0, countdown.Alpha);
     }
 
     [Fact]
