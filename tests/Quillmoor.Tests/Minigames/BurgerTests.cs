@@ -1,9 +1,12 @@
 using Kestrel.Engine.Audio;
 using Kestrel.Engine.Cameras;
 using Kestrel.Engine.Particles;
+using Kestrel.Engine.Physics;
 using Kestrel.Engine.Rendering;
+using Kestrel.Engine.UI;
 using Quillmoor.Minigames;
 using Quillmoor.Minigames.Burger;
+using Quillmoor.Prompts;
 
 namespace Quillmoor.Tests.Minigames;
 
@@ -223,6 +226,33 @@ public sealed class BurgerTests() : DraggingGameTest("Burger")
 
         Assert.True(Game is { IsActive: true, IsHintShown: false, BurgerStack.Count: 0 });
     }
+
+    [Fact]
+    public void A_plate_chosen_while_the_card_is_up_is_named_and_the_plates_stay_in_reach()
+    {
+        ArriveAndEnter(PlayedBy.Touch);
+        Drag(Grill, Grill); // a finger on the board first, so that the screen takes over from the keys
+        var showCard = World.Find<BurgerMinigameShowHintButton>()!;
+        RunUntil(() => showCard.SceneObject.GetComponent<CanvasGroup>()!.Interactable, 5);
+        Tap(showCard.Transform.Position.AsVector2());
+        RunUntil(() => Game.CurrentlySelectedIngredient is null, 2);
+        Assert.True(Game.IsHintShown);
+        Assert.Empty(Tooltips());
+        var plates = World.FindAll<BurgerDragAndDropSelectable>().Select(static piece => piece.SceneObject.GetComponent<Collider>()!).ToList();
+        Assert.All(plates, static plate => Assert.True(plate.Enabled));
+
+        // The first key back from the screen chooses a plate, though it cannot move the choice on while the card is up.
+        Device = PlayedBy.Keys;
+        Press(Right);
+
+        Assert.True(Game.IsHintShown);
+        var named = Assert.Single(Tooltips());
+        Assert.False(named.IsHidden);
+        Assert.Equal(Game.CurrentlySelectedIngredient!.StashedPosition, named.Position);
+    }
+
+    private static IEnumerable<PromptInstanceModel> Tooltips() =>
+        Service<PromptSystemModel>().ActivePromptInstances.Where(static prompt => prompt is TooltipPromptInstanceModel);
 
     private void Stack(BurgerIngredientModel[] layers)
     {

@@ -11,6 +11,7 @@ public sealed class BurgerDragAndDropContainer : DragAndDropContainer
 
     protected override void OnTap(Finger? finger, DragAndDropContainer container)
     {
+        // Not while it cooks: taken off the grill then, a right burger would open as a wrong one and the game would stall.
         if (container != this || _minigameModel.IsCooking || finger is { IsOverUI: true })
             return;
 
