@@ -118,6 +118,21 @@ public sealed class AnalyticsTests : GameTest
     }
 
     [Fact]
+    public void A_panel_of_both_watched_types_opens_the_logbook_and_a_settings_visit()
+    {
+        BootToMenu();
+        Agree();
+        var menus = MenuServiceController.ForService();
+        Model.SettingsMenuPanelType = Service<MenuServiceModel>().LogbookPanelType;
+        Await(menus.ToggleSystemMenuPanel(Model.SettingsMenuPanelType));
+
+        Model.QualityLevel!.Value = QualityLevel.Low;
+
+        Await(menus.ToggleSystemMenuPanel(Model.SettingsMenuPanelType));
+        Assert.Equal(["LogbookOpened", "SettingChanged SettingID=Quality StringSettingValue=Low"], Collected);
+    }
+
+    [Fact]
     public void A_graphs_event_reads_its_variables_when_it_is_sent()
     {
         AddContent("Trial.graph.yaml", """

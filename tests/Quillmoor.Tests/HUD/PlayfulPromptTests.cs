@@ -38,6 +38,24 @@ public sealed class PlayfulPromptTests : HUDTest
         Assert.Equal((1, "Gameplay"), (Outcome, InputGroup));
     }
 
+    [Fact]
+    public void A_drain_stops_where_it_is_once_the_hold_view_is_switched_off()
+    {
+        Start(Challenge("Hold"));
+        Host.Input.Hold("<Keyboard>/e");
+        RunSeconds(0.6f);
+        Host.Input.Release("<Keyboard>/e");
+        RunSeconds(0.15f);
+        var fill = World.Find<HoldPromptIconDisplayInfoProvider>()!.HoldFillImage!;
+        var draining = fill.FillAmount;
+        Assert.InRange(draining, 0.05f, 0.45f);
+
+        World.Find<HoldPromptDisplayView>()!.Enabled = false;
+        RunSeconds(1);
+
+        Assert.Equal(draining, fill.FillAmount);
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 1)]

@@ -38,6 +38,20 @@ public sealed class PauseMenuTests : GameTest
     }
 
     [Fact]
+    public void The_menu_remembers_its_last_selection_once_it_has_closed()
+    {
+        EnterWorld();
+        GameStateTransitionController.PauseGame();
+        RunUntil(() => World.Find<PauseMenu>() is not null);
+        RunUntil(() => EventSystem.Current!.Enabled);
+        EventSystem.Current!.Select(World.FindByName("Options"));
+
+        Press(Key.Escape);
+
+        Assert.Equal("Options", World.Find<PauseMenu>(includeInactive: true)!.LastSelection?.Name);
+    }
+
+    [Fact]
     public void Pausing_behind_a_fade_shows_the_menu_over_it()
     {
         EnterWorld();

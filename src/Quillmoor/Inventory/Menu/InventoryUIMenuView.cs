@@ -126,7 +126,7 @@ public sealed class InventoryUIMenuView : Behaviour
 
     private void Empty(InventorySlotUIMenuView slotView)
     {
-        // First, since an empty view no longer knows which card is its own.
+        // First: an empty view no longer knows its card, which would stay on screen for an item that is gone.
         TryDeselectSlot(slotView);
         slotView.SlotModel = null;
         slotView.OnDeselected -= OnSlotViewDeselected;
