@@ -31,6 +31,8 @@ public sealed class GenerateLineRenderer : Behaviour
             return;
 
         Renderer.Points.Clear();
+
+        // An open path's last point is written as well: unwritten, the line would end at a stale vertex, not the path's end.
         for (var index = 0; index < path.PointCount; index++)
             Renderer.Points.Add(path.GetPoint(index));
     }

@@ -47,7 +47,7 @@ public sealed class VersionConverterTests : EngineTest
         },
         StaticNodes =
         {
-            [Player] = $$$"""{"_worldRegion":{"$ref":"1/World/Regions/{{{region}}}_RegionModel"},"_worldPosition":{"x":1,"y":2,"z":3}}""",
+            [Player] = $$$"""{"_worldRegion":{"$ref":"1/World/Regions/{{{region}}}_RegionModel"},"_worldPosition":{"x":1.50,"y":2,"z":3}}""",
             [Logbook] = """{"Value":false}""",
             [JournalZones] = """{"_activeZone":{"$ref":"1/World/Zones/UIActive/JournalInventoryInactiveZoneModel"}}""",
         },

@@ -38,7 +38,10 @@ public sealed class MountainSaveFix : VersionConverter
         foreach (var gate in save.RuntimeModels(_gateAnimatorReferenceId))
             gate.Value = gate.ToString().Replace($"\"stateHash\":{_gateClosedStateHash}", $"\"stateHash\":{_gateOpenStateHash}");
 
-        save.EditNode(_playerModelId, BringDownFromMountain);
+        if (save.NodeContains(_playerModelId, $$"""
+            "{{_playerWorldRegion}}":{"$ref":"{{_mountainRegionRefId}}"}
+            """))
+            save.EditNode(_playerModelId, BringDownFromMountain);
         save.ReplaceInNode(
             _areaRegionTitleModelId, ActiveZone(_mountainRegionAreaTitleRefId), ActiveZone(_reflectionPointRegionAreaTitleRefId));
         save.ReplaceInNode(_inventoryAvailableId, "\"Value\":false", "\"Value\":true");
@@ -57,6 +60,11 @@ public sealed class MountainSaveFix : VersionConverter
             return;
 
         region["$ref"] = _reflectionPointRegionRefId;
-        player[_playerWorldPosition] = SaveJson.ParseObject(SaveJson.Write(_reflectionPointBenchPosition));
+        if (player[_playerWorldPosition] is not JObject position)
+            player[_playerWorldPosition] = position = [];
+
+        position["x"] = _reflectionPointBenchPosition.X;
+        position["y"] = _reflectionPointBenchPosition.Y;
+        position["z"] = _reflectionPointBenchPosition.Z;
     }
 }

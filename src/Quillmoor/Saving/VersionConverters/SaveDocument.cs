@@ -16,6 +16,9 @@ internal sealed class SaveDocument(string saveData)
         (_root[_runtimeModels] as JObject)?.PropertyValues().OfType<JValue>()
             .Where(text => text.ToString().Contains($"\"ReferenceID\":\"{referenceID}\"")) ?? [];
 
+    public bool NodeContains(string savePath, string text) =>
+        (_root[_staticNodes] as JObject)?[savePath] is JValue { Value: string node } && node.Contains(text);
+
     public void ReplaceInNode(string savePath, string oldText, string newText) =>
         EditText(savePath, text => text.Replace(oldText, newText));
 
