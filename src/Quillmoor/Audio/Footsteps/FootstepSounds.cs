@@ -11,7 +11,7 @@ public sealed class FootstepSounds : Behaviour
 
     private CastHit[] _hits = new CastHit[16];
 
-    public CURRENT_TERRAIN currentTerrain;
+    [Stored] private CURRENT_TERRAIN _currentTerrain;
 
     private float _currentDelay = DetermineTerrainDelay;
 
@@ -28,7 +28,7 @@ public sealed class FootstepSounds : Behaviour
         if (SoundSystem.CreateInstance(SoundSystem.FindEvent("event:/Player Character SFX/Footsteps")) is not { } step)
             return;
 
-        step.SetParameter("Terrain", currentTerrain switch
+        step.SetParameter("Terrain", _currentTerrain switch
         {
             CURRENT_TERRAIN.STONE => 1,
             CURRENT_TERRAIN.DIRT => 2,
@@ -50,13 +50,13 @@ public sealed class FootstepSounds : Behaviour
         var count = GroundHits();
         foreach (var hit in _hits.AsSpan(0, count))
         {
-            currentTerrain = Layers.NameOf(hit.Collider.SceneObject.Layer) switch
+            _currentTerrain = Layers.NameOf(hit.Collider.SceneObject.Layer) switch
             {
                 "Stone" => CURRENT_TERRAIN.STONE,
                 "Wood" => CURRENT_TERRAIN.WOOD,
                 "Grass" => CURRENT_TERRAIN.GRASS,
                 "Dirt" => CURRENT_TERRAIN.DIRT,
-                _ => currentTerrain,
+                _ => _currentTerrain,
             };
         }
     }
