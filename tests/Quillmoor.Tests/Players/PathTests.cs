@@ -52,4 +52,16 @@ public sealed class PathTests : EngineTest
         Assert.Equal(expected, path.GetNextNode(currentNode, 0, playerControlled: false));
     }
 
+    [Fact]
+    public void A_path_measures_its_segments_added_up_as_floats()
+    {
+        var path = Spawn<Pathfinder>();
+        path.NodesOnPath = [new(0, 0, 0), new(3, 4, 0)];
+        Assert.Equal((5, 0, 0), (path.GetLengthToNode(1), path.GetLengthToNode(2), path.GetLengthToNode(0)));
+
+        // Each step of 1 is lost against 2^24, as it is in a float.
+        path.NodesOnPath = [new(0, 0, 0), new(16777216, 0, 0), new(16777216, 1, 0), new(16777216, 1, 1)];
+
+        Assert.Equal(16777216f, path.GetTotalLength());
+    }
 }
