@@ -31,6 +31,18 @@ public class InventoryTests : EngineTest
         Assert.Equal((reported, added - reported), (gained, leftOver));
     }
 
+    [Fact]
+    public void A_stack_taken_below_nothing_grows_from_where_it_is_when_nothing_limits_it()
+    {
+        var controller = new InventoryController(_bag);
+        controller.AddItem(_peg, 3);
+        controller.AddItem(_peg, -5);
+
+        controller.AddItem(_peg, 1);
+
+        Assert.Equal(-1, Assert.Single(_bag.Slots).Quantity);
+    }
+
     [Theory]
     [InlineData(7, new[] { 3 }, 7)]
     [InlineData(5, new[] { 5 }, 5)]

@@ -35,6 +35,25 @@ public sealed class MotorTests : EngineTest
         Assert.True(float.IsFinite(walker.Transform.Position.Z));
     }
 
+    [Fact]
+    public void A_change_of_pace_leaves_the_dust_to_the_switch_while_the_trail_is_switched_off()
+    {
+        AddContent("Data/World/Dust.assets.yaml", "ShowsDust: BooleanDataModel");
+        var runner = SpawnTemplate("""
+            Strider.Char: {}
+            PlayerDustTrail: { dustTrail: "#Dust", showDustTrail: World/Dust/ShowsDust }
+            children:
+              Dust: { ParticleEmitter: { loop: true } }
+            """);
+        var (character, dust) = (runner.GetComponent<Char>()!, runner.GetComponentInChildren<Kestrel.Engine.Particles.ParticleEmitter>()!);
+
+        character.isRunning = true;
+        character.isRunning = false;
+        character.charState = CharState.Move;
+
+        Assert.True(dust.IsEmitting);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1e-17f, 0)] // too close to straight above to lie to any side

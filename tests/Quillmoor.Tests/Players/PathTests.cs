@@ -22,15 +22,18 @@ public sealed class PathTests : EngineTest
     [InlineData(-0.5f, 5, 11, "(9.75, 0.00, 5.00)")] // and so is a start
     [InlineData(9.7f, 0, 11, "(9.75, 0.00, 5.00)")]
     [InlineData(9.75f, 0, 11, "")]                   // no closer to the ground than to the start: no way
-    public void A_way_leaves_out_its_start_and_brings_ends_off_the_ground_onto_it(float fromX, float fromY, float toX, string corners)
+    [InlineData(-0.5f, 0, -2, "", 0.25f)]             // the warning names the start where it was moved to
+    public void A_way_leaves_out_its_start_and_brings_ends_off_the_ground_onto_it(
+        float fromX, float fromY, float toX, string corners, float? movedFromX = null)
     {
         var (from, to) = (new Vector3(fromX, fromY, 5), new Vector3(toX, 0, 5));
 
         var path = NavigationManager.GetPointsArray(from, to);
 
         Assert.Equal(corners, string.Join(' ', path.Select(corner => corner.ToText())));
+        var namedFrom = movedFromX is { } movedX ? new Vector3(movedX, 0, to.Z) : from;
         if (corners.Length == 0)
-            ExpectLog(Kestrel.Engine.LogLevel.Warning, $"No path could be calculated between {from.ToText()} and {to.ToText()}");
+            ExpectLog(Kestrel.Engine.LogLevel.Warning, $"No path could be calculated between {namedFrom.ToText()} and {to.ToText()}");
     }
 
     [Theory]
@@ -47,5 +50,18 @@ public sealed class PathTests : EngineTest
         path.NodesOnPath = [.. Enumerable.Range(0, count).Select(x => new Vector3(x, 0, 0))];
 
         Assert.Equal(expected, path.GetNextNode(currentNode, 0, playerControlled: false));
+    }
+
+    [Fact]
+    public void A_path_measures_its_segments_added_up_as_floats()
+    {
+        var path = Spawn<Pathfinder>();
+        path.NodesOnPath = [new(0, 0, 0), new(3, 4, 0)];
+        Assert.Equal((5, 0, 0), (path.GetLengthToNode(1), path.GetLengthToNode(2), path.GetLengthToNode(0)));
+
+        // Each step of 1 is lost against 2^24, as it is in a float.
+        path.NodesOnPath = [new(0, 0, 0), new(16777216, 0, 0), new(16777216, 1, 0), new(16777216, 1, 1)];
+
+        Assert.Equal(16777216f, path.GetTotalLength());
     }
 }

@@ -111,21 +111,19 @@ public sealed class BranchingSpeechDialogueNode : BaseActionGraphNode
     [Stored] private float _optionAppearanceDelay;
     [Stored, Output(dynamicPortList: true)] private List<LocalizedString> _options = [];
 
-    private ActiveBranchingDialogueModel? _choice;
-
     private SpokenLine Line => field ??= new SpokenLine(
-        system => _choice = system.ShowBranchingDialogue(
+        system => system.ShowBranchingDialogue(
             _options, _optionAppearanceDelay, _alignment, _characterData, _emotion, _dialogueMumbleType),
         CompleteSelf);
 
-    public ActiveDialogueModel? ActiveDialogueModel
+    public ActiveBranchingDialogueModel? ActiveDialogueModel
     {
-        get => Line.ActiveDialogueModel;
+        get => (ActiveBranchingDialogueModel?)Line.ActiveDialogueModel;
         set => Line.ActiveDialogueModel = value;
     }
 
     public override IEnumerable<NodePort> GetOutputPorts() =>
-        _choice?.SelectedDialogueKey is { } chosen ? OnlyPort(ListPortName(nameof(_options), _options.IndexOf(chosen))) : [];
+        ActiveDialogueModel?.SelectedDialogueKey is { } chosen ? OnlyPort(ListPortName(nameof(_options), _options.IndexOf(chosen))) : [];
 
     public override void OnValidate()
     {

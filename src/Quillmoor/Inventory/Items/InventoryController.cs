@@ -158,7 +158,8 @@ public sealed class InventoryController(InventoryModel model)
         foreach (var slot in GetSlotsForItem(item))
         {
             // The room left, not held plus added: near int.MaxValue that sum wraps below the limit and the stack goes negative.
-            var added = Math.Min(remaining, GetMaxStackSize(item) - slot.Quantity);
+            // Measured wide, since with no limit the room of a stack below nothing is past int.MaxValue too.
+            var added = (int)Math.Min(remaining, (long)GetMaxStackSize(item) - slot.Quantity);
             slot.Quantity += added;
             remaining -= added;
             if (remaining == 0)

@@ -29,17 +29,28 @@ public sealed class PlayerDustTrail : Behaviour
     private void OnIsRunningChanged(bool isRunning)
     {
         _isRunning = isRunning;
-        ShowDust(isRunning);
+        if (_showDustTrail.Value)
+            ShowDust(isRunning);
     }
 
-    private void OnIsMovingChanged(bool isMoving) => ShowDust(isMoving && _isRunning);
+    private void OnIsMovingChanged(bool isMoving)
+    {
+        if (_showDustTrail.Value)
+            ShowDust(isMoving && _isRunning);
+    }
 
     // The running flag stays up while the player stands, and he should not smoke on the spot.
-    private void OnShowDustTrailChanged(bool isShown) => OnIsMovingChanged(_character.charState != Strider.CharState.Idle);
+    private void OnShowDustTrailChanged(bool isShown)
+    {
+        if (!isShown)
+            _dustTrail.Stop();
+        else if (_isRunning && _character.charState != Strider.CharState.Idle)
+            ShowDust(true);
+    }
 
     private void ShowDust(bool isKickedUp)
     {
-        if (!isKickedUp || !_showDustTrail.Value)
+        if (!isKickedUp)
             _dustTrail.Stop();
         else if (!_dustTrail.IsEmitting)
             _dustTrail.Play();

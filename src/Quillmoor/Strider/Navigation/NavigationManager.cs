@@ -22,7 +22,7 @@ public static class NavigationManager
 
             if (reach <= ShortestPath || !TrySnap(targetPosition, reach, out target))
             {
-                Log.Warning($"No path could be calculated between {startPosition.ToText()} and {targetPosition.ToText()}");
+                Log.Warning($"No path could be calculated between {start.ToText()} and {target.ToText()}");
                 return [];
             }
 

@@ -52,8 +52,18 @@ public sealed class Pathfinder : Behaviour
 
     public bool WillStopAtNextNode(int currentNode) => GetNextNode(currentNode, 0, playerControlled: false) == -1;
 
-    public float GetLengthToNode(int nodeIndex) =>
-        nodeIndex <= 0 || nodeIndex >= _nodesOnPath.Count ? 0 : _nodesOnPath.Zip(_nodesOnPath.Skip(1), Vector3.Distance).Take(nodeIndex).Sum();
+    public float GetLengthToNode(int nodeIndex)
+    {
+        if (nodeIndex <= 0 || nodeIndex >= _nodesOnPath.Count)
+            return 0;
+
+        // Segment by segment in floats: Sum() adds floats in a double, and a long path would come out a few bits longer.
+        var length = 0f;
+        for (var node = 1; node <= nodeIndex; node++)
+            length += Vector3.Distance(_nodesOnPath[node - 1], _nodesOnPath[node]);
+
+        return length;
+    }
 
     public float GetTotalLength() => GetLengthToNode(_nodesOnPath.Count - 1);
 
