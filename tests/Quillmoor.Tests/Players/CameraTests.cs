@@ -62,6 +62,19 @@ public sealed class CameraTests : YardTest
     }
 
     [Fact]
+    public void A_shake_of_no_length_while_time_stands_still_is_at_the_end_of_its_curve()
+    {
+        EnterWith("CameraShakeNode: [Camera/Shaker, Camera/Crash, 1]");
+        var model = Asset<CameraShakeModel>("Camera/Shaker");
+        Clock.TimeScale = 0;
+        new CameraShakeController(model).RequestCameraShake(Asset<CameraShakeData>("Camera/Crash"), 0);
+
+        RunFrames(2);
+
+        Assert.Equal((true, 0f, 0f), (model.IsShaking, Noise.AmplitudeGain, Noise.FrequencyGain));
+    }
+
+    [Fact]
     public void A_vibration_node_waits_for_its_own_rumble()
     {
         EnterWith("ControllerVibrationNode: [Vibration/Model, Vibration/Tremor, 1]");

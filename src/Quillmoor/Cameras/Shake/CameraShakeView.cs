@@ -30,7 +30,7 @@ public sealed class CameraShakeView : CameraSwayOnlyView
 
         _currentTime += Clock.DeltaTime;
         var shake = _model.ShakeData;
-        var intensity = shake.ShakeIntensity.Evaluate(Maths.InverseLerp(0, _model.CurrentDuration, _currentTime));
+        var intensity = shake.ShakeIntensity.Evaluate(_currentTime / _model.CurrentDuration);
         Noise.AmplitudeGain = intensity * shake.MaxAmplitude;
         Noise.FrequencyGain = intensity * shake.MaxFrequency;
         if (_currentTime > _model.CurrentDuration)
