@@ -42,6 +42,22 @@ public sealed class BackpackTests : LogbookTest
     }
 
     [Fact]
+    public void A_grid_switched_off_shows_another_inventory_at_once_and_gives_each_later_stack_one_slot()
+    {
+        OpenWith("Shovel");
+        var grid = World.FindAll<InventoryUIMenuView>().First(grid => grid.Inventory == PlayerModel.ToolInventory);
+        var pockets = grid.GetComponentsInChildren<InventorySlotUIMenuView>(includeInactive: true);
+
+        grid.Enabled = false;
+        grid.Inventory = PlayerModel.ItemInventory;
+        Assert.All(pockets, pocket => Assert.Null(pocket.SlotModel));
+
+        grid.Enabled = true;
+        PlayerModel.ItemInventory.Slots.Add(new InventorySlotModel { Item = Tool("Mallet"), Quantity = 1 });
+        Assert.Single(pockets, pocket => pocket.SlotModel is not null);
+    }
+
+    [Fact]
     public void Stacks_are_counted_from_two_and_too_many_are_reported_once()
     {
         EnterWorld();

@@ -53,6 +53,9 @@ public sealed class BookTests : LogbookTest
             new QuestController(quest).ActivateObjective(quest.Objectives[0]);
         }
 
+        // A quest listed twice among the active ones, away from the player's region, is shown once.
+        PlayerModel.QuestSystem.ActiveQuests.Add(Asset<QuestModel>("Trial/A"));
+
         Press(Key.Q);
         var list = World.Find<QuestLogQuestSystemView>()!;
         Assert.Equal("CBDAFG", string.Concat(list.GetComponentsInChildren<QuestLogQuestView>().Select(view => view.QuestModel!.Name)));

@@ -35,8 +35,12 @@ public sealed class InventoryUIMenuView : Behaviour
 
             RemoveListeners();
             _inventory = value;
+
+            // Only an enabled grid listens: enabling adds the listeners, and twice over one new stack would take two slots.
             if (IsActiveAndEnabled)
                 Follow();
+            else
+                InitialiseSlots();
         }
     }
 

@@ -23,16 +23,22 @@ public sealed class QuestLogQuestSystemView : Behaviour
     public void Refresh()
     {
         ClearAll();
-        foreach (var region in Quests.RegionModelsInOrder.Prepend(PlayerModel.WorldRegion).Distinct())
+        var ordered = Quests.ActiveQuests.Where(quest => quest.Region == PlayerModel.WorldRegion && IsShown(quest)).ToList();
+        foreach (var region in Quests.RegionModelsInOrder)
         {
-            foreach (var quest in Quests.ActiveQuests.Where(quest => quest.Region == region))
-                AddQuest(quest);
+            foreach (var quest in Quests.ActiveQuests)
+            {
+                if (quest.Region == region && IsShown(quest) && !ordered.Contains(quest))
+                    ordered.Add(quest);
+            }
         }
+
+        ordered.ForEach(AddQuest);
     }
 
     public void AddQuest(QuestModel quest)
     {
-        if (!_questTypeToDisplay.Contains(quest.Quest_Type))
+        if (!IsShown(quest))
             return;
 
         var view = Instantiate(_questViewTemplate, Transform);
@@ -80,6 +86,8 @@ public sealed class QuestLogQuestSystemView : Behaviour
         Quests.ActiveQuests.ItemRemoved -= RemoveQuest;
         Quests.ActiveQuests.ListCleared -= ClearAll;
     }
+
+    private bool IsShown(QuestModel quest) => _questTypeToDisplay.Contains(quest.Quest_Type);
 
     private void UpdateEmptyNote()
     {
