@@ -71,10 +71,5 @@ public class TimedPopupView : PopupBase
             DeclinePopup();
     }
 
-    private void StopCountdown()
-    {
-        _countdown?.Cancel();
-        _countdown?.Dispose();
-        _countdown = null;
-    }
+    private void StopCountdown() => CancellationSources.CancelAndClear(ref _countdown);
 }

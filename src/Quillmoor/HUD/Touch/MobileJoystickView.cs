@@ -158,17 +158,7 @@ public sealed class MobileJoystickView : Behaviour
             _joystickNubbin.LocalPosition = (drag.Normalized * reach).WithZ(0);
     }
 
-    private CancellationToken RenewFadeCancelSource()
-    {
-        CancelFade();
-        _fadeCancelSource = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
-        return _fadeCancelSource.Token;
-    }
+    private CancellationToken RenewFadeCancelSource() => CancellationSources.Renew(ref _fadeCancelSource, DestroyToken);
 
-    private void CancelFade()
-    {
-        _fadeCancelSource?.Cancel();
-        _fadeCancelSource?.Dispose();
-        _fadeCancelSource = null;
-    }
+    private void CancelFade() => CancellationSources.CancelAndClear(ref _fadeCancelSource);
 }

@@ -64,15 +64,8 @@ public sealed class InvertedPopupModelPanelFader : Behaviour
 
     private void OnPopupOpenedSet(bool isOpen)
     {
-        CancelFade();
-        _fadeCancelSource = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
-        _fade.Fade(!isOpen, _fadeCancelSource.Token);
+        _fade.Fade(!isOpen, CancellationSources.Renew(ref _fadeCancelSource, DestroyToken));
     }
 
-    private void CancelFade()
-    {
-        _fadeCancelSource?.Cancel();
-        _fadeCancelSource?.Dispose();
-        _fadeCancelSource = null;
-    }
+    private void CancelFade() => CancellationSources.CancelAndClear(ref _fadeCancelSource);
 }

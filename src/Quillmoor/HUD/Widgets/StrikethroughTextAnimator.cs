@@ -91,10 +91,5 @@ public sealed class StrikethroughTextAnimator : Behaviour
         completedCallback?.Invoke();
     }
 
-    private void CancelStrike()
-    {
-        _strikeCancellationSource?.Cancel();
-        _strikeCancellationSource?.Dispose();
-        _strikeCancellationSource = null;
-    }
+    private void CancelStrike() => CancellationSources.CancelAndClear(ref _strikeCancellationSource);
 }

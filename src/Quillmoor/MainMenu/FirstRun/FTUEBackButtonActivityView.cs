@@ -25,17 +25,10 @@ public sealed class FTUEBackButtonActivityView : Behaviour
 
     private void OnActivePageChanged(IPageModel? page)
     {
-        CancelFade();
-        _fadeCancelSource = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
+        var token = CancellationSources.Renew(ref _fadeCancelSource, DestroyToken);
         var isFirstPage = page == _menuModel.MenuPages[0];
-        var token = _fadeCancelSource.Token;
         (isFirstPage ? _fadeAnimator.TransitionHideAsync(token) : _fadeAnimator.TransitionShowAsync(token)).Forget();
     }
 
-    private void CancelFade()
-    {
-        _fadeCancelSource?.Cancel();
-        _fadeCancelSource?.Dispose();
-        _fadeCancelSource = null;
-    }
+    private void CancelFade() => CancellationSources.CancelAndClear(ref _fadeCancelSource);
 }

@@ -34,10 +34,9 @@ public sealed class FTUEVideoPlayer : FTUEThumbnail
 
     protected override void OnSelectedChanged()
     {
-        CancelFade();
-        _fadeCancellation = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
+        var token = CancellationSources.Renew(ref _fadeCancellation, DestroyToken);
         var canPlay = IsSelected && !_hasVideoError && _animatedThumbnail.IsPrepared;
-        (canPlay ? ShowVideo(_fadeCancellation.Token) : ShowStill(_fadeCancellation.Token)).Forget();
+        (canPlay ? ShowVideo(token) : ShowStill(token)).Forget();
     }
 
     private async Task ShowVideo(CancellationToken cancellation)
@@ -64,10 +63,5 @@ public sealed class FTUEVideoPlayer : FTUEThumbnail
         OnSelectedChanged();
     }
 
-    private void CancelFade()
-    {
-        _fadeCancellation?.Cancel();
-        _fadeCancellation?.Dispose();
-        _fadeCancellation = null;
-    }
+    private void CancelFade() => CancellationSources.CancelAndClear(ref _fadeCancellation);
 }

@@ -50,9 +50,7 @@ public sealed class BurgerMinigameShowHintButton : ClickView
 
     private async Task ChangeVisibility()
     {
-        CancelChange();
-        _fadeCancelSource = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
-        var token = _fadeCancelSource.Token;
+        var token = CancellationSources.Renew(ref _fadeCancelSource, DestroyToken);
         if (!_isVisible)
         {
             await _fade.TransitionHideAsync(token);
@@ -66,10 +64,5 @@ public sealed class BurgerMinigameShowHintButton : ClickView
         await _fade.TransitionShowAsync(token);
     }
 
-    private void CancelChange()
-    {
-        _fadeCancelSource?.Cancel();
-        _fadeCancelSource?.Dispose();
-        _fadeCancelSource = null;
-    }
+    private void CancelChange() => CancellationSources.CancelAndClear(ref _fadeCancelSource);
 }

@@ -34,15 +34,8 @@ public sealed class MobileSailSewingControlsView : Behaviour
 
     private void OnTransitionChanged(bool isInTransition)
     {
-        EndFade();
-        _fadeCancelSource = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
-        _fade.Fade(!isInTransition, _fadeCancelSource.Token);
+        _fade.Fade(!isInTransition, CancellationSources.Renew(ref _fadeCancelSource, DestroyToken));
     }
 
-    private void EndFade()
-    {
-        _fadeCancelSource?.Cancel();
-        _fadeCancelSource?.Dispose();
-        _fadeCancelSource = null;
-    }
+    private void EndFade() => CancellationSources.CancelAndClear(ref _fadeCancelSource);
 }
