@@ -15,7 +15,11 @@ internal sealed class GraphCheck : ContentCheck
             foreach (var mistake in MiscountedNodes(graph).Concat(UnreachedNodes(graph)))
                 content.Report(graph, mistake);
 
-            graph.nodes.ForEach(node => node.OnEditorValidate());
+            foreach (var node in graph.nodes)
+            {
+                node.OnEditorValidate();
+                (node as BaseActionGraphNode)?.OnValidate();
+            }
         }
 
         var gameData = Assets.Locate(GameDataLabel).ToHashSet();

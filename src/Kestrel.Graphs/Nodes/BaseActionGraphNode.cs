@@ -74,7 +74,8 @@ public abstract class BaseActionGraphNode : Node
     {
     }
 
-    public sealed override void OnEditorValidate() => OnValidate();
+    /// <summary>A node that acts as it is enabled calls this first: it settles the node's graph and ports.</summary>
+    protected override void OnEnable() => base.OnEnable();
 
     public override object? GetValue(NodePort port) => null;
 

@@ -111,6 +111,18 @@ public sealed class RouteTests : GraphTest
         Assert.Empty(Cache.RuntimeNodes);
     }
 
+    [Theory]
+    [InlineData("SubGraphNode: { debugName: nothing }", "")]
+    [InlineData("SubGraphNode: $inner", "variables: { inner: ActionGraph }")] // a variable that holds no graph
+    public void A_sub_graph_node_with_no_graph_to_run_says_so_and_goes_on(string node, string settings)
+    {
+        var run = Run($"- {node}\n- TraceNode: after", settings);
+
+        ExpectError("SubGraphNode _graph is null");
+        Assert.Equal("after", Trace);
+        Assert.True(run.IsComplete);
+    }
+
     [Fact]
     public void An_increment_reads_its_model_before_the_batch_is_activated()
     {

@@ -6,6 +6,8 @@ namespace Kestrel.BriskActionGraph;
 [OneLine("graph")]
 public sealed class SubGraphNode : SingleOutputNode, IStorageCallbacks
 {
+    private const string NoGraph = "SubGraphNode _graph is null";
+
     [Stored] private string _debugName = "";
     [Stored] private bool _duplicateValueSet;
     [Stored] private SharedVariableValueSet _valueSet = new();
@@ -40,7 +42,7 @@ public sealed class SubGraphNode : SingleOutputNode, IStorageCallbacks
         // With no graph to run there is no sub-run to wait for: reported, the route goes on rather than stalling for good.
         if (TargetGraph is not { } target)
         {
-            OnValidate();
+            Log.Error(NoGraph, this);
             CompleteSelf();
             return;
         }
@@ -59,7 +61,7 @@ public sealed class SubGraphNode : SingleOutputNode, IStorageCallbacks
         ActionGraphRunner.StartSubGraph(target, values, NodeGUID, OnComplete);
     }
 
-    public override void OnValidate() => RequireAssigned(_graph, "SubGraphNode _graph is null");
+    public override void OnValidate() => RequireAssigned(_graph, NoGraph);
 
     void IStorageCallbacks.OnBeforeWrite()
     {
