@@ -10,7 +10,13 @@ public class UniqueLockProcessingView : LockProcessingView
     [Stored] private PopupModel _confirmationPopupModel = null!;
     [Stored] private ToastModel _settingsAppliedToast = null!;
 
-    public void RemoveAllLockType<T>() where T : SettingsLock => new PaginationController(PaginationModel).RemoveAllLocks<T>();
+    /// <summary>Removes every lock of a kind, one by one and in list order.</summary>
+    public void RemoveAllLockType<T>() where T : SettingsLock
+    {
+        var pagination = new PaginationController(PaginationModel);
+        foreach (var settingsLock in PaginationModel.PageChangingLocks.OfType<T>().ToList())
+            pagination.RemoveLock(settingsLock);
+    }
 
     protected override void ProcessAllLocks()
     {
