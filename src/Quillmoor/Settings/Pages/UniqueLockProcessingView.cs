@@ -41,6 +41,7 @@ public class UniqueLockProcessingView : LockProcessingView
     /// <summary>Applies the active page, or previews it and asks first when one of its edited options wants that.</summary>
     protected virtual void ProcessSettingNeedsAppliedLock(SettingNeedsAppliedLock settingsLock, PaginationController pagination)
     {
+        // A menu showing no settings page has nothing to save: its locks wait for a request that finds one.
         if (new MenuController(pagination.GetMenuModel()).GetCurrentlyActiveSettingsPage() is not { } activePage)
             return;
 
