@@ -58,6 +58,21 @@ public sealed class MenuViewTests : MenuTest
     }
 
     [Fact]
+    public void A_page_change_that_goes_through_at_once_drops_an_earlier_wait()
+    {
+        var vsync = Row<BoolOptionView>("Vsync");
+        vsync.TryIncrementValue();
+        ClickTab("More");
+        vsync.TryDecrementValue();
+        ClickTab("More");
+        new MenuController(Pagination.MenuModel).ChangeActivePage(Assets.Load<MenuPageModel>("Display"));
+
+        new PaginationController(Pagination).NotifyAllLocksPassed();
+
+        Assert.Equal("Display", ActivePage!.Name);
+    }
+
+    [Fact]
     public void Sliders_show_their_counters_from_the_start_and_step_up_to_their_ends()
     {
         var gamma = Row<SliderFloatOptionView>("Gamma");

@@ -15,13 +15,6 @@ public class PaginationController(PaginationModel model)
 
     public void RemoveLock(SettingsLock settingsLock) => model.PageChangingLocks.Remove(settingsLock);
 
-    /// <summary>Removes every lock of a kind, one by one and in list order.</summary>
-    public void RemoveAllLocks<T>() where T : SettingsLock
-    {
-        foreach (var settingsLock in model.PageChangingLocks.OfType<T>().ToList())
-            RemoveLock(settingsLock);
-    }
-
     public void NotifyLockPassed(SettingsLock settingsLock)
     {
         model.RaiseLockPassed(settingsLock);

@@ -122,6 +122,23 @@ public class OptionsMenuTests : OptionsTest
     }
 
     [Fact]
+    public void Locks_asked_to_settle_while_no_page_shows_wait_for_one_that_does()
+    {
+        GoTo("Game/Page", "Hints");
+        Press(Key.RightArrow);
+        var menu = new MenuController(Menu);
+        menu.ClearAllActivePages();
+
+        new PaginationController(Pagination).RequestLockProcess();
+        Assert.Single(Pagination.PageChangingLocks);
+
+        menu.ChangeToDefaultPage();
+        new PaginationController(Pagination).RequestLockProcess();
+        Assert.Empty(Pagination.PageChangingLocks);
+        Assert.True(IsToasting("Applied"));
+    }
+
+    [Fact]
     public void An_option_changed_and_changed_back_lets_the_tab_switch_without_a_toast()
     {
         GoTo("Game/Page", "Pace button");

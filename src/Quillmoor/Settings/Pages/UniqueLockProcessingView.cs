@@ -10,7 +10,13 @@ public class UniqueLockProcessingView : LockProcessingView
     [Stored] private PopupModel _confirmationPopupModel = null!;
     [Stored] private ToastModel _settingsAppliedToast = null!;
 
-    public void RemoveAllLockType<T>() where T : SettingsLock => new PaginationController(PaginationModel).RemoveAllLocks<T>();
+    /// <summary>Removes every lock of a kind, one by one and in list order.</summary>
+    public void RemoveAllLockType<T>() where T : SettingsLock
+    {
+        var pagination = new PaginationController(PaginationModel);
+        foreach (var settingsLock in PaginationModel.PageChangingLocks.OfType<T>().ToList())
+            pagination.RemoveLock(settingsLock);
+    }
 
     protected override void ProcessAllLocks()
     {
@@ -35,6 +41,7 @@ public class UniqueLockProcessingView : LockProcessingView
     /// <summary>Applies the active page, or previews it and asks first when one of its edited options wants that.</summary>
     protected virtual void ProcessSettingNeedsAppliedLock(SettingNeedsAppliedLock settingsLock, PaginationController pagination)
     {
+        // A menu showing no settings page has nothing to save: its locks wait for a request that finds one.
         if (new MenuController(pagination.GetMenuModel()).GetCurrentlyActiveSettingsPage() is not { } activePage)
             return;
 
