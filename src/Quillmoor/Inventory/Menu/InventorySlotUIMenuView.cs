@@ -90,6 +90,7 @@ public sealed class InventorySlotUIMenuView : Behaviour, ISelectHandler, IDesele
     private void ShowQuantity(InventorySlotModel slot, int quantity)
     {
         _counterParent.SetActive(quantity > 1);
-        _counterText.Text = quantity.ToString();
+        if (quantity > 1)
+            _counterText.Text = quantity.ToString();
     }
 }
