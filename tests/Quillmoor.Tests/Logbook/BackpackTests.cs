@@ -58,6 +58,25 @@ public sealed class BackpackTests : LogbookTest
     }
 
     [Fact]
+    public void A_pocket_switched_off_shows_a_stack_at_once_and_follows_it()
+    {
+        OpenWith("Shovel");
+        var pocket = Pockets[1];
+        var stack = new InventorySlotModel { Item = Tool("Mallet"), Quantity = 3, IsNew = true };
+
+        pocket.Enabled = false;
+        pocket.SlotModel = stack;
+        Assert.Equal(["3", "New"], TextsUnder(pocket));
+
+        stack.Quantity = 7;
+        stack.IsNew = false;
+        Assert.Equal(["7"], TextsUnder(pocket));
+
+        pocket.SlotModel = null;
+        Assert.Empty(TextsUnder(pocket));
+    }
+
+    [Fact]
     public void Stacks_are_counted_from_two_and_too_many_are_reported_once()
     {
         EnterWorld();

@@ -35,8 +35,7 @@ public sealed class InventorySlotUIMenuView : Behaviour, ISelectHandler, IDesele
 
             RemoveListeners();
             _slotModel = value;
-            if (IsActiveAndEnabled)
-                Follow();
+            Follow();
         }
     }
 
@@ -60,7 +59,7 @@ public sealed class InventorySlotUIMenuView : Behaviour, ISelectHandler, IDesele
 
     private void Follow()
     {
-        // The grid may have filled this view while it was being enabled.
+        // A slot given while the view was switched off is followed already.
         RemoveListeners();
         _contentParent.SetActive(_slotModel is not null);
         if (_slotModel is not { } slot)
@@ -91,6 +90,7 @@ public sealed class InventorySlotUIMenuView : Behaviour, ISelectHandler, IDesele
     private void ShowQuantity(InventorySlotModel slot, int quantity)
     {
         _counterParent.SetActive(quantity > 1);
-        _counterText.Text = quantity.ToString();
+        if (quantity > 1)
+            _counterText.Text = quantity.ToString();
     }
 }

@@ -33,7 +33,7 @@ public sealed class InventoryUIItemDescriptionView : Behaviour
     }
 
     /// <summary>Shrinks the card away and destroys it.</summary>
-    public void Close() => CloseAsync().Forget();
+    internal void Close() => CloseAsync().Forget();
 
     private static void Show(LocalizedStringDisplay display, LocalizedString? text)
     {
