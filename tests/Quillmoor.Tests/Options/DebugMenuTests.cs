@@ -9,6 +9,9 @@ public class DebugMenuTests : OptionsTest
 {
     private static DebugMenuHandlerModel Handler => Asset<DebugMenuHandlerModel>("Options/Debug/Handler");
 
+    private static ModelSelectorOptionView Row(string title) =>
+        World.FindAll<ModelSelectorOptionView>().First(row => row.OptionModel?.Title?.Text == title);
+
     [Fact]
     public void A_released_build_has_no_debug_page()
     {
@@ -117,6 +120,24 @@ public class DebugMenuTests : OptionsTest
 
         Press(Key.Escape);
         RunUntil(() => !IsOpen, timeoutSeconds: 2);
+    }
+
+    [Fact]
+    public void A_selector_row_given_a_plain_button_presses_it()
+    {
+        var button = Asset<ButtonModel>("Options/Debug/AddItem");
+        var presses = 0;
+        button.OnButtonPress += () => presses++;
+        var page = LoadAsset<MenuPageModel>("MenuPageModel: { menuSettings: [ModelSelectorOptionModel: { buttonModel: Options/Debug/AddItem }] }");
+        GoTo("Debug/Page", "Item");
+        var row = Row("Item");
+        row.SceneObject.SetActive(false);
+        row.InitializeController((ButtonOptionModel)page.MenuSettings[0]);
+        row.SceneObject.SetActive(true);
+
+        row.Interact();
+
+        Assert.Equal(1, presses);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class ModelSelectorOptionView : ButtonOptionView, IInteractableSet
 
     public void Interact()
     {
-        if (Selector is { DebugHandler.IsSelectorPopupOpen: false })
+        if (Selector?.DebugHandler.IsSelectorPopupOpen != true)
             Button.OnClick.Invoke();
     }
 
