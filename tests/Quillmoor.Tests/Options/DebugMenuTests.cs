@@ -123,6 +123,18 @@ public class DebugMenuTests : OptionsTest
     }
 
     [Fact]
+    public void A_row_switched_off_with_its_list_open_takes_the_selection_back()
+    {
+        GoTo("Debug/Page", "Data model group");
+        var row = Row("Data model group");
+        Press(Key.Enter);
+
+        row.SceneObject.SetActive(false);
+
+        Assert.Equal((false, row.SceneObject), (Handler.IsSelectorPopupOpen, Selected));
+    }
+
+    [Fact]
     public void A_selector_row_given_a_plain_button_presses_it()
     {
         var button = Asset<ButtonModel>("Options/Debug/AddItem");

@@ -85,7 +85,6 @@ public sealed class ModelSelectorOptionView : ButtonOptionView, IInteractableSet
         _popup.OnClosed -= OnPopupClosed;
         _popup = null;
         CloseSelectorPopup();
-        if (SceneObject.ActiveInHierarchy)
-            InitialSelectionEventData.Select(SceneObject);
+        InitialSelectionEventData.Select(SceneObject);
     }
 }
