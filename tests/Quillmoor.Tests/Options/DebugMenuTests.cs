@@ -123,6 +123,17 @@ public class DebugMenuTests : OptionsTest
     }
 
     [Fact]
+    public void A_list_still_loading_when_another_opens_leaves_the_selection_in_the_new_one()
+    {
+        GoTo("Debug/Page", "Inventory");
+        Row("Inventory").OpenSelectorPopup();
+        Row("Data model group").OpenSelectorPopup();
+        RunFrames(10);
+
+        Assert.IsType<DataModelGroupModel>(Selected.GetComponent<DataModelSettingEntry>()?.DataModel);
+    }
+
+    [Fact]
     public void A_row_switched_off_with_its_list_open_takes_the_selection_back()
     {
         GoTo("Debug/Page", "Data model group");
