@@ -134,6 +134,19 @@ public class DebugMenuTests : OptionsTest
     }
 
     [Fact]
+    public void An_entry_holding_a_model_of_another_kind_picks_nothing()
+    {
+        GoTo("Debug/Page", "Data model group");
+        Press(Key.Enter);
+        var entry = World.FindAll<DataModelSettingEntry>().ElementAt(1);
+        entry.DataModel = Handler.BooleanEditValue;
+
+        entry.Button.OnClick.Invoke();
+
+        Assert.Equal((false, null), (Handler.IsSelectorPopupOpen, Handler.DataModelCategorySelector.CurrentSelection));
+    }
+
+    [Fact]
     public void A_row_switched_off_with_its_list_open_takes_the_selection_back()
     {
         GoTo("Debug/Page", "Data model group");

@@ -78,7 +78,7 @@ public abstract class DataModelSettingPopup<T> : SelectorPopup where T : DataAss
 
     public void OnEntryClicked(DataModelSettingEntry entry)
     {
-        ReportPick(entry.DataModel!);
+        ReportPick(entry.DataModel as T);
         Controller.CloseDebugPopup();
     }
 

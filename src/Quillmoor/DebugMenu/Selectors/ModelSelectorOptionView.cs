@@ -73,7 +73,7 @@ public sealed class ModelSelectorOptionView : ButtonOptionView, IInteractableSet
 
     public void OnSelectionChanged(DataAsset? selection) => _buttonTitle.Text = selection?.Name ?? "Select";
 
-    public void OnDataModelSelected(DataAsset item)
+    public void OnDataModelSelected(DataAsset? item)
     {
         Selector!.CurrentSelection = item;
         CloseSelectorPopup();
