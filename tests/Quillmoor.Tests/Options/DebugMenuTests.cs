@@ -9,6 +9,9 @@ public class DebugMenuTests : OptionsTest
 {
     private static DebugMenuHandlerModel Handler => Asset<DebugMenuHandlerModel>("Options/Debug/Handler");
 
+    private static ModelSelectorOptionView Row(string title) =>
+        World.FindAll<ModelSelectorOptionView>().First(row => row.OptionModel?.Title?.Text == title);
+
     [Fact]
     public void A_released_build_has_no_debug_page()
     {
@@ -117,6 +120,60 @@ public class DebugMenuTests : OptionsTest
 
         Press(Key.Escape);
         RunUntil(() => !IsOpen, timeoutSeconds: 2);
+    }
+
+    [Fact]
+    public void A_list_still_loading_when_another_opens_leaves_the_selection_in_the_new_one()
+    {
+        GoTo("Debug/Page", "Inventory");
+        Row("Inventory").OpenSelectorPopup();
+        Row("Data model group").OpenSelectorPopup();
+        RunFrames(10);
+
+        Assert.IsType<DataModelGroupModel>(Selected.GetComponent<DataModelSettingEntry>()?.DataModel);
+    }
+
+    [Fact]
+    public void An_entry_holding_a_model_of_another_kind_picks_nothing()
+    {
+        GoTo("Debug/Page", "Data model group");
+        Press(Key.Enter);
+        var entry = World.FindAll<DataModelSettingEntry>().ElementAt(1);
+        entry.DataModel = Handler.BooleanEditValue;
+
+        entry.Button.OnClick.Invoke();
+
+        Assert.Equal((false, null), (Handler.IsSelectorPopupOpen, Handler.DataModelCategorySelector.CurrentSelection));
+    }
+
+    [Fact]
+    public void A_row_switched_off_with_its_list_open_takes_the_selection_back()
+    {
+        GoTo("Debug/Page", "Data model group");
+        var row = Row("Data model group");
+        Press(Key.Enter);
+
+        row.SceneObject.SetActive(false);
+
+        Assert.Equal((false, row.SceneObject), (Handler.IsSelectorPopupOpen, Selected));
+    }
+
+    [Fact]
+    public void A_selector_row_given_a_plain_button_presses_it()
+    {
+        var button = Asset<ButtonModel>("Options/Debug/AddItem");
+        var presses = 0;
+        button.OnButtonPress += () => presses++;
+        var page = LoadAsset<MenuPageModel>("MenuPageModel: { menuSettings: [ModelSelectorOptionModel: { buttonModel: Options/Debug/AddItem }] }");
+        GoTo("Debug/Page", "Item");
+        var row = Row("Item");
+        row.SceneObject.SetActive(false);
+        row.InitializeController((ButtonOptionModel)page.MenuSettings[0]);
+        row.SceneObject.SetActive(true);
+
+        row.Interact();
+
+        Assert.Equal(1, presses);
     }
 
     [Fact]

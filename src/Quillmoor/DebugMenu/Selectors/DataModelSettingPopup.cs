@@ -55,6 +55,8 @@ public abstract class DataModelSettingPopup<T> : SelectorPopup where T : DataAss
     protected async Task GenerateList(IEnumerable<AssetReference<BaseDataModel>> references, Func<T, bool>? filter = null)
     {
         var loaded = await LoadDataModelList(references);
+
+        // Filled after its close, a popup would take the selection away from whatever is on screen now.
         if (this.IsAlive() && !IsClosed)
             GenerateList(loaded.Where(filter ?? (_ => true)));
     }
@@ -76,7 +78,7 @@ public abstract class DataModelSettingPopup<T> : SelectorPopup where T : DataAss
 
     public void OnEntryClicked(DataModelSettingEntry entry)
     {
-        ReportPick(entry.DataModel!);
+        ReportPick(entry.DataModel as T);
         Controller.CloseDebugPopup();
     }
 

@@ -5,7 +5,7 @@ namespace Quillmoor.DebugMenu;
 /// <summary>A popup from which a tester picks one model.</summary>
 public interface ISelectorPopup
 {
-    event Action<DataAsset>? OnDataModelSelected;
+    event Action<DataAsset?>? OnDataModelSelected;
     event Action? OnClosed;
 
     SceneObject SceneObject { get; }
@@ -19,7 +19,7 @@ public interface ISelectorPopup
 /// <summary>What every selector popup shares: it reports a pick, closes once, and takes what it loaded with it.</summary>
 public abstract class SelectorPopup : AssetManagingView, ISelectorPopup
 {
-    public event Action<DataAsset>? OnDataModelSelected;
+    public event Action<DataAsset?>? OnDataModelSelected;
     public event Action? OnClosed;
 
     public bool IsClosed { get; private set; }
@@ -34,5 +34,5 @@ public abstract class SelectorPopup : AssetManagingView, ISelectorPopup
         Destroy(SceneObject);
     }
 
-    protected void ReportPick(DataAsset picked) => OnDataModelSelected?.Invoke(picked);
+    protected void ReportPick(DataAsset? picked) => OnDataModelSelected?.Invoke(picked);
 }

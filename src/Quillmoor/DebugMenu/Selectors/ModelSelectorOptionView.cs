@@ -14,7 +14,7 @@ public sealed class ModelSelectorOptionView : ButtonOptionView, IInteractableSet
 
     public void Interact()
     {
-        if (Selector is { DebugHandler.IsSelectorPopupOpen: false })
+        if (Selector?.DebugHandler.IsSelectorPopupOpen != true)
             Button.OnClick.Invoke();
     }
 
@@ -73,7 +73,7 @@ public sealed class ModelSelectorOptionView : ButtonOptionView, IInteractableSet
 
     public void OnSelectionChanged(DataAsset? selection) => _buttonTitle.Text = selection?.Name ?? "Select";
 
-    public void OnDataModelSelected(DataAsset item)
+    public void OnDataModelSelected(DataAsset? item)
     {
         Selector!.CurrentSelection = item;
         CloseSelectorPopup();
@@ -85,7 +85,6 @@ public sealed class ModelSelectorOptionView : ButtonOptionView, IInteractableSet
         _popup.OnClosed -= OnPopupClosed;
         _popup = null;
         CloseSelectorPopup();
-        if (SceneObject.ActiveInHierarchy)
-            InitialSelectionEventData.Select(SceneObject);
+        InitialSelectionEventData.Select(SceneObject);
     }
 }
