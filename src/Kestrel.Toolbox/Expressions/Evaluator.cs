@@ -22,7 +22,7 @@ public partial class Evaluator
     public static object? EvalValue(string? command, object? x) => EvalValue(command, Bind(x));
 
     public static object? EvalValue(string? command, Variables? objectVariables) =>
-        RunPooled(command, objectVariables, static result => result.Value);
+        RunPooled(command, objectVariables, static result => result.Value, poolResultOnFailure: false);
 
     public static float EvalNumber(string? command, object? x) => EvalNumber(command, Bind(x));
 
@@ -72,7 +72,7 @@ public partial class Evaluator
     public object? EvalStatement(string? command, object? x) => EvalStatement(command, Bind(x));
 
     public object? EvalStatement(string? command, Variables? objectVariables) =>
-        Run(command, objectVariables, static result => result.Value);
+        Run(command, objectVariables, static result => result.Value, poolResultOnFailure: false);
 
     public object? EvalStatement(TextReader command, object? x) => EvalStatement(command, Bind(x));
 
@@ -80,18 +80,18 @@ public partial class Evaluator
     public object? EvalStatement(TextReader command, Variables? objectVariables)
     {
         ArgumentNullException.ThrowIfNull(command);
-        return Run(command, objectVariables, static result => result.Value);
+        return Run(command, objectVariables, static result => result.Value, poolResultOnFailure: false);
     }
 
     private static Variables Bind(object? x) => [new(DefaultVariableName, x)];
 
     // An evaluator to each call lets evaluations nest and run on several threads.
-    private static T RunPooled<T>(string? command, Variables? objectVariables, Func<VariantReference, T> read)
+    private static T RunPooled<T>(string? command, Variables? objectVariables, Func<VariantReference, T> read, bool poolResultOnFailure = true)
     {
         var evaluator = _pool.GetInstance();
         try
         {
-            return evaluator.Run(command, objectVariables, read);
+            return evaluator.Run(command, objectVariables, read, poolResultOnFailure);
         }
         finally
         {
@@ -99,29 +99,34 @@ public partial class Evaluator
         }
     }
 
-    private T Run<T>(string? command, Variables? objectVariables, Func<VariantReference, T> read)
+    private T Run<T>(string? command, Variables? objectVariables, Func<VariantReference, T> read, bool poolResultOnFailure)
     {
         var reader = _readerPool.GetInstance();
         reader.Reset(command);
-        var result = Run(reader, objectVariables, read);
+        var result = Run(reader, objectVariables, read, poolResultOnFailure);
         _readerPool.Release(reader);
         return result;
     }
 
-    private T Run<T>(TextReader reader, Variables? objectVariables, Func<VariantReference, T> read)
+    private T Run<T>(TextReader reader, Variables? objectVariables, Func<VariantReference, T> read, bool poolResultOnFailure)
     {
-        using var result = new Slot();
+        var result = _variantPool.GetInstance();
+        var isDone = false;
         (_reader, _objectVariables) = (reader, objectVariables ?? []);
         try
         {
             Advance();
-            EvalStatement(result.Variant, requireClosingParen: false);
-            return read(result.Variant);
+            EvalStatement(result, requireClosingParen: false);
+            var value = read(result);
+            isDone = true;
+            return value;
         }
         finally
         {
             reader.Dispose();
             (_reader, _objectVariables) = (TextReader.Null, []);
+            if (isDone || poolResultOnFailure)
+                _variantPool.Release(result);
         }
     }
 
