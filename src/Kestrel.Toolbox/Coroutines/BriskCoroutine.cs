@@ -141,6 +141,7 @@ public sealed partial class BriskCoroutine : IBriskEnumerator, IImmediatelyResum
             OnCancelling?.Invoke(this);
         }
 
+        // Also when merely stopped: else its manager would list it for good, with nothing left that could take it off.
         Dismantle();
         (Owner, DisableMode, _state) = (null, BriskCoroutineDisableMode.Default, State.Inactive);
         OnComplete = OnCancelling = OnCancelled = OnFinished = null;

@@ -51,6 +51,8 @@ public sealed class TimerCollection : ITimer, IEnumerable<ITimer>
         }
         finally
         {
+            // Even after a failing timer: else a finished timer would complete again, and while updates keep failing
+            // no stop or start would ever land.
             _inUpdate = false;
             ApplyChanges();
         }

@@ -103,6 +103,19 @@ public class CoroutineTests : EngineTest
     }
 
     [Fact]
+    public void A_stopped_routine_once_disposed_leaves_its_manager()
+    {
+        var routine = _owner.StartBriskCoroutine(Enumerable.Repeat<object?>(null, 100));
+        var manager = _owner.GetComponent<BriskCoroutineManager>()!;
+        routine.Stop();
+        Assert.Contains(routine, manager.GetAllCoroutines());
+
+        routine.Dispose();
+
+        Assert.DoesNotContain(routine, manager.GetAllCoroutines());
+    }
+
+    [Fact]
     public void A_routine_that_throws_ends_as_cancelled()
     {
         var routine = Listen(BriskCoroutine.UpdateTicker(() => throw new InvalidOperationException("snapped")));

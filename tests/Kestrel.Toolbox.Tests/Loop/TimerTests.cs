@@ -62,6 +62,21 @@ public class TimerTests : EngineTest
     }
 
     [Fact]
+    public void A_bulk_timer_calls_in_order_of_end_and_a_call_with_no_end_holds_back_nothing()
+    {
+        var bulk = new BulkTimer();
+        bulk.Add(float.NaN, () => _heard.Add("no end"));
+        bulk.Add(1, () => _heard.Add("first at 1"));
+        bulk.Add(0.5f, () => _heard.Add("at 0.5"));
+        bulk.Add(1, () => _heard.Add("second at 1"));
+
+        Assert.True(bulk.Update(0.75f));
+        Assert.Equal(["no end", "at 0.5"], _heard);
+        Assert.False(bulk.Update(0.25f));
+        Assert.Equal(["no end", "at 0.5", "first at 1", "second at 1"], _heard);
+    }
+
+    [Fact]
     public void After_an_error_finished_timers_are_gone_and_the_others_go_on()
     {
         var bulk = new BulkTimer();
