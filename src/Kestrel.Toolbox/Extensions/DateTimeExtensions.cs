@@ -27,6 +27,7 @@ public static class DateTimeExtensions
     public static long ToJavaTimeFromDateTime(this DateTime dateTime) =>
         (dateTime.ToUniversalTime() - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
 
+    // An exact parse with no pattern fails on every text, so without one the text is read in any standard form.
     private static DateTime Parse(string text, string format) => string.IsNullOrEmpty(format)
         ? DateTime.Parse(text, CultureInfo.InvariantCulture)
         : DateTime.ParseExact(text, format, CultureInfo.InvariantCulture);

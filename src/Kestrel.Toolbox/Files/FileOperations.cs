@@ -20,6 +20,8 @@ public static class FileOperations
     /// <summary>Replaces a file that already has the new name. A missing file is no error.</summary>
     public static void Rename(string filePath, string newFileName)
     {
+        // Only the last piece changes: replacing the name all through the path would move the file into folders that
+        // happen to contain it, and renaming a file to its own name would delete it.
         if (File.Exists(filePath) && Path.GetFileName(filePath) != newFileName)
             File.Move(filePath, Path.Join(Path.GetDirectoryName(filePath), newFileName), overwrite: true);
     }

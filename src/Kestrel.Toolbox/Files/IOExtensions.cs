@@ -39,6 +39,7 @@ public static class IOExtensions
         if (!Directory.Exists(source.FullName))
             throw new DirectoryNotFoundException($"Source directory does not exist or could not be found= {source.FullName}.");
 
+        // A copy into itself would never end, and clearing a destination that holds the source would delete the source.
         if (Holds(source, destination) || Holds(destination, source))
             throw new ArgumentException($"{source.FullName} cannot be copied to {destination.FullName}: they overlap.", nameof(destination));
 

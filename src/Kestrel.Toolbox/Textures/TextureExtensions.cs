@@ -28,6 +28,8 @@ public static class TextureExtensions
     public static Texture CreateTexture(string texDataB64, int width, int height)
     {
         var texture = new Texture(width, height);
+
+        // Handing back the blank texture would pass off data that is no picture as an empty one.
         return texture.LoadImage(Convert.FromBase64String(texDataB64)) ? texture : throw new FormatException("The data is not a picture.");
     }
 
@@ -51,6 +53,8 @@ public static class TextureExtensions
         var swapsSides = ((angle - 45) % 180 + 180) % 180 < 90;
         var (width, height) = swapsSides ? (inputTex.Height, inputTex.Width) : (inputTex.Width, inputTex.Height);
         var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(angle));
+
+        // Turned about pixel centres: about their corners a half turn would drop a row and a column for transparent ones.
         return Paint(width, height, (x, y) =>
         {
             var fromCentre = new Vector2(x + 0.5f - width / 2f, y + 0.5f - height / 2f);
