@@ -4,41 +4,41 @@ public static partial class SceneObjectExtensions
 {
     /// <summary>Puts the child under the parent with this local pose, and gives it back.</summary>
     public static SceneObject AddChild(
-        this SceneObject parent, SceneObject child, Vector3 localPosition, Quaternion localRotation, Vector3 localScale)
+        this SceneObject _parentGO, SceneObject _childGO, Vector3 _localPosition, Quaternion _localRotation, Vector3 _localScale)
     {
-        var transform = child.Transform;
-        transform.SetParent(parent.Transform);
-        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (localPosition, localRotation, localScale);
-        return child;
+        var transform = _childGO.Transform;
+        transform.SetParent(_parentGO.Transform);
+        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (_localPosition, _localRotation, _localScale);
+        return _childGO;
     }
 
-    public static SceneObject AddChild(this SceneObject parent, SceneObject child) =>
-        parent.AddChild(child, Vector3.Zero, Quaternion.Identity, Vector3.One);
+    public static SceneObject AddChild(this SceneObject _parentGO, SceneObject _childGO) =>
+        _parentGO.AddChild(_childGO, Vector3.Zero, Quaternion.Identity, Vector3.One);
 
-    public static SceneObject AddChild(this SceneObject parent, string childName) => parent.AddChild(new SceneObject(childName));
+    public static SceneObject AddChild(this SceneObject _parentGO, string _childName) => _parentGO.AddChild(new SceneObject(_childName));
 
     public static SceneObject AddChild(
-        this SceneObject parent, string childName, Vector3 localPosition, Quaternion localRotation, Vector3 localScale) =>
-        parent.AddChild(new SceneObject(childName), localPosition, localRotation, localScale);
+        this SceneObject _parentGO, string _childName, Vector3 _localPosition, Quaternion _localRotation, Vector3 _localScale) =>
+        _parentGO.AddChild(new SceneObject(_childName), _localPosition, _localRotation, _localScale);
 
     /// <summary>Finds the object at a path from a root, such as "/A/B", making whatever part of it is missing.</summary>
-    public static SceneObject? CreateSceneObjectAtPath(string path)
+    public static SceneObject? CreateSceneObjectAtPath(string _path)
     {
-        var (names, index) = (path.Trim('/').Split('/'), 0);
+        var (names, index) = (_path.Trim('/').Split('/'), 0);
         return CreateSceneObject(names, ref index, names.Length);
     }
 
-    /// <summary>The first name is always a root's; <paramref name="parentTransform"/> is where a later index goes on from.</summary>
-    public static SceneObject? CreateSceneObject(string[] pathComponents, ref int index, int count, Transform? parentTransform = null)
+    /// <summary>The first name is always a root's; <paramref name="_parentTransform"/> is where a later index goes on from.</summary>
+    public static SceneObject? CreateSceneObject(string[] _pathComponents, ref int _index, int _count, Transform? _parentTransform = null)
     {
-        if (count == 0)
+        if (_count == 0)
             return null;
 
-        var current = parentTransform?.SceneObject;
-        for (; index < count; index++)
+        var current = _parentTransform?.SceneObject;
+        for (; _index < _count; _index++)
         {
-            var name = pathComponents[index];
-            current = index == 0 || current is null
+            var name = _pathComponents[_index];
+            current = _index == 0 || current is null
                 ? World.FindAll<Transform>().Find(root => root.Parent is null && root.Name == name)?.SceneObject ?? new SceneObject(name)
                 : current.Transform.Find(name)?.SceneObject ?? current.AddChild(name);
         }
@@ -46,7 +46,7 @@ public static partial class SceneObjectExtensions
         return current;
     }
 
-    public static string? GetPath(this SceneObject? sceneObject) => sceneObject.IsAlive() ? $"/{sceneObject.Transform.Path}" : null;
+    public static string? GetPath(this SceneObject? _sceneObject) => _sceneObject.IsAlive() ? $"/{_sceneObject.Transform.Path}" : null;
 
     /// <summary>No view lists an object's components, so there is nothing to hide this one from.</summary>
     public static T AddInvisibleComponent<T>(this SceneObject sceneObject) where T : Component => sceneObject.AddComponent<T>();

@@ -1,21 +1,27 @@
 using System.Collections;
+using System.Collections.ObjectModel;
 using Kestrel.Engine.Content;
 
 namespace Kestrel;
 
 /// <summary>The project's valid tags, read from the resource "TagData". Without that resource no tag is valid.</summary>
-public sealed class TagData : DataAsset, IEnumerable<string>
+public sealed class TagData : DataAsset, IEnumerable<string>, IStorageCallbacks
 {
     private static TagData? _instance;
 
     [Stored] private List<string> _tags = [];
+
+    // Handed out in place of the list itself, which every tag test trusts.
+    private ReadOnlyCollection<string> _readonlyTags;
+
+    public TagData() => _readonlyTags = _tags.AsReadOnly();
 
     public static IReadOnlyList<string> Tags
     {
         get
         {
             _instance ??= Assets.LoadResource<TagData>(nameof(TagData)) ?? Create<TagData>();
-            return _instance.OrNull()?._tags ?? [];
+            return _instance.OrNull()?._readonlyTags ?? [];
         }
     }
 
@@ -29,6 +35,12 @@ public sealed class TagData : DataAsset, IEnumerable<string>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    void IStorageCallbacks.OnBeforeWrite()
+    {
+    }
+
+    void IStorageCallbacks.OnAfterRead() => _readonlyTags = _tags.AsReadOnly();
+
     [RunAt(BootMoment.Reset)]
     private static void ResetStatics() => _instance = null;
 
@@ -37,12 +49,13 @@ public sealed class TagData : DataAsset, IEnumerable<string>
     {
         public TagData Target => data;
 
-        public IReadOnlyList<string> Tags => data._tags;
+        public IReadOnlyList<string> Tags => data._readonlyTags;
 
         public void UpdateTags(IEnumerable<string> tags)
         {
             ArgumentNullException.ThrowIfNull(tags);
             data._tags = [.. tags];
+            data._readonlyTags = data._tags.AsReadOnly();
         }
     }
 }

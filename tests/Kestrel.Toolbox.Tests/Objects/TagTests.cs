@@ -62,6 +62,17 @@ public class TagTests : HierarchyTest
     }
 
     [Fact]
+    public void The_valid_tags_cannot_be_changed_through_the_lists_handed_out()
+    {
+        var editor = new TagData.EditorHelper(DataAsset.Create<TagData>());
+        editor.UpdateTags(["Swan"]);
+
+        Assert.All([TagData.Tags, editor.Tags], tags => Assert.Throws<NotSupportedException>(() => ((IList<string>)tags).Add("Heron")));
+        Assert.Equal(["Swan"], editor.Tags);
+        Assert.False(MultiTag.IsValidTag("Heron"));
+    }
+
+    [Fact]
     public void A_mask_switches_between_all_tags_and_a_list()
     {
         var mask = new TagMask();

@@ -34,7 +34,7 @@ public class FileAndTextureTests : EngineTest
     {
         Array.ForEach(["a/sub/new", "a/sub/new.meta", "ab/sub/old"], file => Write(file));
 
-        IOExtensions.CopyFilesRecursively(In("a"), In("ab"), deleteDestinationFolderIfExists: false);
+        IOExtensions.CopyFilesRecursively(In("a"), In("ab"), _deleteDestinationFolderIfExists: false);
 
         Assert.Equal(["new", "old"], Directory.GetFiles(In("ab/sub")).Select(Path.GetFileName).Order());
         Assert.Throws<DirectoryNotFoundException>(() => new DirectoryInfo(In("none")).AssignPermissionRecursively(FileAttributes.Hidden));
