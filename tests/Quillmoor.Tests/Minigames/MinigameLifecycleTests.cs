@@ -220,6 +220,21 @@ public sealed class MinigameLifecycleTests : YardTest
     }
 
     [Fact]
+    public void A_sign_piece_destroyed_while_switched_off_lets_go_of_its_model()
+    {
+        var piece = DataAsset.Create<SignPieceModel>();
+        var view = Spawn<SignPieceView>();
+        view.Enabled = false;
+        view.Model = piece;
+
+        EngineObject.Destroy(view.SceneObject);
+        RunFrames(1);
+
+        var handlers = typeof(SignPieceModel).GetField(nameof(SignPieceModel.OnCurrentStateChange), BindingFlags.NonPublic | BindingFlags.Instance);
+        Assert.Null(handlers!.GetValue(piece));
+    }
+
+    [Fact]
     public void A_mown_lawn_cannot_be_left_and_stops_the_mower_before_it_passes()
     {
         var lawn = Asset<LawnMowerModel>("Minigames/Lawn/Game");

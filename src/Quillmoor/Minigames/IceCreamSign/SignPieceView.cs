@@ -32,6 +32,9 @@ public sealed class SignPieceView : SignCell
 
     protected override void OnDisable() => _model?.OnCurrentStateChange -= OnStateChange;
 
+    // A model given while switched off is still held here, and the model outlives the piece.
+    protected override void OnDestroy() => _model?.OnCurrentStateChange -= OnStateChange;
+
     private void OnStateChange(SignPieceState state)
     {
         IsAvailable = state != SignPieceState.Slotted;
