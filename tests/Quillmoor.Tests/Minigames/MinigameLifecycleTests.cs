@@ -230,8 +230,10 @@ public sealed class MinigameLifecycleTests : YardTest
         EngineObject.Destroy(view.SceneObject);
         RunFrames(1);
 
-        var handlers = typeof(SignPieceModel).GetField(nameof(SignPieceModel.OnCurrentStateChange), BindingFlags.NonPublic | BindingFlags.Instance);
-        Assert.Null(handlers!.GetValue(piece));
+        var handlers = typeof(SignPieceModel).GetField(
+            nameof(SignPieceModel.OnCurrentStateChange),
+            BindingFlags.NonPublic | BindingFlags.Instance)!;
+        Assert.Null(handlers.GetValue(piece));
     }
 
     [Fact]
