@@ -39,6 +39,8 @@ public sealed class SignPieceView : SignCell
     {
         IsAvailable = state != SignPieceState.Slotted;
         _highlight?.SetActive(state == SignPieceState.Highlighted);
+        // Told by the state rather than by the target, so a slot standing where a piece rests still reports the arrival
+        // that frees the input.
         if (state == SignPieceState.Slotted)
             MoveTo(_model.CurrentSlotPosition, _model.CurrentSlotRotation).OnComplete(() => OnMoveComplete?.Invoke(_model));
         else
