@@ -29,10 +29,12 @@ public static partial class MathUtil
         (inputValue - inputStart) / (inputEnd - inputStart);
 
     /// <summary>How far the value is from the minimum towards the maximum, as a fraction. 0 for an empty range.</summary>
-    public static float PercentageMinMax(float value, float max, float min = 0) => max == min ? 0 : LinMapTo01(min, max, value);
+    // Between two equal infinities the length is NaN, so that range is not empty and its fraction is NaN.
+    public static float PercentageMinMax(float value, float max, float min = 0) =>
+        max - min == 0 ? 0 : LinMapTo01(min, max, value);
 
     public static float PercentageOffMinMax(float value, float max, float min = 0) =>
-        max == min ? 0 : LinMapTo01(max, min, value);
+        min - max == 0 ? 0 : LinMapTo01(max, min, value);
 
     public static float ScaleInputBySymmetricCurve(float input, Curve curve) =>
         Maths.Sign(input) * curve.Evaluate(MathF.Abs(input));

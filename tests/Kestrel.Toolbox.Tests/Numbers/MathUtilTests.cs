@@ -11,6 +11,11 @@ public class MathUtilTests : EngineTest
         Assert.Equal([10, 2, 5, 2], [MathUtil.Clamp(5, 0, 10), MathUtil.Wrap(-1, 3), MathUtil.Wrap(7, 5, 5), MathUtil.Mod(-1, 3)]);
         Assert.Equal([2f, 1200], [MathUtil.RoundTo(2.5f), MathUtil.RoundTo(1234, -2)]);
         Assert.Equal([0.75f, 0], [MathUtil.RemapClamped(0.25f, 0, 1, 1, 0), MathUtil.RemapClamped(2, 0, 1, 1, 0)]);
+        Assert.Equal(
+            [0, 0, float.NaN, float.NaN],
+            [MathUtil.PercentageMinMax(1, 2, 2), MathUtil.PercentageOffMinMax(1, 2, 2),
+             MathUtil.PercentageMinMax(1, float.PositiveInfinity, float.PositiveInfinity),
+             MathUtil.PercentageOffMinMax(1, float.PositiveInfinity, float.PositiveInfinity)]);
     }
 
     [Theory]

@@ -187,6 +187,56 @@ public sealed class MinigameLifecycleTests : YardTest
     }
 
     [Fact]
+    public void A_sign_restarted_with_a_piece_in_hand_or_on_its_way_puts_it_down_and_takes_input_again()
+    {
+        var sign = Asset<IceCreamSignModel>("Minigames/Sign/Game");
+        var items = new InventoryController(Asset<InventoryModel>("Player/Belongings/Items"));
+        foreach (var piece in sign.AllSignPieces)
+            items.AddItem(piece.SignPieceItem, 1);
+
+        Visit("Sign");
+        RunUntil(() => sign.IsActive);
+        RunSeconds(0.5);
+        var (first, second) = (sign.AllSignPieces[0], sign.AllSignPieces[1]);
+        var firstSlot = sign.AllSlots[0];
+        var restart = new MinigameController(sign);
+
+        PressKey(Key.D);
+        PressKey(Key.E);
+        restart.RestartMinigame();
+        restart.ResetMinigameRestart();
+        Assert.Equal(SignPieceState.Stashed, second.CurrentState);
+        Assert.Equal(SignPieceState.Highlighted, first.CurrentState);
+
+        PressKey(Key.E);
+        PressKey(Key.E);
+        Assert.Same(first, firstSlot.CurrentSignPiece);
+        restart.RestartMinigame();
+        RunSeconds(1.5);
+        Assert.Null(firstSlot.CurrentSignPiece);
+
+        PressKey(Key.E);
+        Assert.Equal(SignSlotState.Selected, firstSlot.CurrentState);
+    }
+
+    [Fact]
+    public void A_sign_piece_destroyed_while_switched_off_lets_go_of_its_model()
+    {
+        var piece = DataAsset.Create<SignPieceModel>();
+        var view = Spawn<SignPieceView>();
+        view.Enabled = false;
+        view.Model = piece;
+
+        EngineObject.Destroy(view.SceneObject);
+        RunFrames(1);
+
+        var handlers = typeof(SignPieceModel).GetField(
+            nameof(SignPieceModel.OnCurrentStateChange),
+            BindingFlags.NonPublic | BindingFlags.Instance)!;
+        Assert.Null(handlers.GetValue(piece));
+    }
+
+    [Fact]
     public void A_mown_lawn_cannot_be_left_and_stops_the_mower_before_it_passes()
     {
         var lawn = Asset<LawnMowerModel>("Minigames/Lawn/Game");

@@ -78,6 +78,8 @@ public sealed partial class IceCreamSignView : MinigameView
         if (!restart)
             return;
 
+        // The whole board, hand and input included: a restart mid-move cuts off the arrival that would free the input,
+        // and a piece still in hand would stay lifted beside the cursor.
         ClearBoard();
         CurrentNavigationElement = _allSignPieceViews.FirstOrDefault();
     }

@@ -32,10 +32,15 @@ public sealed class SignPieceView : SignCell
 
     protected override void OnDisable() => _model?.OnCurrentStateChange -= OnStateChange;
 
+    // A model given while switched off is still held here, and the model outlives the piece.
+    protected override void OnDestroy() => _model?.OnCurrentStateChange -= OnStateChange;
+
     private void OnStateChange(SignPieceState state)
     {
         IsAvailable = state != SignPieceState.Slotted;
         _highlight?.SetActive(state == SignPieceState.Highlighted);
+        // Told by the state rather than by the target, so a slot standing where a piece rests still reports the arrival
+        // that frees the input.
         if (state == SignPieceState.Slotted)
             MoveTo(_model.CurrentSlotPosition, _model.CurrentSlotRotation).OnComplete(() => OnMoveComplete?.Invoke(_model));
         else
