@@ -146,14 +146,7 @@ public sealed class MinigameLifecycleTests : YardTest
     [Fact]
     public void A_wrong_sign_piece_comes_back_out_still_in_hand_and_then_goes_where_it_belongs()
     {
-        var sign = Asset<IceCreamSignModel>("Minigames/Sign/Game");
-        var items = new InventoryController(Asset<InventoryModel>("Player/Belongings/Items"));
-        foreach (var piece in sign.AllSignPieces)
-            items.AddItem(piece.SignPieceItem, 1);
-
-        Visit("Sign");
-        RunUntil(() => sign.IsActive);
-        RunSeconds(0.5);
+        var sign = StartTheSignWithEveryPiece();
         // Taking the first piece puts the cursor on the first slot, which wants another.
         var first = sign.AllSignPieces[0];
         var firstSlot = sign.AllSlots[0];
@@ -189,14 +182,7 @@ public sealed class MinigameLifecycleTests : YardTest
     [Fact]
     public void A_sign_restarted_with_a_piece_in_hand_or_on_its_way_puts_it_down_and_takes_input_again()
     {
-        var sign = Asset<IceCreamSignModel>("Minigames/Sign/Game");
-        var items = new InventoryController(Asset<InventoryModel>("Player/Belongings/Items"));
-        foreach (var piece in sign.AllSignPieces)
-            items.AddItem(piece.SignPieceItem, 1);
-
-        Visit("Sign");
-        RunUntil(() => sign.IsActive);
-        RunSeconds(0.5);
+        var sign = StartTheSignWithEveryPiece();
         var (first, second) = (sign.AllSignPieces[0], sign.AllSignPieces[1]);
         var firstSlot = sign.AllSlots[0];
         var restart = new MinigameController(sign);
@@ -347,5 +333,18 @@ public sealed class MinigameLifecycleTests : YardTest
     {
         EnterYard("Stall: { ActionGraphController: { graph: Yard/Visit } }", $"Visit: {{ nodes: [minigame: {{ play: {game} }}] }}");
         StartGraphOn("Stall");
+    }
+
+    private IceCreamSignModel StartTheSignWithEveryPiece()
+    {
+        var sign = Asset<IceCreamSignModel>("Minigames/Sign/Game");
+        var items = new InventoryController(Asset<InventoryModel>("Player/Belongings/Items"));
+        foreach (var piece in sign.AllSignPieces)
+            items.AddItem(piece.SignPieceItem, 1);
+
+        Visit("Sign");
+        RunUntil(() => sign.IsActive);
+        RunSeconds(0.5);
+        return sign;
     }
 }
