@@ -51,7 +51,11 @@ public static partial class DynamicUtil
         bool Accepts(Type type) => valueType is null ? !type.IsValueType : type.IsAssignableFrom(valueType);
     }
 
-    public static IEnumerable<MemberInfo> GetMembers(object? obj, bool includeNonPublic, MemberTypes mask = AllKinds) =>
+    /// <summary>An <see cref="IDynamic"/>'s own list comes unfiltered, events and all: only a given mask filters it.</summary>
+    public static IEnumerable<MemberInfo> GetMembers(object? obj, bool includeNonPublic) =>
+        obj is IDynamic dynamic ? dynamic.GetMembers(includeNonPublic) : GetMembersDirect(obj, includeNonPublic);
+
+    public static IEnumerable<MemberInfo> GetMembers(object? obj, bool includeNonPublic, MemberTypes mask) =>
         obj is IDynamic dynamic
             ? FilterMembers(dynamic.GetMembers(includeNonPublic), mask)
             : GetMembersDirect(obj, includeNonPublic, mask);

@@ -67,6 +67,15 @@ public sealed class MemberAccessTests : EngineTest
         DynamicUtil.GetEasilySerializedMembersFromType(typeof(Bell)).Select(member => member.Name).Order());
 
     [Fact]
+    public void An_object_that_answers_for_itself_lists_all_it_names_unless_a_mask_is_given()
+    {
+        var ledger = new Ledger();
+
+        Assert.Equal(["Cargo", "Docked"], DynamicUtil.GetMembers(ledger, false).Select(member => member.Name));
+        Assert.Equal(["Cargo"], DynamicUtil.GetMemberNames(ledger, false, System.Reflection.MemberTypes.Property));
+    }
+
+    [Fact]
     public void A_wrapper_binds_methods_by_shape()
     {
         var text = new TypeAccessWrapper(typeof(string));
@@ -125,6 +134,14 @@ public sealed class MemberAccessTests : EngineTest
         public string Hail(string call, char mark = '!') => $"{call}{mark} {_flag}".Trim();
 
         public void Sink() => throw new InvalidOperationException();
+    }
+
+    private sealed class Ledger : StateToken, IDynamic
+    {
+        public event Action? Docked;
+
+        IEnumerable<System.Reflection.MemberInfo> IDynamic.GetMembers(bool includeNonPublic) =>
+            [new DynamicPropertyInfo("Cargo", typeof(Ledger)), typeof(Ledger).GetEvent(nameof(Docked))!];
     }
 
     private sealed class Bell : BriskComponent
