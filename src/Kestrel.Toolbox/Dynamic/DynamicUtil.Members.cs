@@ -42,13 +42,13 @@ public static partial class DynamicUtil
     {
         return Named(tp, sprop, includeNonPublic).FirstOrDefault(member => member switch
         {
-            FieldInfo field => valueType is null ? Accepts(field.FieldType) : field.FieldType == valueType,
-            PropertyInfo property => property.CanWrite && property.GetIndexParameters() is [] && Accepts(property.PropertyType),
-            MethodInfo method => method.GetParameters() is [var only] && Accepts(only.ParameterType),
+            FieldInfo field => valueType is null ? Takes(field.FieldType) : field.FieldType == valueType,
+            PropertyInfo property => property.CanWrite && property.GetIndexParameters() is [] && Takes(property.PropertyType),
+            MethodInfo method => method.GetParameters() is [var only] && Takes(only.ParameterType),
             _ => false,
         });
 
-        bool Accepts(Type type) => valueType is null ? !type.IsValueType : type.IsAssignableFrom(valueType);
+        bool Takes(Type type) => valueType is null ? !type.IsValueType : Accepts(type, valueType);
     }
 
     /// <summary>An <see cref="IDynamic"/>'s own list comes unfiltered, events and all: only a given mask filters it.</summary>
@@ -110,6 +110,13 @@ public static partial class DynamicUtil
     };
 
     public static bool TypeIsVariantSupported(Type? tp) => tp == typeof(object) || tp == typeof(Variant);
+
+    /// <summary>
+    /// Whether <paramref name="type"/> is <paramref name="valueType"/>, one of its bases or an interface that it implements. Unlike
+    /// assignability, this takes no lifting into a nullable and no variance.
+    /// </summary>
+    private static bool Accepts(Type type, Type valueType) =>
+        type == valueType || valueType.IsSubclassOf(type) || (type.IsInterface && valueType.GetInterfaces().Contains(type));
 
     private static IEnumerable<MemberInfo> FilterMembers(IEnumerable<MemberInfo> members, MemberTypes mask) =>
         members.Where(member => (member.MemberType & mask) != 0);

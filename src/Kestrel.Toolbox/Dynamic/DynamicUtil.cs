@@ -172,7 +172,7 @@ public static partial class DynamicUtil
 
         for (var i = 0; i < args.Length; i++)
         {
-            if (args[i] is { } arg && !paramInfos[i].ParameterType.IsInstanceOfType(arg))
+            if (args[i] is { } arg && !Accepts(paramInfos[i].ParameterType, arg.GetType()))
                 return false;
         }
 

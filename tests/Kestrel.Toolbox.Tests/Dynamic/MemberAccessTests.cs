@@ -10,6 +10,7 @@ public sealed class MemberAccessTests : EngineTest
         var boat = new Boat();
 
         Assert.False(DynamicUtil.SetValue(boat, "Crew", 2.5f));
+        Assert.False(DynamicUtil.SetValue(boat, "Berth", 3)); // an int? takes no int: it is neither an int nor a base of one
         Assert.True(DynamicUtil.SetValue(boat, "Name", 12));
         Assert.Equal(2, DynamicUtil.GetValueRecursively(boat, "Name.Length"));
         Assert.Null(DynamicUtil.GetValueRecursively(boat, "Name..Length"));
@@ -126,6 +127,7 @@ public sealed class MemberAccessTests : EngineTest
         private string? _flag;
 
         public string Name { get; set; } = "";
+        public int? Berth { get; set; }
         public Vector3 Heading { get; set; }
         public string? Flag { set => _flag = value; }
 
