@@ -77,7 +77,8 @@ public static partial class DynamicUtil
         _ when typeof(BriskComponent).IsAssignableTo(member.DeclaringType) && member.Name != nameof(BriskComponent.enabled) => false,
         FieldInfo field => !field.IsSpecialName && VariantReference.AcceptableType(field.FieldType),
         PropertyInfo property => !property.IsSpecialName
-            && GetMemberAccessLevel(property).HasFlag(access)
+            && (property.CanRead || !access.HasFlag(eDynamicMemberAccess.Read))
+            && (property.CanWrite || !access.HasFlag(eDynamicMemberAccess.Write))
             && property.GetIndexParameters() is []
             && VariantReference.AcceptableType(property.PropertyType),
         MethodInfo method => !method.IsSpecialName

@@ -62,10 +62,14 @@ public sealed class MemberAccessTests : EngineTest
         Assert.True(copy.TryGetValue("Cargo", out var cargo) && cargo is null);
     }
 
-    [Fact]
-    public void A_component_lists_its_own_simple_members_and_whether_it_is_enabled() => Assert.Equal(
-        ["enabled", "Ring", "Volume"],
-        DynamicUtil.GetEasilySerializedMembersFromType(typeof(Bell)).Select(member => member.Name).Order());
+    [Theory]
+    [InlineData(eDynamicMemberAccess.ReadWrite, new[] { "enabled", "Ring", "Volume" })]
+    [InlineData(eDynamicMemberAccess.Read, new[] { "enabled", "Ring", "Strokes", "Volume" })]
+    [InlineData((eDynamicMemberAccess)(-1), new[] { "enabled", "Ring", "Volume" })] // bits beyond Read and Write ask nothing more
+    public void A_component_lists_its_own_simple_members_and_whether_it_is_enabled(eDynamicMemberAccess access, string[] expected) =>
+        Assert.Equal(
+            expected,
+            DynamicUtil.GetEasilySerializedMembersFromType(typeof(Bell), access: access).Select(member => member.Name).Order());
 
     [Fact]
     public void An_object_that_answers_for_itself_lists_all_it_names_unless_a_mask_is_given()
