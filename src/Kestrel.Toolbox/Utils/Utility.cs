@@ -8,10 +8,10 @@ namespace Kestrel;
 /// <summary>Everyday operations on sprites, components and values.</summary>
 public static partial class Utility
 {
-    /// <summary>The sprites whose <see cref="BoxCollider2D"/> the main camera sees at the point, topmost first.</summary>
+    /// <summary>The sprites whose <see cref="BoxCollider2D"/> the main camera sees at the point, topmost first. Needs a main camera.</summary>
     public static List<SpriteRenderer> GetSpriteRenderersUnderScreenPoint(Vector2 screenPoint)
     {
-        var ray = (SceneCamera.Main ?? throw new InvalidOperationException("There is no main camera.")).ScreenPointToRay(screenPoint);
+        var ray = SceneCamera.Main!.ScreenPointToRay(screenPoint);
         return
         [
             .. World.FindAll<BoxCollider2D>()

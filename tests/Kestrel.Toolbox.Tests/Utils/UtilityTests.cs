@@ -32,6 +32,7 @@ public sealed class UtilityTests : EngineTest
     [Fact]
     public void Sprites_under_a_point_come_topmost_first()
     {
+        Assert.Throws<NullReferenceException>(() => Utility.GetSpriteRenderersUnderScreenPoint(Vector2.Zero));
         var camera = Spawn<SceneCamera>();
         camera.SceneObject.Tag = SceneCamera.MainTag;
         var (low, high, front) = (Sprite(0, 0, 1), Sprite(0, 0, 9), Sprite(0, 1, 0));
