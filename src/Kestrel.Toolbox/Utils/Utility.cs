@@ -33,7 +33,10 @@ public static partial class Utility
         return texture;
     }
 
-    /// <summary>Copies public fields and properties. A component's name is its object's, so that is left alone.</summary>
+    /// <summary>
+    /// Copies public fields and properties. A component's name is its object's, so the copy renames its new object unless
+    /// <see cref="Component"/> is among the declaring types left out.
+    /// </summary>
     public static T CopyComponent<T>(T original, SceneObject destination, Type ignoreAttribute, IList<Type> illegalDeclaringTypes)
         where T : Component
     {
@@ -51,7 +54,7 @@ public static partial class Utility
         bool IsLegal(MemberInfo member) => !illegalDeclaringTypes.Contains(member.DeclaringType!);
 
         bool IsCopied(PropertyInfo property) =>
-            property is { CanRead: true, SetMethod.IsPublic: true, Name: not nameof(Component.Name) }
+            property is { CanRead: true, SetMethod.IsPublic: true }
             && property.GetIndexParameters() is []
             && !Attribute.IsDefined(property, ignoreAttribute);
     }

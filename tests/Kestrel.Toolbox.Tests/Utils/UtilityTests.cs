@@ -60,13 +60,14 @@ public sealed class UtilityTests : EngineTest
     }
 
     [Fact]
-    public void A_copied_component_keeps_its_values_and_does_not_rename_its_new_object()
+    public void A_copied_component_keeps_its_values_and_renames_its_new_object_unless_the_component_base_is_left_out()
     {
-        var box = Spawn<BoxCollider2D>(made => made.Size = new Vector2(2, 3));
+        var box = Spawn<BoxCollider2D>(made => (made.Size, made.SceneObject.Name) = (new Vector2(2, 3), "Crate"));
 
         var copy = Utility.CopyComponent(box, new SceneObject("Other"), typeof(ObsoleteAttribute), []);
+        var kept = Utility.CopyComponent(box, new SceneObject("Other"), typeof(ObsoleteAttribute), [typeof(Component)]);
 
-        Assert.Equal((box.Size, "Other"), (copy.Size, copy.Name));
+        Assert.Equal((box.Size, "Crate", box.Size, "Other"), (copy.Size, copy.SceneObject.Name, kept.Size, kept.SceneObject.Name));
     }
 
     [Fact]
