@@ -10,6 +10,7 @@ namespace Kestrel.Utils;
 /// </summary>
 public class JSONReader(string? text)
 {
+    // Deeper input would overflow the stack, which ends the process where it should only fail the read.
     private const int MaxDepth = 256;
     private const int HexDigitCount = 4;
 
