@@ -62,6 +62,7 @@ public sealed class ConversionTests : EngineTest
     [InlineData("{0:^5}", "ab", " ab  ")]
     [InlineData("{0:>2}", "abc", "ab")]
     [InlineData(@"{0:time:-?hh\:mm}", -5400, "-01:30")]
+    [InlineData("{0:time:-?c}", -5400, "-01:30:00")] // a standard span format signs itself: one sign, not two
     [InlineData("{0:Q}", 1, "")]
     public void A_placeholder_converts_and_shapes_its_argument(string format, object? argument, string expected) =>
         Assert.Equal(expected, StringUtil.Format(format, argument));
