@@ -58,6 +58,9 @@ public class GeometryTests : EngineTest
 
         Assert.Equal([true, true, false], new Vector3[] { new(0, 1.4f, 0), new(0.5f, 0, 0), new(0.6f, 0, 0) }.Select(capsule.Contains));
         Assert.False(new Cylinder(Vector3.Zero, Vector3.Zero, 1).Contains(new Vector3(50)));
+        var unplaced = new Vector3(float.NaN, 0.5f, 0);
+        Assert.True(new Cylinder(Vector3.Zero, Vector3.Up, 1).Contains(unplaced)); // only a point known to be too far out is outside
+        Assert.False(capsule.Contains(unplaced));
         Assert.True(new Cone(Vector3.Zero, Vector3.Up, 2, 0).Contains(new Vector3(0.9f, 0.5f, 0)));
         Assert.False(new Cone(Vector3.Zero, Vector3.Up, 2, 0).Contains(new Vector3(1.1f, 0.5f, 0)));
     }

@@ -93,10 +93,17 @@ public struct Capsule(Vector3 start, Vector3 end, float radius) : IPhysicsGeom, 
     /// <summary>A loose fit: the radius counts the whole spine.</summary>
     public readonly Sphere GetBoundingSphere() => new(Center, _spine.Length + Radius);
 
-    public readonly bool Contains(Vector3 pos) =>
-        Vector3.DistanceSquared(pos, Start) <= Radius * Radius
-        || Vector3.DistanceSquared(pos, End) <= Radius * Radius
-        || Cylinder.ContainsPoint(Start, End, Radius, pos);
+    /// <summary>A point on the surface is inside.</summary>
+    public readonly bool Contains(Vector3 pos)
+    {
+        var sqrRadius = Radius * Radius;
+        if (IsSpherical)
+            return Vector3.DistanceSquared(pos, Start) <= sqrRadius;
+
+        return Vector3.DistanceSquared(pos, Start) <= sqrRadius
+            || Vector3.DistanceSquared(pos, End) <= sqrRadius
+            || _spine.SqrDistanceBeside(pos) <= sqrRadius;
+    }
 
     public readonly bool TestOverlap(int layerMask, TriggerQuery query = default) => PhysicsWorld.Check(Shape, layerMask, query);
 
