@@ -106,6 +106,25 @@ public class GeometryTests : EngineTest
     }
 
     [Fact]
+    public void Colliders_of_a_turned_and_mirrored_object_give_the_shapes_around_them()
+    {
+        var ball = new SceneObject("Ball").AddComponent<SphereCollider>();
+        (ball.Radius, ball.Center) = (1, Vector3.Up);
+        (ball.Transform.Position, ball.Transform.Rotation) = (new Vector3(1, 2, 3), Quaternion.Euler(0, 45, 0));
+        ball.Transform.LocalScale = new Vector3(-2, -1, -1);
+        var crate = ball.SceneObject.AddComponent<BoxCollider>();
+        (crate.Center, crate.Size) = (Vector3.Forward, new Vector3(1, 2, 3));
+        var centre = ball.Transform.TransformPoint(Vector3.Up);
+
+        Assert.Equal(new Sphere(centre, 2), Sphere.FromCollider(ball)); // the mirrored radius counts by its size
+        Assert.Equal(new Capsule(centre, centre, 2), Capsule.FromCollider(ball));
+        Assert.Equal(new Sphere(Vector3.Up, 1), Sphere.FromCollider(ball, local: true));
+        Assert.Equal(new AABBox(crate.Bounds), AABBox.FromCollider(crate));
+        Assert.Equal(new AABBox(Vector3.Forward, new(1, 2, 3)), AABBox.FromCollider(crate, local: true));
+        Assert.Equal(new Sphere(Vector3.One, 2), new Cone(Vector3.One, Vector3.One, 1, 2).GetBoundingSphere());
+    }
+
+    [Fact]
     public void Planes_lines_and_arcs_meet_where_they_should()
     {
         Close(new(1, 2, 3), GeomUtil.IntersectionOfPlanes(new(Vector3.Right, 1), new(Vector3.Up, 2), new Plane(Vector3.Forward, 3)));

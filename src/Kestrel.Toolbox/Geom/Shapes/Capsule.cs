@@ -62,6 +62,8 @@ public struct Capsule(Vector3 start, Vector3 end, float radius) : IPhysicsGeom, 
         return known || local ? Scaled(cap, local, axis, cap.Transform.GetAxis(axis, local), cap.Height, cap.Radius) : default;
     }
 
+    public static Capsule FromCollider(SphereCollider? sph, bool local = false) => AtPoint(Sphere.FromCollider(sph, local));
+
     public static Capsule FromCollider(Collider? c, bool local = false) =>
         FromCollider(c, GeomUtil.DefaultBoundingSphereAlgorithm, local);
 
@@ -71,8 +73,7 @@ public struct Capsule(Vector3 start, Vector3 end, float radius) : IPhysicsGeom, 
         if (c is CapsuleCollider capsule)
             return FromCollider(capsule, local);
 
-        var sphere = Sphere.FromCollider(c, algorithm, local);
-        return new Capsule(sphere.Center, sphere.Center, sphere.Radius);
+        return AtPoint(Sphere.FromCollider(c, algorithm, local));
     }
 
     public void Move(Vector3 mv) => _spine = _spine.Moved(mv);
@@ -123,6 +124,8 @@ public struct Capsule(Vector3 start, Vector3 end, float radius) : IPhysicsGeom, 
         info.AddVector("end", End);
         info.AddValue("radius", Radius);
     }
+
+    private static Capsule AtPoint(Sphere sphere) => new(sphere.Center, sphere.Center, sphere.Radius);
 
     private static Capsule Scaled(Collider collider, bool local, CartesianAxis axis, Vector3 up, float height, float radius)
     {
