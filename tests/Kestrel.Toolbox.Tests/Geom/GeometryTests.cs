@@ -58,6 +58,9 @@ public class GeometryTests : EngineTest
 
         Assert.Equal([true, true, false], new Vector3[] { new(0, 1.4f, 0), new(0.5f, 0, 0), new(0.6f, 0, 0) }.Select(capsule.Contains));
         Assert.False(new Cylinder(Vector3.Zero, Vector3.Zero, 1).Contains(new Vector3(50)));
+        var unplaced = new Vector3(float.NaN, 0.5f, 0);
+        Assert.True(new Cylinder(Vector3.Zero, Vector3.Up, 1).Contains(unplaced)); // only a point known to be too far out is outside
+        Assert.False(capsule.Contains(unplaced));
         Assert.True(new Cone(Vector3.Zero, Vector3.Up, 2, 0).Contains(new Vector3(0.9f, 0.5f, 0)));
         Assert.False(new Cone(Vector3.Zero, Vector3.Up, 2, 0).Contains(new Vector3(1.1f, 0.5f, 0)));
     }
@@ -100,6 +103,25 @@ public class GeometryTests : EngineTest
         Assert.Equal(1, shape.Overlap(found, PhysicsWorld.AllLayers));
         Assert.Same(collider, found[0]);
         Assert.Equal(1, new Sphere(Vector3.Up * 9, 1).CastAll(Vector3.Down, new CastHit[4], 5, PhysicsWorld.AllLayers));
+    }
+
+    [Fact]
+    public void Colliders_of_a_turned_and_mirrored_object_give_the_shapes_around_them()
+    {
+        var ball = new SceneObject("Ball").AddComponent<SphereCollider>();
+        (ball.Radius, ball.Center) = (1, Vector3.Up);
+        (ball.Transform.Position, ball.Transform.Rotation) = (new Vector3(1, 2, 3), Quaternion.Euler(0, 45, 0));
+        ball.Transform.LocalScale = new Vector3(-2, -1, -1);
+        var crate = ball.SceneObject.AddComponent<BoxCollider>();
+        (crate.Center, crate.Size) = (Vector3.Forward, new Vector3(1, 2, 3));
+        var centre = ball.Transform.TransformPoint(Vector3.Up);
+
+        Assert.Equal(new Sphere(centre, 2), Sphere.FromCollider(ball)); // the mirrored radius counts by its size
+        Assert.Equal(new Capsule(centre, centre, 2), Capsule.FromCollider(ball));
+        Assert.Equal(new Sphere(Vector3.Up, 1), Sphere.FromCollider(ball, local: true));
+        Assert.Equal(new AABBox(crate.Bounds), AABBox.FromCollider(crate));
+        Assert.Equal(new AABBox(Vector3.Forward, new(1, 2, 3)), AABBox.FromCollider(crate, local: true));
+        Assert.Equal(new Sphere(Vector3.One, 2), new Cone(Vector3.One, Vector3.One, 1, 2).GetBoundingSphere());
     }
 
     [Fact]

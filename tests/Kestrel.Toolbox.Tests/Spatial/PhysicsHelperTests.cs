@@ -43,6 +43,30 @@ public sealed class PhysicsHelperTests : EngineTest
     }
 
     [Fact]
+    public void Once_a_side_is_gone_an_exclusion_no_longer_acts_through_it()
+    {
+        var (a, b) = (BoxAt(0), BoxAt(1));
+        var side = new Retiring(IgnorableCollider.GetIgnorableCollision(a)!);
+        var exclusion = new CollisionExclusion(side, b);
+        exclusion.BeginExclusion();
+
+        side.Dispose();
+        exclusion.EndExclusion();
+
+        Assert.True(PhysicsWorld.IsCollisionIgnored(a, b));
+        Assert.True(exclusion.Active);
+
+        var gone = IgnorableCollider.GetIgnorableCollision(BoxAt(2))!;
+        EngineObject.DestroyImmediate(gone);
+        var overGone = new CollisionExclusion(gone, b);
+        overGone.BeginExclusion(); // only a missing side is refused
+        Assert.True(overGone.Active);
+        var destroyed = BoxAt(3);
+        EngineObject.DestroyImmediate(destroyed);
+        Assert.Throws<InvalidOperationException>(() => new ColliderExclusion(destroyed, b).BeginExclusion());
+    }
+
+    [Fact]
     public void Colliders_are_taken_when_their_stand_in_wakes_or_when_asked_before_its_object_was_ever_active()
     {
         var hidden = new SceneObject("Hidden");
@@ -183,6 +207,18 @@ public sealed class PhysicsHelperTests : EngineTest
         var box = Spawn<BoxCollider>(parent: parent);
         box.Transform.Position = new Vector3(x, 0, 0);
         return box;
+    }
+
+    /// <summary>Stands for a collider until it is disposed.</summary>
+    private sealed class Retiring(IIgnorableCollision inner) : IIgnorableCollision, IBriskDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
+
+        public void IgnoreCollision(Collider? coll, bool ignore) => inner.IgnoreCollision(coll, ignore);
+
+        public void IgnoreCollision(IIgnorableCollision? coll, bool ignore) => inner.IgnoreCollision(coll, ignore);
     }
 
     private sealed class Counter : Behaviour, ICompoundTriggerEnterResponder, ICompoundTriggerExitResponder

@@ -31,6 +31,26 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
+    public void A_builder_out_of_room_for_vertices_stores_the_rest_and_draws_nothing_from_then_on()
+    {
+        var builder = new TubeRenderer.MeshBuilder();
+        builder.Init(maxVerts: 2, maxIndices: 3);
+        for (var i = 0; i < 4; i++)
+            builder.AddVertex(Vector3.One * i);
+
+        builder.AddNormal(Vector3.Up);
+        builder.AddNormal(Vector3.Up);
+        builder.AddUV(Vector2.One);
+        builder.AddTriangle(0, 1, 0);
+
+        Assert.Equal((2, 2, 1, 3), (builder.VertexCount, builder.NormalCount, builder.UvCount, builder.IndexCount));
+        Assert.Single(Host.LogEntries, entry => entry.Message == "Exceeded mesh vert limit! Mesh will disappear!");
+        ExpectError("Exceeded mesh vert limit!");
+        builder.Restart();
+        Assert.Null(builder.Recalculate());
+    }
+
+    [Fact]
     public void A_tube_without_points_to_follow_draws_nothing()
     {
         Assets.AddFile("Tube.template.yaml", "MeshRenderer: {}\nTubeRenderer: { maxLength: 10 }");

@@ -30,6 +30,8 @@ public struct AABBox(Vector3 cent, Vector3 sz) : IPhysicsGeom, ISerializable
     public static AABBox FromPoints(params Vector3[] points) => new(Bounds.FromCorners(
         points.Aggregate(Vector3.PositiveInfinity, Vector3.Min), points.Aggregate(Vector3.NegativeInfinity, Vector3.Max)));
 
+    public static AABBox FromCollider(BoxCollider c, bool local = false) => local ? new(c.Center, c.Size) : new(c.Bounds);
+
     public static AABBox FromCollider(Collider? c, bool local = false) => c switch
     {
         _ when !c.IsAlive() => default,
@@ -38,7 +40,7 @@ public struct AABBox(Vector3 cent, Vector3 sz) : IPhysicsGeom, ISerializable
         CapsuleCollider capsule => new(capsule.Center, Enum.IsDefined(capsule.Axis)
             ? Capsule.FromCollider(capsule, local).GetBounds().Size
             : Vector3.Zero),
-        BoxCollider box => new(box.Center, box.Size),
+        BoxCollider box => FromCollider(box, local),
         SphereCollider sphere => new(sphere.Center, new Vector3(2 * sphere.Radius)),
         MeshCollider { Mesh: { } mesh } => new(mesh.Bounds),
         _ => new(c.Transform.InverseTransformPoint(c.Bounds.Center), c.Transform.InverseTransformDirection(c.Bounds.Size)),

@@ -62,6 +62,8 @@ public struct Capsule(Vector3 start, Vector3 end, float radius) : IPhysicsGeom, 
         return known || local ? Scaled(cap, local, axis, cap.Transform.GetAxis(axis, local), cap.Height, cap.Radius) : default;
     }
 
+    public static Capsule FromCollider(SphereCollider? sph, bool local = false) => AtPoint(Sphere.FromCollider(sph, local));
+
     public static Capsule FromCollider(Collider? c, bool local = false) =>
         FromCollider(c, GeomUtil.DefaultBoundingSphereAlgorithm, local);
 
@@ -71,8 +73,7 @@ public struct Capsule(Vector3 start, Vector3 end, float radius) : IPhysicsGeom, 
         if (c is CapsuleCollider capsule)
             return FromCollider(capsule, local);
 
-        var sphere = Sphere.FromCollider(c, algorithm, local);
-        return new Capsule(sphere.Center, sphere.Center, sphere.Radius);
+        return AtPoint(Sphere.FromCollider(c, algorithm, local));
     }
 
     public void Move(Vector3 mv) => _spine = _spine.Moved(mv);
@@ -93,10 +94,17 @@ public struct Capsule(Vector3 start, Vector3 end, float radius) : IPhysicsGeom, 
     /// <summary>A loose fit: the radius counts the whole spine.</summary>
     public readonly Sphere GetBoundingSphere() => new(Center, _spine.Length + Radius);
 
-    public readonly bool Contains(Vector3 pos) =>
-        Vector3.DistanceSquared(pos, Start) <= Radius * Radius
-        || Vector3.DistanceSquared(pos, End) <= Radius * Radius
-        || Cylinder.ContainsPoint(Start, End, Radius, pos);
+    /// <summary>A point on the surface is inside.</summary>
+    public readonly bool Contains(Vector3 pos)
+    {
+        var sqrRadius = Radius * Radius;
+        if (IsSpherical)
+            return Vector3.DistanceSquared(pos, Start) <= sqrRadius;
+
+        return Vector3.DistanceSquared(pos, Start) <= sqrRadius
+            || Vector3.DistanceSquared(pos, End) <= sqrRadius
+            || _spine.SqrDistanceBeside(pos) <= sqrRadius;
+    }
 
     public readonly bool TestOverlap(int layerMask, TriggerQuery query = default) => PhysicsWorld.Check(Shape, layerMask, query);
 
@@ -116,6 +124,8 @@ public struct Capsule(Vector3 start, Vector3 end, float radius) : IPhysicsGeom, 
         info.AddVector("end", End);
         info.AddValue("radius", Radius);
     }
+
+    private static Capsule AtPoint(Sphere sphere) => new(sphere.Center, sphere.Center, sphere.Radius);
 
     private static Capsule Scaled(Collider collider, bool local, CartesianAxis axis, Vector3 up, float height, float radius)
     {

@@ -56,7 +56,7 @@ public struct Cone(Vector3 start, Vector3 end, float startRadius, float endRadiu
 
     public readonly bool Contains(Vector3 pos) => ContainsPoint(Start, End, StartRadius, EndRadius, pos);
 
-    // Round the centre, which is the start for a cone without length: dividing by that length would make it NaN.
+    // Centred on Center, which is the start for a cone without length, where dividing by that length would give NaN.
     public readonly Sphere GetBoundingSphere()
     {
         var (half, widest) = (Height * 0.5f, MathF.Max(StartRadius, EndRadius));

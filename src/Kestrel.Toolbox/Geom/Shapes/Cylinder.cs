@@ -36,8 +36,17 @@ public struct Cylinder(Vector3 start, Vector3 end, float radius) : IGeom
         set => _spine = _spine.WithLength(value);
     }
 
-    public static bool ContainsPoint(Vector3 start, Vector3 end, float radius, Vector3 pnt) =>
-        ContainsPoint(start, end, radius, 0, pnt);
+    /// <summary>Only a point known to lie too far out is outside, so one with a NaN coordinate counts as inside.</summary>
+    public static bool ContainsPoint(Vector3 start, Vector3 end, float radius, Vector3 pnt)
+    {
+        var (axis, offset) = (end - start, pnt - start);
+        var (along, lengthSquared) = (Vector3.Dot(offset, axis), axis.LengthSquared());
+        // Without a length every distance comes out NaN, which would put all of space inside.
+        if (lengthSquared == 0 || along < 0 || along > lengthSquared)
+            return false;
+
+        return !(offset.LengthSquared() - along * along / lengthSquared > radius * radius);
+    }
 
     /// <summary>For a tube, which is hollow within <paramref name="innerRadius"/>.</summary>
     public static bool ContainsPoint(Vector3 start, Vector3 end, float radius, float innerRadius, Vector3 pnt) =>

@@ -30,25 +30,28 @@ public partial struct Sphere
             ? FromPoints(mesh.Vertices.Select(transform.Matrix.MultiplyPoint), algorithm)
             : default;
 
+    public static Sphere FromCollider(SphereCollider? s, bool local = false) =>
+        s.IsAlive() ? new(s.GetCenter(local), s.Radius * RadiusScale(s, local)) : default;
+
+    public static Sphere FromCollider(CapsuleCollider c, bool local = false) =>
+        new(c.GetCenter(local), MathF.Max(c.Radius, c.Height * 0.5f) * RadiusScale(c, local));
+
     public static Sphere FromCollider(Collider? c, bool local = false) =>
         FromCollider(c, GeomUtil.DefaultBoundingSphereAlgorithm, local);
 
-    public static Sphere FromCollider(Collider? c, BoundingSphereAlgorithm algorithm, bool local = false)
+    public static Sphere FromCollider(Collider? c, BoundingSphereAlgorithm algorithm, bool local = false) => c switch
     {
-        if (!c.IsAlive())
-            return default;
+        _ when !c.IsAlive() => default,
+        SphereCollider sphere => FromCollider(sphere, local),
+        CapsuleCollider capsule => FromCollider(capsule, local),
+        MeshCollider { Mesh: var mesh } when algorithm != BoundingSphereAlgorithm.FromBounds =>
+            local ? FromMesh(mesh, algorithm) : FromMesh(mesh, algorithm, Trans.GetGlobal(c.Transform)),
+        _ => AABBox.FromCollider(c, local).GetBoundingSphere(),
+    };
 
-        var frame = local ? Trans.Identity : Trans.GetGlobal(c.Transform);
-        // By size: a mirrored axis would otherwise shrink the sphere, or turn its radius negative.
-        var scale = VectorUtil.GetMaxScalar(Vector3.Abs(frame.Scale));
-        return c switch
-        {
-            SphereCollider sphere => new(c.GetCenter(local), sphere.Radius * scale),
-            CapsuleCollider capsule => new(c.GetCenter(local), MathF.Max(capsule.Radius, capsule.Height * 0.5f) * scale),
-            MeshCollider { Mesh: var mesh } when algorithm != BoundingSphereAlgorithm.FromBounds => FromMesh(mesh, algorithm, frame),
-            _ => AABBox.FromCollider(c, local).GetBoundingSphere(),
-        };
-    }
+    // By size: a mirrored axis would otherwise shrink the sphere, or turn its radius negative.
+    private static float RadiusScale(Collider c, bool local) =>
+        local ? 1 : VectorUtil.GetMaxScalar(Vector3.Abs(c.Transform.WorldScale));
 
     private static Sphere AroundMean(Vector3[] points)
     {

@@ -45,21 +45,23 @@ public sealed partial class TubeRenderer
             }
         }
 
+        // Only vertices are counted against the capacity. Past the end of its array a normal, coordinate or triangle has
+        // nowhere to go and is dropped: by then the vertices have overflowed too, and the mesh is gone.
         public void AddNormal(Vector3 newNormal)
         {
-            if (!_meshTooBig)
+            if (NormalCount < _normals.Length)
                 _normals[NormalCount++] = newNormal;
         }
 
         public void AddUV(Vector2 newUV)
         {
-            if (!_meshTooBig)
+            if (UvCount < _uvs.Length)
                 _uvs[UvCount++] = newUV;
         }
 
         public void AddTriangle(int index0, int index1, int index2)
         {
-            if (_meshTooBig)
+            if (IndexCount + 3 > _indices.Length)
                 return;
 
             _indices[IndexCount++] = index0;

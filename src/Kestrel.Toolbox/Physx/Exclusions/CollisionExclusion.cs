@@ -6,7 +6,8 @@ namespace Kestrel.Physx;
 public sealed class CollisionExclusion(IIgnorableCollision? a, IIgnorableCollision? b) : PairExclusion<IIgnorableCollision>(
     a ?? throw new ArgumentNullException(nameof(a)),
     b ?? throw new ArgumentNullException(nameof(b)),
-    static (one, other, ignore) => one.IgnoreCollision(other, ignore))
+    static (one, other, ignore) => one.IgnoreCollision(other, ignore),
+    refusesDestroyed: false)
 {
     public CollisionExclusion(Collider? a, Collider? b) : this(Wrap(a), Wrap(b))
     {
@@ -27,4 +28,5 @@ public sealed class CollisionExclusion(IIgnorableCollision? a, IIgnorableCollisi
 }
 
 /// <summary>An exclusion between two plain colliders. It is counted apart from any <see cref="CollisionExclusion"/>.</summary>
-public sealed class ColliderExclusion(Collider a, Collider b) : PairExclusion<Collider>(a, b, PhysicsWorld.IgnoreCollision);
+public sealed class ColliderExclusion(Collider a, Collider b)
+    : PairExclusion<Collider>(a, b, PhysicsWorld.IgnoreCollision, refusesDestroyed: true);

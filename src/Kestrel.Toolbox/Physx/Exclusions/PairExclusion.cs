@@ -1,4 +1,6 @@
 using Kestrel.Engine.Content;
+using Kestrel.Engine.Physics;
+using Kestrel.Utils;
 
 namespace Kestrel.Physx;
 
@@ -6,9 +8,12 @@ namespace Kestrel.Physx;
 public abstract class PairExclusion<T> : IDisposable where T : class
 {
     private readonly Action<T, T, bool> _ignore;
+    private readonly bool _refusesDestroyed;
     private readonly ExclusionTable _table = ExclusionTable.Of(typeof(T));
 
-    private protected PairExclusion(T a, T b, Action<T, T, bool> ignore) => (ColliderA, ColliderB, _ignore) = (a, b, ignore);
+    /// <param name="refusesDestroyed">Whether beginning refuses a destroyed side as well as a missing one.</param>
+    private protected PairExclusion(T a, T b, Action<T, T, bool> ignore, bool refusesDestroyed) =>
+        (ColliderA, ColliderB, _ignore, _refusesDestroyed) = (a, b, ignore, refusesDestroyed);
 
     /// <summary>An exclusion that was dropped while active still lets go of its pair, on the main thread.</summary>
     ~PairExclusion()
@@ -33,7 +38,7 @@ public abstract class PairExclusion<T> : IDisposable where T : class
         if (Active)
             return;
 
-        if (Pair.IsDead)
+        if (_refusesDestroyed ? _table.IsDead(Pair) : ColliderA is null || ColliderB is null)
             throw new InvalidOperationException("One or more referenced collider is null or destroyed.");
 
         var holders = _table.GetValueOrDefault(Pair);
@@ -46,7 +51,7 @@ public abstract class PairExclusion<T> : IDisposable where T : class
 
     public void EndExclusion()
     {
-        if (Pair.IsDead)
+        if (_table.IsDead(Pair))
         {
             _table.Remove(Pair);
             return;
@@ -67,13 +72,13 @@ public abstract class PairExclusion<T> : IDisposable where T : class
 
     private protected void RestoreContact()
     {
-        if (_table.Remove(Pair) && !Pair.IsDead)
+        if (_table.Remove(Pair) && !_table.IsDead(Pair))
             _ignore(ColliderA, ColliderB, false);
     }
 }
 
 /// <summary>How many exclusions hold each pair of one kind of thing.</summary>
-internal sealed class ExclusionTable : Dictionary<ExclusionTable.PairToken, int>
+internal sealed class ExclusionTable(Func<object?, bool> isAlive) : Dictionary<ExclusionTable.PairToken, int>
 {
     private static readonly Dictionary<Type, ExclusionTable> ByKind = [];
 
@@ -85,14 +90,17 @@ internal sealed class ExclusionTable : Dictionary<ExclusionTable.PairToken, int>
         if (ByKind.TryGetValue(kind, out var table))
             return table;
 
-        var created = ByKind[kind] = [];
+        // A plain collider is gone once the engine has destroyed it; anything standing for one also once it is disposed.
+        var created = ByKind[kind] = new ExclusionTable(kind == typeof(Collider) ? Liveness.IsAlive : ObjUtil.IsAlive);
         SceneLoader.SceneLoaded += (_, _) => created.RemoveDead();
         return created;
     }
 
+    public bool IsDead(PairToken pair) => !isAlive(pair.CollA) || !isAlive(pair.CollB);
+
     public void RemoveDead()
     {
-        foreach (var pair in Keys.Where(pair => pair.IsDead))
+        foreach (var pair in Keys.Where(IsDead))
             Remove(pair);
     }
 
@@ -108,8 +116,6 @@ internal sealed class ExclusionTable : Dictionary<ExclusionTable.PairToken, int>
     /// <summary>Two things, in no order.</summary>
     internal readonly record struct PairToken(object? CollA, object? CollB)
     {
-        public bool IsDead => !CollA.IsAlive() || !CollB.IsAlive();
-
         public bool Equals(PairToken other) =>
             (CollA == other.CollA && CollB == other.CollB) || (CollA == other.CollB && CollB == other.CollA);
 
