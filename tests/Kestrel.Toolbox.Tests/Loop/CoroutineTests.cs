@@ -115,13 +115,20 @@ public class CoroutineTests : EngineTest
         Assert.DoesNotContain(routine, manager.GetAllCoroutines());
     }
 
-    [Fact]
-    public void A_routine_that_throws_ends_as_cancelled()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_routine_that_throws_ends_as_cancelled_and_is_logged_against_what_ran_it(bool handStepped)
     {
         var routine = Listen(BriskCoroutine.UpdateTicker(() => throw new InvalidOperationException("snapped")));
+        var handle = Spawn<Polled>();
 
-        routine.Start(_owner);
+        if (handStepped)
+            Assert.False(routine.ManualTick(handle));
+        else
+            routine.Start(_owner);
 
+        Assert.Same(handStepped ? handle : _owner, Assert.Single(Host.LogEntries, entry => entry.Message.Contains("snapped")).Context);
         ExpectError("snapped");
         Assert.Equal(["cancelled", "finished"], _heard);
     }
