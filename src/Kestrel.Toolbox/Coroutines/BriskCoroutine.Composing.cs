@@ -28,12 +28,20 @@ public sealed partial class BriskCoroutine
     }
 
     public BriskCoroutine Schedule(
-        Behaviour behaviour, IEnumerable routine, BriskCoroutineDisableMode disableMode = BriskCoroutineDisableMode.Default) =>
-        Schedule(behaviour, routine?.GetEnumerator()!, disableMode);
+        Behaviour behaviour, IEnumerable routine, BriskCoroutineDisableMode disableMode = BriskCoroutineDisableMode.Default)
+    {
+        RequireAlive(behaviour);
+        ArgumentNullException.ThrowIfNull(routine);
+        return Schedule(behaviour, routine.GetEnumerator(), disableMode);
+    }
 
     public BriskCoroutine Schedule(
-        Behaviour behaviour, Func<IEnumerator> routine, BriskCoroutineDisableMode disableMode = BriskCoroutineDisableMode.Default) =>
-        Schedule(behaviour, routine?.Invoke()!, disableMode);
+        Behaviour behaviour, Func<IEnumerator> routine, BriskCoroutineDisableMode disableMode = BriskCoroutineDisableMode.Default)
+    {
+        RequireAlive(behaviour);
+        ArgumentNullException.ThrowIfNull(routine);
+        return Schedule(behaviour, routine(), disableMode);
+    }
 
     public void Schedule(Action callback) => OnComplete += _ => callback();
 

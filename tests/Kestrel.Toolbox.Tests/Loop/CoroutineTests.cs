@@ -134,6 +134,18 @@ public class CoroutineTests : EngineTest
     }
 
     [Fact]
+    public void Scheduling_on_a_dead_component_is_refused_before_the_routine_is_made()
+    {
+        var asked = 0;
+        var routine = new BriskCoroutine(Yield(null, null));
+        EngineObject.DestroyImmediate(_owner);
+
+        Assert.Throws<ArgumentNullException>("behaviour", () => routine.Schedule(_owner, () => Yield(asked++)));
+        Assert.Throws<ArgumentNullException>("behaviour", () => routine.Schedule(_owner, new Counted(() => asked++)));
+        Assert.Equal(0, asked);
+    }
+
+    [Fact]
     public void Registering_a_routine_again_changes_nothing_and_stray_senders_are_ignored()
     {
         var owner = Spawn<Polled>();
@@ -305,6 +317,15 @@ public class CoroutineTests : EngineTest
         routine.OnCancelled += _ => _heard.Add("cancelled");
         routine.OnFinished += _ => _heard.Add("finished");
         return routine;
+    }
+
+    private sealed class Counted(Action onEnumerated) : IEnumerable
+    {
+        public IEnumerator GetEnumerator()
+        {
+            onEnumerated();
+            return Yield();
+        }
     }
 
     private sealed class Reporting : BriskComponent;
