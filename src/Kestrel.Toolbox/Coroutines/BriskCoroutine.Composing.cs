@@ -55,28 +55,38 @@ public sealed partial class BriskCoroutine
     /// <summary>A routine that, once started, calls back in every frame, beginning at once.</summary>
     public static BriskCoroutine UpdateTicker(Action a)
     {
-        ArgumentNullException.ThrowIfNull(a);
-        return Ticker(() =>
+        var routine = Run();
+
+        // Its first advance is spent on the check, so a missing callback is refused here and the first step calls back.
+        routine.MoveNext();
+        return new BriskCoroutine(routine);
+
+        IEnumerator Run()
         {
-            a();
-            return null;
-        });
+            ArgumentNullException.ThrowIfNull(a);
+            yield return null;
+            while (true)
+            {
+                a();
+                yield return null;
+            }
+        }
     }
 
     /// <summary>A routine that, once started, calls back after every physics step.</summary>
-    public static BriskCoroutine FixedUpdateTicker(Action a) => PhaseTicker(WaitForPhysicsStep, a);
+    public static BriskCoroutine FixedUpdateTicker(Action a) => new(PhaseTicker(WaitForPhysicsStep, a));
 
     /// <summary>A routine that, once started, calls back at the end of every frame.</summary>
-    public static BriskCoroutine LateUpdateTicker(Action a) => PhaseTicker(WaitForFrameEnd, a);
+    public static BriskCoroutine LateUpdateTicker(Action a) => new(PhaseTicker(WaitForFrameEnd, a));
 
     /// <summary>A routine that yields what the function gives, again and again.</summary>
     public static BriskCoroutine Ticker(Func<object?> f)
     {
-        ArgumentNullException.ThrowIfNull(f);
         return new BriskCoroutine(Run());
 
         IEnumerator Run()
         {
+            ArgumentNullException.ThrowIfNull(f);
             while (true)
                 yield return f();
         }
@@ -96,18 +106,13 @@ public sealed partial class BriskCoroutine
         }
     }
 
-    private static BriskCoroutine PhaseTicker(CoroutineWait phase, Action a)
+    private static IEnumerator PhaseTicker(CoroutineWait phase, Action a)
     {
         ArgumentNullException.ThrowIfNull(a);
-        return new BriskCoroutine(Run());
-
-        IEnumerator Run()
+        while (true)
         {
-            while (true)
-            {
-                yield return phase;
-                a();
-            }
+            yield return phase;
+            a();
         }
     }
 }

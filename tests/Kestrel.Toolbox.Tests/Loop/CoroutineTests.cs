@@ -133,6 +133,34 @@ public class CoroutineTests : EngineTest
         Assert.Equal(["cancelled", "finished"], _heard);
     }
 
+    [Theory]
+    [InlineData("update", "a", true)]
+    [InlineData("physics step", "a", false)]
+    [InlineData("frame end", "a", false)]
+    [InlineData("yielded value", "f", false)]
+    public void Only_the_update_ticker_refuses_a_missing_callback_when_made_the_others_fail_at_their_first_step(
+        string kind, string parameter, bool refusedWhenMade)
+    {
+        Func<BriskCoroutine> make = kind switch
+        {
+            "update" => () => BriskCoroutine.UpdateTicker(null!),
+            "physics step" => () => BriskCoroutine.FixedUpdateTicker(null!),
+            "frame end" => () => BriskCoroutine.LateUpdateTicker(null!),
+            _ => () => BriskCoroutine.Ticker(null!),
+        };
+        if (refusedWhenMade)
+        {
+            Assert.Throws<ArgumentNullException>(parameter, make);
+            return;
+        }
+
+        var ticker = Listen(make());
+        ticker.Start(_owner);
+
+        ExpectError($"(Parameter '{parameter}')");
+        Assert.Equal(["cancelled", "finished"], _heard);
+    }
+
     [Fact]
     public void Scheduling_on_a_dead_component_is_refused_before_the_routine_is_made()
     {
