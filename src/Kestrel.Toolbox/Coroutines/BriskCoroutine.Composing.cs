@@ -97,6 +97,8 @@ public sealed partial class BriskCoroutine
     {
         RequireAlive(behaviour);
         ArgumentNullException.ThrowIfNull(routine);
+
+        // Not the routine's own engine coroutine: that one is stopped by a pause, which would end the wait early.
         return routine.Finished ? null : behaviour.StartCoroutine(Run());
 
         IEnumerator Run()

@@ -174,6 +174,21 @@ public class CoroutineTests : EngineTest
     }
 
     [Fact]
+    public void Waiting_until_done_outlasts_a_pause()
+    {
+        var routine = _owner.StartBriskCoroutine(Enumerable.Repeat<object?>(null, 100));
+        var wait = BriskCoroutine.WaitUntilDone(_owner, routine)!;
+
+        routine.Pause();
+        RunFrames(2);
+        Assert.False(wait.IsDone);
+
+        routine.Cancel();
+        RunFrames();
+        Assert.True(wait.IsDone);
+    }
+
+    [Fact]
     public void Registering_a_routine_again_changes_nothing_and_stray_senders_are_ignored()
     {
         var owner = Spawn<Polled>();
