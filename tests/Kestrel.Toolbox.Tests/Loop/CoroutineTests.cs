@@ -47,7 +47,8 @@ public class CoroutineTests : EngineTest
     [InlineData("disable, deactivate")]
     public void A_routine_that_will_get_no_further_step_still_finishes_and_cleans_up(string fate)
     {
-        var routine = Listen(_owner.StartBriskCoroutine(Hold(), Mode.CancelOnDisable));
+        BriskCoroutine? routine = null;
+        routine = Listen(_owner.StartBriskCoroutine(Hold(), Mode.CancelOnDisable));
 
         _owner.Enabled = !fate.StartsWith("disable");
         if (fate == "destroy")
@@ -58,7 +59,7 @@ public class CoroutineTests : EngineTest
         RunFrames(2);
         routine.Cancel();
 
-        Assert.Equal(["cancelling", "cleaned up", "cancelled", "finished"], _heard);
+        Assert.Equal(["cancelling", "cleaned up while Cancelling", "cancelled", "finished"], _heard);
 
         IEnumerator Hold()
         {
@@ -68,7 +69,9 @@ public class CoroutineTests : EngineTest
             }
             finally
             {
-                _heard.Add("cleaned up");
+                // Its own clean-up cancelling it again must not finish it twice.
+                _heard.Add($"cleaned up while {routine!.OperatingState}");
+                routine.Cancel();
             }
         }
     }
