@@ -177,6 +177,18 @@ public class CoroutineTests : EngineTest
     }
 
     [Fact]
+    public void A_component_checks_the_routine_and_makes_it_before_it_refuses_to_start_it_once_dead()
+    {
+        var made = 0;
+        EngineObject.DestroyImmediate(_owner);
+
+        Assert.Throws<ArgumentNullException>("routine", () => _owner.StartBriskCoroutine((IEnumerator)null!));
+        Assert.Throws<ArgumentNullException>("method", () => _owner.InvokeBrisk(null!, 1));
+        Assert.Throws<ArgumentNullException>("behaviour", () => _owner.StartBriskCoroutine(() => Yield(made++)));
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
     public void Waiting_until_done_outlasts_a_pause()
     {
         var routine = _owner.StartBriskCoroutine(Enumerable.Repeat<object?>(null, 100));
