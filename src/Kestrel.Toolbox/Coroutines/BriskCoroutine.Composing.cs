@@ -28,12 +28,20 @@ public sealed partial class BriskCoroutine
     }
 
     public BriskCoroutine Schedule(
-        Behaviour behaviour, IEnumerable routine, BriskCoroutineDisableMode disableMode = BriskCoroutineDisableMode.Default) =>
-        Schedule(behaviour, routine?.GetEnumerator()!, disableMode);
+        Behaviour behaviour, IEnumerable routine, BriskCoroutineDisableMode disableMode = BriskCoroutineDisableMode.Default)
+    {
+        RequireAlive(behaviour);
+        ArgumentNullException.ThrowIfNull(routine);
+        return Schedule(behaviour, routine.GetEnumerator(), disableMode);
+    }
 
     public BriskCoroutine Schedule(
-        Behaviour behaviour, Func<IEnumerator> routine, BriskCoroutineDisableMode disableMode = BriskCoroutineDisableMode.Default) =>
-        Schedule(behaviour, routine?.Invoke()!, disableMode);
+        Behaviour behaviour, Func<IEnumerator> routine, BriskCoroutineDisableMode disableMode = BriskCoroutineDisableMode.Default)
+    {
+        RequireAlive(behaviour);
+        ArgumentNullException.ThrowIfNull(routine);
+        return Schedule(behaviour, routine(), disableMode);
+    }
 
     public void Schedule(Action callback) => OnComplete += _ => callback();
 
@@ -47,28 +55,38 @@ public sealed partial class BriskCoroutine
     /// <summary>A routine that, once started, calls back in every frame, beginning at once.</summary>
     public static BriskCoroutine UpdateTicker(Action a)
     {
-        ArgumentNullException.ThrowIfNull(a);
-        return Ticker(() =>
+        var routine = Run();
+
+        // Its first advance is spent on the check, so a missing callback is refused here and the first step calls back.
+        routine.MoveNext();
+        return new BriskCoroutine(routine);
+
+        IEnumerator Run()
         {
-            a();
-            return null;
-        });
+            ArgumentNullException.ThrowIfNull(a);
+            yield return null;
+            while (true)
+            {
+                a();
+                yield return null;
+            }
+        }
     }
 
     /// <summary>A routine that, once started, calls back after every physics step.</summary>
-    public static BriskCoroutine FixedUpdateTicker(Action a) => PhaseTicker(WaitForPhysicsStep, a);
+    public static BriskCoroutine FixedUpdateTicker(Action a) => new(PhaseTicker(WaitForPhysicsStep, a));
 
     /// <summary>A routine that, once started, calls back at the end of every frame.</summary>
-    public static BriskCoroutine LateUpdateTicker(Action a) => PhaseTicker(WaitForFrameEnd, a);
+    public static BriskCoroutine LateUpdateTicker(Action a) => new(PhaseTicker(WaitForFrameEnd, a));
 
     /// <summary>A routine that yields what the function gives, again and again.</summary>
     public static BriskCoroutine Ticker(Func<object?> f)
     {
-        ArgumentNullException.ThrowIfNull(f);
         return new BriskCoroutine(Run());
 
         IEnumerator Run()
         {
+            ArgumentNullException.ThrowIfNull(f);
             while (true)
                 yield return f();
         }
@@ -79,6 +97,8 @@ public sealed partial class BriskCoroutine
     {
         RequireAlive(behaviour);
         ArgumentNullException.ThrowIfNull(routine);
+
+        // Not the routine's own engine coroutine: that one is stopped by a pause, which would end the wait early.
         return routine.Finished ? null : behaviour.StartCoroutine(Run());
 
         IEnumerator Run()
@@ -88,18 +108,13 @@ public sealed partial class BriskCoroutine
         }
     }
 
-    private static BriskCoroutine PhaseTicker(CoroutineWait phase, Action a)
+    private static IEnumerator PhaseTicker(CoroutineWait phase, Action a)
     {
         ArgumentNullException.ThrowIfNull(a);
-        return new BriskCoroutine(Run());
-
-        IEnumerator Run()
+        while (true)
         {
-            while (true)
-            {
-                yield return phase;
-                a();
-            }
+            yield return phase;
+            a();
         }
     }
 }

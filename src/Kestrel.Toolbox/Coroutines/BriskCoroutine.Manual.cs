@@ -11,7 +11,7 @@ public sealed partial class BriskCoroutine
     {
         RequireUnoperated();
         ArgumentNullException.ThrowIfNull(handle);
-        var goesOn = ManualTick(out var yielded);
+        var goesOn = ManualStep(handle, out var yielded);
         if (IsEngineWait(yielded))
         {
             var wait = new ManualWaitForGeneric(this, handle, yielded!);
@@ -26,8 +26,13 @@ public sealed partial class BriskCoroutine
     public bool ManualTick(out object? yieldObject)
     {
         RequireUnoperated();
+        return ManualStep(null, out yieldObject);
+    }
+
+    private bool ManualStep(Behaviour? handle, out object? yieldObject)
+    {
         _state = State.Active;
-        var goesOn = Step();
+        var goesOn = Step(handle);
         if (Active)
             _state = State.Inactive;
 

@@ -40,8 +40,8 @@ public sealed partial class BriskCoroutine
     /// <summary>Whether a yielded value is one that the engine knows how to wait for.</summary>
     internal static bool IsEngineWait(object? value) => value is CoroutineWait or Coroutine or Task;
 
-    /// <summary>Whether the routine goes on.</summary>
-    private bool Step()
+    /// <summary>Whether the routine goes on. A hand-stepped routine has no owner, so its errors are logged against the handle.</summary>
+    private bool Step(Behaviour? handle = null)
     {
         if (_isStepping)
             return true;
@@ -50,13 +50,13 @@ public sealed partial class BriskCoroutine
         if (wasActive && _forcedTick)
             _forcedTick = false;
         else if (wasActive)
-            AdvanceGuarded();
+            AdvanceGuarded(handle ?? Owner);
 
         FinishIfEnding();
         return wasActive && !Finished && OperationStack.Count > 0;
     }
 
-    private void AdvanceGuarded()
+    private void AdvanceGuarded(Behaviour? errorContext)
     {
         (Current, _isStepping) = (null, true);
         try
@@ -66,7 +66,7 @@ public sealed partial class BriskCoroutine
         catch (Exception exception)
         {
             // Left active, it would keep everything that waits for it waiting.
-            Log.Exception(exception, Owner);
+            Log.Exception(exception, errorContext);
             _state = State.Cancelling;
         }
         finally

@@ -215,8 +215,14 @@ public sealed partial class BriskCoroutine : IBriskEnumerator, IImmediatelyResum
             return;
 
         var (wasCancelled, owner) = (Cancelled, Owner);
-        _state = wasCancelled ? State.Cancelled : State.Complete;
+
         Dismantle();
+
+        // The routine's own clean-up may have finished or disposed it already, and it must not finish twice.
+        if (_state is not (State.Cancelling or State.Completing))
+            return;
+
+        _state = wasCancelled ? State.Cancelled : State.Complete;
         Raise(wasCancelled ? OnCancelled : OnComplete);
         Raise(_immediatelyResumingSignal.Handlers);
         Raise(OnFinished);

@@ -47,7 +47,8 @@ public class CoroutineTests : EngineTest
     [InlineData("disable, deactivate")]
     public void A_routine_that_will_get_no_further_step_still_finishes_and_cleans_up(string fate)
     {
-        var routine = Listen(_owner.StartBriskCoroutine(Hold(), Mode.CancelOnDisable));
+        BriskCoroutine? routine = null;
+        routine = Listen(_owner.StartBriskCoroutine(Hold(), Mode.CancelOnDisable));
 
         _owner.Enabled = !fate.StartsWith("disable");
         if (fate == "destroy")
@@ -58,7 +59,7 @@ public class CoroutineTests : EngineTest
         RunFrames(2);
         routine.Cancel();
 
-        Assert.Equal(["cancelling", "cleaned up", "cancelled", "finished"], _heard);
+        Assert.Equal(["cancelling", "cleaned up while Cancelling", "cancelled", "finished"], _heard);
 
         IEnumerator Hold()
         {
@@ -68,7 +69,9 @@ public class CoroutineTests : EngineTest
             }
             finally
             {
-                _heard.Add("cleaned up");
+                // Its own clean-up cancelling it again must not finish it twice.
+                _heard.Add($"cleaned up while {routine!.OperatingState}");
+                routine.Cancel();
             }
         }
     }
@@ -115,15 +118,89 @@ public class CoroutineTests : EngineTest
         Assert.DoesNotContain(routine, manager.GetAllCoroutines());
     }
 
-    [Fact]
-    public void A_routine_that_throws_ends_as_cancelled()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_routine_that_throws_ends_as_cancelled_and_is_logged_against_what_ran_it(bool handStepped)
     {
         var routine = Listen(BriskCoroutine.UpdateTicker(() => throw new InvalidOperationException("snapped")));
+        var handle = Spawn<Polled>();
 
-        routine.Start(_owner);
+        if (handStepped)
+            Assert.False(routine.ManualTick(handle));
+        else
+            routine.Start(_owner);
 
+        Assert.Same(handStepped ? handle : _owner, Assert.Single(Host.LogEntries, entry => entry.Message.Contains("snapped")).Context);
         ExpectError("snapped");
         Assert.Equal(["cancelled", "finished"], _heard);
+    }
+
+    [Theory]
+    [InlineData("update", "a", true)]
+    [InlineData("physics step", "a", false)]
+    [InlineData("frame end", "a", false)]
+    [InlineData("yielded value", "f", false)]
+    public void Only_the_update_ticker_refuses_a_missing_callback_when_made_the_others_fail_at_their_first_step(
+        string kind, string parameter, bool refusedWhenMade)
+    {
+        Func<BriskCoroutine> make = kind switch
+        {
+            "update" => () => BriskCoroutine.UpdateTicker(null!),
+            "physics step" => () => BriskCoroutine.FixedUpdateTicker(null!),
+            "frame end" => () => BriskCoroutine.LateUpdateTicker(null!),
+            _ => () => BriskCoroutine.Ticker(null!),
+        };
+        if (refusedWhenMade)
+        {
+            Assert.Throws<ArgumentNullException>(parameter, make);
+            return;
+        }
+
+        var ticker = Listen(make());
+        ticker.Start(_owner);
+
+        ExpectError($"(Parameter '{parameter}')");
+        Assert.Equal(["cancelled", "finished"], _heard);
+    }
+
+    [Fact]
+    public void Scheduling_on_a_dead_component_is_refused_before_the_routine_is_made()
+    {
+        var asked = 0;
+        var routine = new BriskCoroutine(Yield(null, null));
+        EngineObject.DestroyImmediate(_owner);
+
+        Assert.Throws<ArgumentNullException>("behaviour", () => routine.Schedule(_owner, () => Yield(asked++)));
+        Assert.Throws<ArgumentNullException>("behaviour", () => routine.Schedule(_owner, new Counted(() => asked++)));
+        Assert.Equal(0, asked);
+    }
+
+    [Fact]
+    public void A_component_checks_the_routine_and_makes_it_before_it_refuses_to_start_it_once_dead()
+    {
+        var made = 0;
+        EngineObject.DestroyImmediate(_owner);
+
+        Assert.Throws<ArgumentNullException>("routine", () => _owner.StartBriskCoroutine((IEnumerator)null!));
+        Assert.Throws<ArgumentNullException>("method", () => _owner.InvokeBrisk(null!, 1));
+        Assert.Throws<ArgumentNullException>("behaviour", () => _owner.StartBriskCoroutine(() => Yield(made++)));
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
+    public void Waiting_until_done_outlasts_a_pause()
+    {
+        var routine = _owner.StartBriskCoroutine(Enumerable.Repeat<object?>(null, 100));
+        var wait = BriskCoroutine.WaitUntilDone(_owner, routine)!;
+
+        routine.Pause();
+        RunFrames(2);
+        Assert.False(wait.IsDone);
+
+        routine.Cancel();
+        RunFrames();
+        Assert.True(wait.IsDone);
     }
 
     [Fact]
@@ -298,6 +375,15 @@ public class CoroutineTests : EngineTest
         routine.OnCancelled += _ => _heard.Add("cancelled");
         routine.OnFinished += _ => _heard.Add("finished");
         return routine;
+    }
+
+    private sealed class Counted(Action onEnumerated) : IEnumerable
+    {
+        public IEnumerator GetEnumerator()
+        {
+            onEnumerated();
+            return Yield();
+        }
     }
 
     private sealed class Reporting : BriskComponent;
