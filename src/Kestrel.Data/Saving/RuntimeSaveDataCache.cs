@@ -196,7 +196,8 @@ public sealed class RuntimeSaveDataCache : DataNode
 
     private void Forget(DataNode node, OrderedDictionary<string, string> records)
     {
-        // A node from before a load shares its ID with the one that the load made, and must not take that one with it.
+        // A node held from before a load shares its ID with the one that the load made; taking that one too would drop it,
+        // and its record, from every later save.
         if (_runtimeNodes.GetValueOrDefault(node.RuntimeID) != node)
             return;
 

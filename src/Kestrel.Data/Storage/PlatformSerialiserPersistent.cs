@@ -83,7 +83,8 @@ public class PlatformSerialiserPersistent : BasePlatformSerialiser
         return written;
     }
 
-    public override Task<string> LoadMetaData() => LoadData(MetaFilePath);
+    /// <summary>Reads the settings file, which must be there: ask <see cref="ExistsMetaData"/> first.</summary>
+    public override Task<string> LoadMetaData() => Read(() => File.ReadAllText(MetaFilePath));
 
     public override async Task<bool> ExistsMetaData() => await SlotExists(MetaFilePath) == SaveSlotState.Valid;
 

@@ -2,12 +2,18 @@ namespace Kestrel.BriskActionGraph;
 
 /// <summary>Gives a graph variable a number, for this run.</summary>
 [OneLine("target", "source")]
-public sealed class SetFloatSharedVariableNode : InstantNode
+public sealed class SetFloatSharedVariableNode : SingleOutputNode
 {
     [Stored] private SharedFloat _target = new();
     [Stored] private SharedFloat _source = new();
 
-    public override void OnValidate() => RequireVariable(_target);
+    public override void Initialise() => AutoCompleteOnActivation = true;
 
-    protected override void Perform() => ActionGraphRunner.SetVariableValue(_target, _source.Value);
+    public override void OnNodeActivated()
+    {
+        ActionGraphRunner.SetVariableValue(_target, _source.Value);
+        base.OnNodeActivated();
+    }
+
+    public override void OnValidate() => RequireVariable(_target);
 }

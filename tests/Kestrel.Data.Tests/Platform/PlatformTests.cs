@@ -32,6 +32,19 @@ public sealed class PlatformTests : DataTest
     }
 
     [Fact]
+    public void Reading_a_settings_file_that_is_not_there_fails_and_leaves_the_storage_idle()
+    {
+        var storage = new PlatformSerialiserPersistent();
+        storage.Initialise();
+
+        Assert.ThrowsAny<IOException>(() => Await(storage.LoadMetaData()));
+        Assert.False(storage.IsLoading);
+
+        Assert.True(Await(storage.DeleteMetaData()));
+        Assert.Equal("", Await(storage.LoadMetaData()));
+    }
+
+    [Fact]
     public void Failed_writes_say_so_and_leave_the_storage_idle()
     {
         var storage = new PlatformSerialiserPersistent();

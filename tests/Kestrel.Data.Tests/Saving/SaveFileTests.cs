@@ -68,6 +68,25 @@ public sealed class SaveFileTests : ChestTest
         Assert.Empty(Cache.RuntimeNodes);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_node_held_from_before_a_load_leaves_without_the_one_the_load_made(bool copy)
+    {
+        DataNode before = copy
+            ? Cache.CreateInstanceOfDataNode(Coins, "kept", savingEnabled: true)
+            : Cache.CreateRuntimeDataNode<Chest>("kept", savingEnabled: true);
+        SaveGame();
+        LoadGame();
+
+        before.RemoveFromCache();
+        SaveGame();
+        RelaunchAndLoad();
+
+        Assert.True(Cache.TryGetNodeByReferenceID("kept", out var loaded));
+        Assert.Equal(before.RuntimeID, loaded.RuntimeID);
+    }
+
     [Fact]
     public void Without_files_the_game_load_finishes_and_the_settings_load_only_starts()
     {
