@@ -1,19 +1,53 @@
+using Kestrel.Collections;
+
 namespace Kestrel.Utils;
 
 public static partial class ObjUtil
 {
-    public static EngineObject? FindObjectOfType(Type? tp) => LoadedObjectsOf(tp).FirstOrDefault();
+    // For each interface asked about, the engine object types that implement it. Types loaded after an interface was
+    // first asked about are not seen. Like the types themselves, the entries outlast a run.
+    private static readonly Dictionary<Type, Type[]> _interfaceToComponentMap = [];
 
-    /// <summary>The active scene objects and their components that are of a class or an interface, each once.</summary>
-    public static EngineObject[] FindObjectsOfType(Type? tp) => [.. LoadedObjectsOf(tp)];
+    /// <summary>For an interface, the first object that one of its implementing types finds, asked in type order.</summary>
+    public static EngineObject? FindObjectOfType(Type? tp) =>
+        tp is { IsInterface: true } ? FirstOfAny(GetInterfaceComponentMap(tp)) : LoadedObjectsOf(tp).FirstOrDefault();
 
-    public static int FindObjectsOfType(Type? tp, ICollection<EngineObject> lst) => AddAndCount(lst, FindObjectsOfType(tp));
+    /// <summary>
+    /// The active scene objects and their components of a class. For an interface, what each implementing type finds, in
+    /// type order: an object that more than one of them finds is there more than once.
+    /// </summary>
+    public static EngineObject[] FindObjectsOfType(Type? tp)
+    {
+        if (tp is not { IsInterface: true })
+            return tp is null ? [] : [.. LoadedObjectsOf(tp)];
 
-    public static T? FindObjectOfInterface<T>() where T : class => Implementers<T>().FirstOrDefault();
+        using var found = TempCollection.GetList<EngineObject>();
+        foreach (var type in GetInterfaceComponentMap(tp))
+            found.AddRange(LoadedObjectsOf(type));
 
-    public static T[] FindObjectsOfInterface<T>() where T : class => [.. Implementers<T>()];
+        return [.. found];
+    }
 
-    public static int FindObjectsOfInterface<T>(ICollection<T> lst) where T : class => AddAndCount(lst, Implementers<T>());
+    public static int FindObjectsOfType(Type? tp, ICollection<EngineObject> lst) => tp is { IsInterface: true }
+        ? GetInterfaceComponentMap(tp).Sum(type => AddAndCount(lst, FindObjectsOfType(type)))
+        : AddAndCount(lst, FindObjectsOfType(tp));
+
+    public static T? FindObjectOfInterface<T>() where T : class => FirstOfAny(GetInterfaceComponentMap(typeof(T))) as T;
+
+    /// <summary>Each object once, however many of the implementing types find it.</summary>
+    public static T[] FindObjectsOfInterface<T>() where T : class
+    {
+        using var found = TempCollection.GetSet<T>();
+        foreach (var type in GetInterfaceComponentMap(typeof(T)))
+            found.AddRange(LoadedObjectsOf(type).Cast<T>());
+
+        return [.. found];
+    }
+
+    /// <summary>What each implementing type finds, in type order, so an object that more than one finds is added again.</summary>
+    /// <returns>How many were added.</returns>
+    public static int FindObjectsOfInterface<T>(ICollection<T> lst) where T : class =>
+        GetInterfaceComponentMap(typeof(T)).Sum(type => AddAndCount(lst, FindObjectsOfType(type).Cast<T>().ToArray()));
 
     /// <summary>Names must match exactly here, although <see cref="FindAll(SearchBy, string)"/> ignores their case.</summary>
     public static EngineObject? Find(SearchBy search, string? query) => query is null ? null : search switch
@@ -57,8 +91,22 @@ public static partial class ObjUtil
         }
     }
 
-    private static List<T> Implementers<T>() where T : class =>
-        typeof(T).IsInterface ? World.FindAll<T>() : throw new ArgumentException("Generic Type is not an interface.");
+    private static EngineObject? FirstOfAny(Type[] types) =>
+        types.Select(type => LoadedObjectsOf(type).FirstOrDefault()).FirstOrDefault(found => found is not null);
+
+    private static Type[] GetInterfaceComponentMap(Type tp)
+    {
+        if (!tp.IsInterface)
+            throw new ArgumentException("Generic Type is not an interface.");
+
+        if (!_interfaceToComponentMap.TryGetValue(tp, out var types))
+        {
+            types = [.. TypeUtil.GetTypesAssignableFrom(tp).Where(type => TypeUtil.IsType(type, typeof(EngineObject)))];
+            _interfaceToComponentMap[tp] = types;
+        }
+
+        return types;
+    }
 
     private static int AddAndCount<T>(ICollection<T> target, IReadOnlyCollection<T> found)
     {

@@ -7,14 +7,15 @@ namespace Kestrel;
 public sealed partial class MultiTag : BriskComponent, IEnumerable<string>
 {
     [Stored] private bool _searchableIfInactive;
-    [Stored] private string[] _tags = [];
+    // Null and empty alike mean no tags, and content may write either.
+    [Stored] private string[]? _tags = [];
 
     // Destruction waits for the frame's end, and until then the component must not answer for its object.
     private bool _isRetired;
 
-    public int Count => _tags.Length;
+    public int Count => _tags?.Length ?? 0;
 
-    public string? this[int index] => _tags.InBounds(index) ? _tags[index] : null;
+    public string? this[int index] => _tags is { } tags && tags.InBounds(index) ? tags[index] : null;
 
     public static bool IsValidTag(string? stag) => TagData.IsValidTag(stag);
 
@@ -28,12 +29,12 @@ public sealed partial class MultiTag : BriskComponent, IEnumerable<string>
 
     public IEnumerable<string> GetTags()
     {
-        foreach (var tag in _tags)
+        foreach (var tag in _tags ?? [])
             yield return tag;
     }
 
     /// <summary>An empty list holds the empty tag.</summary>
-    public bool ContainsTag(string? tag) => Count == 0 ? IsEmptyTag(tag) : Array.IndexOf(_tags, tag) >= 0;
+    public bool ContainsTag(string? tag) => _tags is { Length: > 0 } tags ? Array.IndexOf(tags, tag) >= 0 : IsEmptyTag(tag);
 
     public bool ContainsTag(IEnumerable<string>? tags) =>
         tags is not null && (Count == 0 ? tags.Contains(BriskConstants.TagUntagged) : tags.Any(ContainsTag));
@@ -42,19 +43,19 @@ public sealed partial class MultiTag : BriskComponent, IEnumerable<string>
     public void AddTag(string tag)
     {
         if (IsValidMultiTag(tag) && !ContainsTag(tag))
-            _tags = [.. _tags, tag];
+            _tags = [.. _tags ?? [], tag];
     }
 
     public bool RemoveTag(string tag)
     {
-        var index = Array.IndexOf(_tags, tag);
-        if (index >= 0)
-            _tags = ArrayUtil.RemoveAt(_tags, index);
+        if (_tags is not { } tags || Array.IndexOf(tags, tag) is not (>= 0 and var index))
+            return false;
 
-        return index >= 0;
+        _tags = ArrayUtil.RemoveAt(tags, index);
+        return true;
     }
 
-    public void ClearTags() => _tags = [];
+    public void ClearTags() => _tags = null;
 
     public Enumerator GetEnumerator() => new(this);
 
@@ -109,10 +110,10 @@ public sealed partial class MultiTag : BriskComponent, IEnumerable<string>
 
         public bool MoveNext()
         {
-            if (!_multi.IsAlive() || _index >= _multi.Count)
+            if (!_multi.IsAlive() || _multi._tags is not { } tags || _index >= tags.Length)
                 return false;
 
-            Current = _multi._tags[_index++];
+            Current = tags[_index++];
             return true;
         }
 

@@ -9,12 +9,13 @@ public sealed class TagData : DataAsset, IEnumerable<string>, IStorageCallbacks
 {
     private static TagData? _instance;
 
-    [Stored] private List<string> _tags = [];
+    // Content may write no list at all, which lists no tag.
+    [Stored] private List<string>? _tags = [];
 
     // Handed out in place of the list itself, which every tag test trusts.
     private ReadOnlyCollection<string> _readonlyTags;
 
-    public TagData() => _readonlyTags = _tags.AsReadOnly();
+    public TagData() => _readonlyTags = ReadOnlyView();
 
     public static IReadOnlyList<string> Tags
     {
@@ -31,7 +32,7 @@ public sealed class TagData : DataAsset, IEnumerable<string>, IStorageCallbacks
         stag is BriskConstants.TagEditorOnly or BriskConstants.TagPlayer or BriskConstants.TagGameController or BriskConstants.TagFinish
             or BriskConstants.TagRespawn or BriskConstants.TagMainCamera or BriskConstants.TagUntagged;
 
-    public IEnumerator<string> GetEnumerator() => _tags.GetEnumerator();
+    public IEnumerator<string> GetEnumerator() => (_tags ?? []).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -39,7 +40,9 @@ public sealed class TagData : DataAsset, IEnumerable<string>, IStorageCallbacks
     {
     }
 
-    void IStorageCallbacks.OnAfterRead() => _readonlyTags = _tags.AsReadOnly();
+    void IStorageCallbacks.OnAfterRead() => _readonlyTags = ReadOnlyView();
+
+    private ReadOnlyCollection<string> ReadOnlyView() => (_tags ?? []).AsReadOnly();
 
     [RunAt(BootMoment.Reset)]
     private static void ResetStatics() => _instance = null;
@@ -55,7 +58,7 @@ public sealed class TagData : DataAsset, IEnumerable<string>, IStorageCallbacks
         {
             ArgumentNullException.ThrowIfNull(tags);
             data._tags = [.. tags];
-            data._readonlyTags = data._tags.AsReadOnly();
+            data._readonlyTags = data.ReadOnlyView();
         }
     }
 }

@@ -134,8 +134,9 @@ public static partial class ArrayUtil
     {
         if (elements is IList<T> list)
         {
-            // By index and to a fixed count, so that a list can be added to itself rather than grow without end.
-            for (int i = 0, count = list.Count; i < count; i++)
+            // By index, and never past the count it started with: a list added to itself doubles once rather than growing
+            // until memory runs out.
+            for (int i = 0, count = list.Count; i < count && i < list.Count; i++)
                 lst.Add(list[i]);
 
             return;

@@ -64,6 +64,23 @@ public class PointOctreeTests : EngineTest
         Assert.Throws<ArgumentOutOfRangeException>(() => new PointOctree<int>(0, _ => place));
     }
 
+    [Fact]
+    public void An_emptied_root_halves_and_keeps_its_octants_for_what_comes_next()
+    {
+        var place = new Vector3(10, 0, 0);
+        var tree = new PointOctree<int>(_ => place);
+        tree.Add(1);
+        tree.Remove(1);
+
+        Markers.AreShown = true;
+        tree.DrawAllBounds();
+        var rootOutline = Markers.Lines.Take(12).SelectMany(line => new[] { line.From.X, line.To.X }).ToList();
+        Assert.Equal((33 * 12, 3.5f, 11.5f), (Markers.Lines.Count, rootOutline.Min(), rootOutline.Max()));
+
+        tree.Add(2);
+        Assert.Equal([2], tree.GetNearby(place, 0.5f));
+    }
+
     private Vector3 Somewhere() =>
         new Vector3(_random.Next(-6, 7), _random.Next(-6, 7), _random.Next(-6, 7)) * (_random.Next(8) == 0 ? 9 : 0.5f);
 }

@@ -120,6 +120,16 @@ public class SequenceTests : EngineTest
         Assert.Throws<NotImplementedException>(() => walk.Reset());
     }
 
+    [Fact]
+    public void A_list_added_to_itself_doubles_once()
+    {
+        List<int> list = [1, 2];
+
+        ArrayUtil.AddRange(list, list);
+
+        Assert.Equal([1, 2, 1, 2], list);
+    }
+
     private sealed class Bell
     {
         public event Action? Rang;

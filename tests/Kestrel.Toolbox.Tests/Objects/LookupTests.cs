@@ -79,6 +79,25 @@ public class LookupTests : HierarchyTest
     }
 
     [Fact]
+    public void An_interface_is_asked_of_each_implementing_type_in_turn()
+    {
+        var swan = At("R/A").AddComponent<Swan>();
+        var goose = At("R/B").AddComponent<Goose>();
+        var loud = At("R/B/B1").AddComponent<LoudGoose>();
+        List<IHonk> heard = [];
+
+        Assert.Same(goose, ObjUtil.FindObjectOfType(typeof(IHonk)));
+        Assert.Same(goose, ObjUtil.FindObjectOfInterface<IHonk>());
+        Assert.Equal([goose, loud, swan, loud], ObjUtil.FindObjectsOfType(typeof(IHonk)));
+        Assert.Equal(4, ObjUtil.FindObjectsOfType(typeof(IHonk), new List<EngineObject>()));
+        Assert.Equal([goose, loud, swan], ObjUtil.FindObjectsOfInterface<IHonk>());
+        Assert.Equal(4, ObjUtil.FindObjectsOfInterface(heard));
+        Assert.Equal([goose, loud, swan, loud], heard);
+        var notAnInterface = Assert.Throws<ArgumentException>(ObjUtil.FindObjectsOfInterface<Goose>);
+        Assert.Equal("Generic Type is not an interface.", notAnInterface.Message);
+    }
+
+    [Fact]
     public void An_interface_counts_only_when_the_class_lists_it_exactly()
     {
         var reporter = _leaf.AddComponent<Reporter>();
@@ -148,6 +167,14 @@ public class LookupTests : HierarchyTest
 
         protected override void OnWake() => ParentAtWake = Transform.Parent;
     }
+
+    private interface IHonk;
+
+    private class Goose : Behaviour, IHonk;
+
+    private sealed class Swan : Behaviour, IHonk;
+
+    private sealed class LoudGoose : Goose;
 
     private sealed class Reporter : Behaviour, IProgress<object>
     {

@@ -1,3 +1,4 @@
+using Kestrel.Engine.Content;
 using Kestrel.Dynamic;
 using Kestrel.Utils;
 
@@ -59,6 +60,26 @@ public class TagTests : HierarchyTest
         Assert.True(MultiTag.TryGetMultiTag(goose, out var found));
         Assert.Same(first, found);
         Assert.Throws<ArgumentNullException>("obj", () => MultiTag.Pool.RemoveReference(null!));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[]")]
+    public void No_list_and_an_empty_list_both_hold_no_tags(string tags)
+    {
+        Assets.AddFile("Goose.template.yaml", $"MultiTag: {{ tags: {tags} }}");
+        Assets.AddFile("Lists/Unlisted.asset.yaml", $"TagData: {{ tags: {tags} }}");
+        var goose = EngineObject.Instantiate(Assets.Load<Template>("Goose").CopyDormant());
+        var multi = goose.GetComponent<MultiTag>()!;
+
+        Assert.Equal((0, null, false), (multi.Count, multi[0], multi.RemoveTag("Pond")));
+        Assert.Empty(multi.GetTags());
+        Assert.Empty(multi);
+        Assert.Empty(Assets.Load<TagData>("Lists/Unlisted"));
+        Assert.Equal((false, true), (MultiTagHelper.HasTag(goose), MultiTagHelper.HasTag(goose, BriskConstants.TagUntagged)));
+
+        multi.AddTag("Pond");
+        Assert.Equal(["Pond"], multi);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Kestrel.Collections;
 
 public partial class PointOctree<T>
 {
-    /// <summary>A cube with a few elements of its own and, once it has split, eight children that tile it.</summary>
+    /// <summary>A cube with a few elements of its own and, once it has split, eight children that cover it.</summary>
     private sealed class Octant(PointOctree<T> owner, float sideLength, Vector3 center)
     {
         private const int ObjectLimit = 8;
@@ -64,9 +64,11 @@ public partial class PointOctree<T>
             for (var i = 0; i < children.Length; i++)
                 usedSlots |= children[i].HasAnyObjects() ? 1 << i : 0;
 
-            // Its children would no longer tile a root of half the size, and what was put into them later would be lost to queries.
             if (usedSlots == 0)
-                return new(owner, sideLength / 2, center);
+            {
+                sideLength /= 2;
+                return this;
+            }
 
             if (!int.IsPow2(usedSlots))
                 return this;
