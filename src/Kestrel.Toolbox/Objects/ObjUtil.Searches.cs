@@ -4,8 +4,7 @@ namespace Kestrel.Utils;
 
 public static partial class ObjUtil
 {
-    // For each interface asked about, the engine object types that implement it. Types loaded after an interface was
-    // first asked about are not seen. Like the types themselves, the entries outlast a run.
+    // For each interface asked about, the engine object types that implement it, found again after each boot.
     private static readonly Dictionary<Type, Type[]> _interfaceToComponentMap = [];
 
     /// <summary>For an interface, the first object that one of its implementing types finds, asked in type order.</summary>
@@ -93,6 +92,9 @@ public static partial class ObjUtil
 
     private static EngineObject? FirstOfAny(Type[] types) =>
         types.Select(type => LoadedObjectsOf(type).FirstOrDefault()).FirstOrDefault(found => found is not null);
+
+    [RunAt(BootMoment.Reset)]
+    private static void ForgetInterfaceComponentMap() => _interfaceToComponentMap.Clear();
 
     private static Type[] GetInterfaceComponentMap(Type tp)
     {
