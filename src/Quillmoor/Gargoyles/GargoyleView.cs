@@ -51,7 +51,8 @@ public sealed class GargoyleView : Behaviour
 
     private void OnTurned()
     {
-        // The effects stop before the turn is reported: a graph that turns the statue again at once would lose its new ones.
+        // The effects stop before the turn is reported: the graph goes on from the report at once, and a shake that it starts
+        // there, or a second turn's rumble, would be stopped as soon as it began.
         Shaker.StopCameraShake();
         _rotationAudio?.Stop();
         Controller.CompleteRotation();

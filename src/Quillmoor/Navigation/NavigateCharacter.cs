@@ -61,7 +61,8 @@ public sealed class NavigateCharacter : ListeningNode
         _characterComponent.DirectControlAllowed = false;
         (_lastProgress, _secondsWithoutProgress) = (_characterComponent.Transform.Position, 0);
 
-        // Before listening: ending the path that it followed would count as arriving.
+        // Before listening: ending the follow ends its path, and heard here that would count as arriving, so a follower
+        // would slide the whole way instead of walking.
         if (_characterComponent is NPC { IsPlayer: false } follower)
             follower.StopFollowing();
 

@@ -10,6 +10,7 @@ public sealed class RegionModel : BaseDataModel
     [Stored] private Sprite? _regionIcon;
     [Stored] private AssetReferenceScene _scene = new();
     [Stored] private List<RegionModel> _connectedRegions = [];
+    private string? _scenePath;
     [Stored] private LocalizedString _regionDescription = new();
     [Stored] private LocalizedString _regionName = new();
 
@@ -20,7 +21,12 @@ public sealed class RegionModel : BaseDataModel
     public IReadOnlyList<RegionModel> ConnectedRegions => _connectedRegions;
 
     /// <summary>The address of the scene, by which locations say where they are.</summary>
-    public string ScenePath => field ??= _scene.Address;
+    /// <remarks>It follows the scene, so setting it while the game runs changes nothing.</remarks>
+    public string ScenePath
+    {
+        get => _scenePath ??= _scene.Address;
+        set { }
+    }
 
     public LocalizedString RegionDescription => _regionDescription;
     public LocalizedString RegionName => _regionName;

@@ -1,6 +1,7 @@
 using Kestrel.Engine.Audio;
 using Kestrel.Engine.Input;
 using Quillmoor.AI;
+using Quillmoor.Cameras;
 using Quillmoor.Tests.Players;
 
 namespace Quillmoor.Tests.Memories;
@@ -130,6 +131,22 @@ public sealed class MemoryPieceTests : YardTest
 
         Assert.Equal(gargoyle.RotationTime, Assert.Single(completions) - start, tolerance: 0.05);
         Assert.Equal(315, Find("Statue").Transform.EulerAngles.Y, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_shake_that_a_graph_starts_as_a_gargoyle_comes_to_face_its_target_runs_its_course()
+    {
+        EnterYard(
+            "Grim: { use: Pieces/Gargoyle, gargoyle: Things/Grim, then: Yard/Solve, position: [1, 0, 2] }",
+            "Solve: { nodes: [CameraShakeNode: [Camera/Shaker, Camera/Tremor, 1]] }");
+        var (gargoyle, shaker) = (Asset<GargoyleModel>("Things/Grim"), Asset<CameraShakeModel>("Camera/Shaker"));
+        RunUntil(() => gargoyle.HasFinishedRotating);
+        InteractAndWait();
+
+        Interact();
+        RunUntil(() => gargoyle.HasFinishedRotating);
+
+        Assert.True(shaker.IsShaking);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class GearTrainTests : GameTest
     {
         Gear("Start").GearSpinSpeed = 50;
 
-        Assert.Equal(50 * (4f / 12), PortcullisController.CalculateGearSpinSpeed(Gear("Start"), Gear("Large")));
+        Assert.Equal(50 * (4f / 12), Board.CreateController().CalculateGearSpinSpeed(Gear("Start"), Gear("Large")));
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class GearTrainTests : GameTest
         end.SlottedPosition = new(0, 0.6f, 0);
         List<GearModel> gears = [end, large, start];
 
-        Assert.Equal([large, start], PortcullisController.GetAllNeighbours(small, gears));
+        Assert.Equal([large, start], Board.CreateController().GetAllNeighbours(small, gears));
         Assert.Equal([end], gears);
     }
 
@@ -73,7 +73,9 @@ public sealed class GearTrainTests : GameTest
         var gear = Gear(name);
         gear.SlottedPosition = new(0, 0.3f, 0);
 
-        Assert.Equal(clashes, PortcullisController.ShouldGearRotate(gear, Gear("Start")));
-        Assert.Equal(clashes, PortcullisController.ShouldGearRotate(Gear("Start"), gear));
+        var train = Board.CreateController();
+
+        Assert.Equal(clashes, train.ShouldGearRotate(gear, Gear("Start")));
+        Assert.Equal(clashes, train.ShouldGearRotate(Gear("Start"), gear));
     }
 }

@@ -166,6 +166,21 @@ public sealed class CharacterTests : YardTest
     }
 
     [Fact]
+    public void The_navigate_node_walks_a_follower_round_a_thicket_onto_the_mark()
+    {
+        EnterWithErrand(Walk);
+        PutPlayer(At(3, 1));
+        Odile.FollowAssign(null, followPlayer: true, frequency: 0.5f, distance: 1.5f, maxDistance: 4);
+        RunSeconds(1);
+
+        var run = StartGraphOn("Odile");
+        RunUntil(() => run.IsComplete, timeoutSeconds: 8);
+
+        AssertStandsAt(At(5.3f, 5), Odile.Transform.Position);
+        Assert.Null(Odile.GetFollowTarget());
+    }
+
+    [Fact]
     public void The_navigate_node_gets_past_something_that_stands_in_the_way()
     {
         EnterYard(

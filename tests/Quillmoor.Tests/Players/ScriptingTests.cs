@@ -43,6 +43,16 @@ public sealed class ScriptingTests : YardTest
         Assert.False(Blocks("Late"));
     }
 
+    [Fact]
+    public void A_turned_zone_reports_its_box_turned_and_the_right_way_out()
+    {
+        EnterYard("Gap: { position: [8, 0, 1], rotation: 90, CollisionRemovalZone: { extents: [1, 1, 2] } }");
+
+        var box = Find("Gap").GetComponent<CollisionRemovalZone>()!.GetCollisionZone();
+
+        Assert.True(Vector3.Distance(new Vector3(2, 1, 1), box.Size) < 1e-4f, $"The box is {box.Size}.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // a gone asset and none are alike missing, so they match

@@ -33,7 +33,7 @@ public sealed partial class PortcullisController
         _doSpinClockwise = !_doSpinClockwise;
     }
 
-    public static float CalculateGearSpinSpeed(GearModel inputGear, GearModel outputGear) =>
+    public float CalculateGearSpinSpeed(GearModel inputGear, GearModel outputGear) =>
         inputGear.GearSpinSpeed * ((float)inputGear.GearNubbinCount / outputGear.GearNubbinCount);
 
     public void StopAllSpins()

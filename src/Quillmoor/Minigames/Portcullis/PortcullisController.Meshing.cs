@@ -10,7 +10,7 @@ public sealed partial class PortcullisController
 
     public GearModel? GetNeighbouringGear(GearModel gear) => GetNeighbouringGear(GearsOnBoardBesides(gear), gear);
 
-    public static GearModel? GetNeighbouringGear(List<GearModel> gears, GearModel gear) => gears.Find(other => CanDrive(gear, other));
+    public GearModel? GetNeighbouringGear(List<GearModel> gears, GearModel gear) => gears.Find(other => CanDrive(gear, other));
 
     /// <summary>Looks among all the gears, since the one being placed does not count as slotted yet.</summary>
     public List<GearModel> GetAllNeighbours(GearModel gear)
@@ -21,7 +21,7 @@ public sealed partial class PortcullisController
     }
 
     /// <summary>Takes each touching gear out of <paramref name="allGears"/>, in list order.</summary>
-    public static List<GearModel> GetAllNeighbours(GearModel gear, List<GearModel> allGears)
+    public List<GearModel> GetAllNeighbours(GearModel gear, List<GearModel> allGears)
     {
         List<GearModel> neighbours = [];
         while (GetNeighbouringGear(allGears, gear) is { } neighbour)
@@ -42,7 +42,7 @@ public sealed partial class PortcullisController
         return ShouldGearRotate(gear, neighbour);
     }
 
-    public static bool ShouldGearRotate(GearModel gear, [NotNullWhen(true)] GearModel? neighbour)
+    public bool ShouldGearRotate(GearModel gear, [NotNullWhen(true)] GearModel? neighbour)
     {
         if (neighbour is null)
             return false;

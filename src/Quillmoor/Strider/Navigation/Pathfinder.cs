@@ -46,7 +46,7 @@ public sealed class Pathfinder : Behaviour
         if (_nodesOnPath.Count == 1)
             return -1;
 
-        // Past the last node too: counting on from there, a path would never end.
+        // Past the last node too, as on a path cut short under its walker: counting on from there, the path would never end.
         return currentNode < _nodesOnPath.Count - 1 ? currentNode + 1 : -1;
     }
 
