@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrel.Gestures;
 
 namespace Kestrel.Input.Tests;
@@ -64,6 +65,23 @@ public sealed class GestureTests : EngineTest
             """);
 
         Assert.Equal(expected, gesture.ValidationZones[0].Validate(new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void A_component_is_named_for_its_position_whatever_the_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("es-ES");
+        try
+        {
+            var point = DataAsset.Create<TriggerGesturePoint>(point => point.InputPosition = new Vector2(0.5f, -0.25f));
+
+            Assert.Equal("(0.50, -0.25)_GesturePoint", point.GenerateName());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     private void MoveTo(float x, float y)

@@ -179,7 +179,10 @@ public class EngineInputActionDefinition : InputActionDefinition
             OnButtonReleased();
     }
 
-    /// <summary>A listener that swaps input groups polls the action again, which must not count as a second press.</summary>
+    /// <summary>
+    /// A listener that swaps input groups polls the action again, within its own press. Counted, that poll would be a second
+    /// press, and a listener that swaps groups at every press would call itself until the stack ran out.
+    /// </summary>
     private void ReportPress()
     {
         if (_isReportingPress)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrel.Gestures;
 
 /// <summary>A point or zone of a gesture. Gesture space runs from about -1 to 1 on each axis.</summary>
@@ -30,13 +32,15 @@ public abstract class GestureComponent : DataAsset
         }
     }
 
-    public string GenerateName() => _inputPosition.ToText() + this switch
-    {
-        BoxValidationZone => "_Box",
-        RadialValidationZone => "_Radial",
-        ValidationZone => "_ValidationZone",
-        _ => "_GesturePoint",
-    };
+    // The same name on every machine, whatever culture it runs in.
+    public string GenerateName() =>
+        string.Format(CultureInfo.InvariantCulture, "({0:F2}, {1:F2})", _inputPosition.X, _inputPosition.Y) + this switch
+        {
+            BoxValidationZone => "_Box",
+            RadialValidationZone => "_Radial",
+            ValidationZone => "_ValidationZone",
+            _ => "_GesturePoint",
+        };
 
     /// <summary>Run after an edit.</summary>
     public virtual void OnValidate() => ComponentUpdated?.Invoke(this);

@@ -7,7 +7,9 @@ public class BlitRenderPass : RenderPass
 {
     public const string RenderTag = "Blit Stages";
 
-    public static readonly ShaderProperty TempTargetId = "_TempBlit";
+    public static readonly int TempTargetId = new ShaderProperty(TempTargetName).Id;
+
+    private const string TempTargetName = "_TempBlit";
 
     private readonly BlitRenderer _blitRenderer;
     private RenderTexture? _currentTarget;
@@ -38,7 +40,7 @@ public class BlitRenderPass : RenderPass
     private void Render(RenderTexture picture, Material material)
     {
         var copy = RenderTexture.GetTemporary(picture.Width, picture.Height, TextureFilter.Point);
-        copy.Name = TempTargetId.Name;
+        copy.Name = TempTargetName;
         _blitRenderer.PreRender();
         Graphics.Blit(picture, copy);
         Graphics.Blit(copy, picture, material);

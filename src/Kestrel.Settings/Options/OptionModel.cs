@@ -5,7 +5,7 @@ namespace Kestrel.SettingsToolkit;
 /// <summary>An option with a value: the one that the page shows and edits, which is not yet the stored setting.</summary>
 public abstract class OptionModel<T> : OptionModelBase
 {
-    [Stored] private LocalizedString _title = new();
+    [Stored] private LocalizedString? _title;
     [Stored] private SettingProcessorModelBase? _settingProcessor;
     [Stored] private bool _automaticallyApplyChangesToSetting;
 
@@ -33,7 +33,7 @@ public abstract class OptionModel<T> : OptionModelBase
 
     public override SettingProcessorModelBase? SettingProcessorModel => _settingProcessor;
 
-    public override LocalizedString Title => _title;
+    public override LocalizedString? Title => _title;
 
     public override bool DoesSettingHaveChangableValue => true;
 

@@ -58,6 +58,31 @@ public sealed class TitleMenuTests : GameTest
     }
 
     [Fact]
+    public void Closing_options_free_the_title_a_frame_later_and_give_back_its_prompts_once_gone()
+    {
+        BootToMenu();
+        RunUntil(() => World.Find<Launch>() is not null);
+        var launch = World.Find<Launch>()!;
+        var menus = Service<MenuServiceModel>();
+        var prompts = Asset<ControlPromptsModel>("Menus/ControlPrompts");
+        launch.SetMenuReadyForInteraction();
+        var shown = prompts.ControlPrompts;
+        launch.OnOptionsPressed();
+        RunUntil(() => !launch.IsTogglingGameMenuPanel);
+
+        var closing = new MenuServiceController(menus).TryTurnOffSystemPanel(menus.GameMenuPanelType);
+        Assert.True(launch.OptionsOpen);
+        RunFrames(1);
+        Assert.True(menus.IsTogglingSystemPanel);
+        Assert.False(launch.OptionsOpen);
+
+        // As they go, the options put back what they found: none, since the title took its own down.
+        Await(closing);
+        RunFrames(2);
+        Assert.Equal(shown, prompts.ControlPrompts);
+    }
+
+    [Fact]
     public void The_setup_pages_leave_their_prompts_up_for_the_main_menu_to_replace()
     {
         var flow = BootToSetup();

@@ -134,12 +134,13 @@ public class Launch : Behaviour
     private async Task OpenOptions()
     {
         Prompts.RemovePrompts();
-        OptionsOpen = await OptionsVisit.Begin(OnBackFromOptions);
+        OptionsOpen = await OptionsVisit.Begin(OnBackFromOptions, onLeave: () => _optionsClosedInFrame = Clock.FrameCount);
     }
 
     private void OnBackFromOptions()
     {
-        Prompts.SetControlPrompts(_controlPromptsSetterModel);
-        _optionsClosedInFrame = Clock.FrameCount;
+        // A game started while the options were going has taken the title's prompts down for good.
+        if (this.IsAlive())
+            Prompts.SetControlPrompts(_controlPromptsSetterModel);
     }
 }

@@ -6,8 +6,9 @@ namespace Quillmoor.UI;
 public static class OptionsVisit
 {
     /// <param name="onReturn">Called once the options have gone, or at once if they cannot be opened.</param>
+    /// <param name="onLeave">Called as the options leave their stack, before they have finished going.</param>
     /// <returns>Whether the options were opened.</returns>
-    public static async Task<bool> Begin(Action onReturn)
+    public static async Task<bool> Begin(Action onReturn, Action? onLeave = null)
     {
         var menus = BriskServiceLocator.Get<MenuServiceModel>();
         var panels = menus.SystemMenuPanelStackSystem.Stack;
@@ -20,8 +21,11 @@ public static class OptionsVisit
 
         void OnPanelRemoved(IPanelViewController panel)
         {
-            if (panel.PanelType == menus.GameMenuPanelType)
-                EndOnceHidden().Forget();
+            if (panel.PanelType != menus.GameMenuPanelType)
+                return;
+
+            onLeave?.Invoke();
+            EndOnceHidden().Forget();
         }
 
         // As they go, the options put back the prompts that they found, which would wipe those that the screen sets on return.
