@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using Kestrel.Engine.Input;
 using Kestrel.Engine.UI;
 using Kestrel.SettingsToolkit;
@@ -11,13 +12,7 @@ public sealed class TitleMenuTests : GameTest
     [Fact]
     public void Options_that_cannot_open_give_the_title_back_its_prompts_and_open_at_the_next_press()
     {
-        BootToMenu();
-        RunUntil(() => World.Find<Launch>() is not null);
-        var launch = World.Find<Launch>()!;
-        var menus = Service<MenuServiceModel>();
-        var prompts = Asset<ControlPromptsModel>("Menus/ControlPrompts");
-        launch.SetMenuReadyForInteraction();
-        var shown = prompts.ControlPrompts;
+        var (launch, menus, prompts, shown) = TitleReadyWithItsPrompts();
         Assert.NotEmpty(shown!);
 
         // Another system menu is still on the move, so this press is refused.
@@ -60,13 +55,7 @@ public sealed class TitleMenuTests : GameTest
     [Fact]
     public void Closing_options_free_the_title_a_frame_later_and_give_back_its_prompts_once_gone()
     {
-        BootToMenu();
-        RunUntil(() => World.Find<Launch>() is not null);
-        var launch = World.Find<Launch>()!;
-        var menus = Service<MenuServiceModel>();
-        var prompts = Asset<ControlPromptsModel>("Menus/ControlPrompts");
-        launch.SetMenuReadyForInteraction();
-        var shown = prompts.ControlPrompts;
+        var (launch, menus, prompts, shown) = TitleReadyWithItsPrompts();
         launch.OnOptionsPressed();
         RunUntil(() => !launch.IsTogglingGameMenuPanel);
 
@@ -128,5 +117,15 @@ public sealed class TitleMenuTests : GameTest
         Host.Input.Press(Key.Enter);
         RunUntil(() => flow is { MainMenuState: MainMenuState.Ftue, IsTransitionInProgress: false });
         return flow;
+    }
+
+    private (Launch Launch, MenuServiceModel Menus, ControlPromptsModel Prompts, ReadOnlyCollection<ControlPrompt>? Shown) TitleReadyWithItsPrompts()
+    {
+        BootToMenu();
+        RunUntil(() => World.Find<Launch>() is not null);
+        var launch = World.Find<Launch>()!;
+        var prompts = Asset<ControlPromptsModel>("Menus/ControlPrompts");
+        launch.SetMenuReadyForInteraction();
+        return (launch, Service<MenuServiceModel>(), prompts, prompts.ControlPrompts);
     }
 }
