@@ -115,7 +115,7 @@ public static partial class DynamicUtil
     /// Whether <paramref name="type"/> is <paramref name="valueType"/>, one of its bases or an interface that it implements. Unlike
     /// assignability, this takes no lifting into a nullable and no variance.
     /// </summary>
-    private static bool Accepts(Type type, Type valueType) =>
+    internal static bool Accepts(Type type, Type valueType) =>
         type == valueType || valueType.IsSubclassOf(type) || (type.IsInterface && valueType.GetInterfaces().Contains(type));
 
     private static IEnumerable<MemberInfo> FilterMembers(IEnumerable<MemberInfo> members, MemberTypes mask) =>

@@ -28,7 +28,7 @@ public class TypeAccessWrapper
     public object? WrappedObject
     {
         get;
-        set => field = value is null || WrappedType.IsInstanceOfType(value)
+        set => field = value is null || DynamicUtil.Accepts(WrappedType, value.GetType())
             ? value
             : throw new ArgumentException("Wrapped Object must be of type assignable to target type.");
     }

@@ -95,6 +95,7 @@ public sealed class MemberAccessTests : EngineTest
         Assert.Null(text.GetProperty("Chars"));
         Assert.NotNull(Assert.Throws<InvalidOperationException>(() => text.GetMethod("Substring", typeof(Func<int, int>))).InnerException);
         Assert.Throws<InvalidOperationException>(() => text.SetProperty("Length", 1));
+        Assert.Throws<ArgumentException>(() => new TypeAccessWrapper(typeof(int?), 3));
     }
 
     [Fact]
