@@ -5,7 +5,7 @@ namespace Kestrel.SettingsToolkit;
 /// <summary>Draws a camera's picture back over itself through a <see cref="BlitRenderer"/>'s material.</summary>
 public class BlitRenderPass : RenderPass
 {
-    public const string RenderTag = "Blit Stages";
+    public static readonly string RenderTag = "Blit Stages";
 
     public static readonly int TempTargetId = new ShaderProperty(TempTargetName).Id;
 

@@ -10,7 +10,7 @@ public sealed class TagData : DataAsset, IEnumerable<string>, IStorageCallbacks
     private static TagData? _instance;
 
     // Content may write no list at all, which lists no tag.
-    [Stored] private List<string>? _tags = [];
+    [Stored] private string[]? _tags = [];
 
     // Handed out in place of the list itself, which every tag test trusts.
     private ReadOnlyCollection<string> _readonlyTags;
@@ -32,7 +32,7 @@ public sealed class TagData : DataAsset, IEnumerable<string>, IStorageCallbacks
         stag is BriskConstants.TagEditorOnly or BriskConstants.TagPlayer or BriskConstants.TagGameController or BriskConstants.TagFinish
             or BriskConstants.TagRespawn or BriskConstants.TagMainCamera or BriskConstants.TagUntagged;
 
-    public IEnumerator<string> GetEnumerator() => (_tags ?? []).GetEnumerator();
+    public IEnumerator<string> GetEnumerator() => (_tags ?? []).AsEnumerable().GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -42,7 +42,7 @@ public sealed class TagData : DataAsset, IEnumerable<string>, IStorageCallbacks
 
     void IStorageCallbacks.OnAfterRead() => _readonlyTags = ReadOnlyView();
 
-    private ReadOnlyCollection<string> ReadOnlyView() => (_tags ?? []).AsReadOnly();
+    private ReadOnlyCollection<string> ReadOnlyView() => Array.AsReadOnly(_tags ?? []);
 
     [RunAt(BootMoment.Reset)]
     private static void ResetStatics() => _instance = null;
